@@ -1,0 +1,2 @@
+// The event bus and the game's singletons are process-wide, so tests that touch them must not overlap.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
