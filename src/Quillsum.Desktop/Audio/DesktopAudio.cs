@@ -14,6 +14,8 @@ public sealed class DesktopAudio : IDisposable
 
     private readonly ConditionalWeakTable<object, Voices> _sounds = [];
     private readonly List<Voices> _all = [];
+    private readonly Dictionary<int, Playing> _playing = [];
+    private readonly List<int> _finished = [];
 
     public DesktopAudio(Action<string> log)
     {
@@ -36,8 +38,11 @@ public sealed class DesktopAudio : IDisposable
         }
     }
 
-    /// <summary>Plays a clip; the sound is made from its samples the first time and kept with the clip.</summary>
-    public void Play(object clip, float[] samples, int sampleRate, float volume)
+    /// <summary>
+    /// Plays a clip for a sound source; the sound is made from its samples the first time and kept
+    /// with the clip. A source plays one clip at a time: a new play replaces its last one.
+    /// </summary>
+    public void Play(object clip, float[] samples, int sampleRate, float volume, bool loop, int sourceId)
     {
         if (!IsReady || samples.Length == 0 || sampleRate <= 0)
         {
@@ -51,11 +56,58 @@ public sealed class DesktopAudio : IDisposable
             _all.Add(voices);
         }
 
-        voices.Play(Math.Clamp(volume, 0f, 1f));
+        Stop(sourceId);
+        var voice = voices.Play(Math.Clamp(volume, 0f, 1f));
+        if (voice is { } sound)
+        {
+            _playing[sourceId] = new Playing(sound, loop);
+        }
+    }
+
+    public void Stop(int sourceId)
+    {
+        if (_playing.Remove(sourceId, out var playing) && IsReady)
+        {
+            Raylib.StopSound(playing.Sound);
+        }
+    }
+
+    /// <summary>Call once a frame: restarts looping sounds that ran out and forgets finished ones.</summary>
+    public void Update()
+    {
+        if (_playing.Count == 0)
+        {
+            return;
+        }
+
+        foreach (var (id, playing) in _playing)
+        {
+            if (Raylib.IsSoundPlaying(playing.Sound))
+            {
+                continue;
+            }
+
+            if (playing.Loop)
+            {
+                Raylib.PlaySound(playing.Sound);
+            }
+            else
+            {
+                _finished.Add(id);
+            }
+        }
+
+        foreach (var id in _finished)
+        {
+            _playing.Remove(id);
+        }
+
+        _finished.Clear();
     }
 
     public void Dispose()
     {
+        _playing.Clear();
         foreach (var voices in _all)
         {
             voices.Unload();
@@ -106,17 +158,18 @@ public sealed class DesktopAudio : IDisposable
             return new Voices(sounds);
         }
 
-        public void Play(float volume)
+        public Sound? Play(float volume)
         {
             if (_sounds.Length == 0)
             {
-                return;
+                return null;
             }
 
             var sound = _sounds[_next];
             _next = (_next + 1) % _sounds.Length;
             Raylib.SetSoundVolume(sound, volume);
             Raylib.PlaySound(sound);
+            return sound;
         }
 
         public void Unload()
@@ -132,4 +185,6 @@ public sealed class DesktopAudio : IDisposable
             }
         }
     }
+
+    private readonly record struct Playing(Sound Sound, bool Loop);
 }

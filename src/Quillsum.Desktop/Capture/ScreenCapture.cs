@@ -17,6 +17,8 @@ public static class ScreenCapture
             Directory.CreateDirectory(directory);
         }
 
+        // Quads still waiting in the batch are not in the framebuffer yet.
+        Rlgl.DrawRenderBatchActive();
         var image = Raylib.LoadImageFromScreen();
         try
         {

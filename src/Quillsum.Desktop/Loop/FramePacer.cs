@@ -3,14 +3,10 @@ using System.Diagnostics;
 namespace Quillsum.Desktop.Loop;
 
 /// <summary>
-/// Holds the loop to a frame rate by sleeping, not spinning, and polls input while it waits so
-/// that short clicks between frames are still seen.
+/// Holds the loop to a frame rate by sleeping, not spinning (the library's own frame wait spins).
 /// </summary>
 public sealed class FramePacer(double framesPerSecond)
 {
-    /// <summary>How often input is polled while waiting for the next frame.</summary>
-    public static readonly TimeSpan POLL_INTERVAL = TimeSpan.FromMilliseconds(4);
-
     private readonly long _frameTicks = (long)(Stopwatch.Frequency / framesPerSecond);
     private long _nextFrame = Stopwatch.GetTimestamp();
     private long _lastFrame = Stopwatch.GetTimestamp();
@@ -32,20 +28,16 @@ public sealed class FramePacer(double framesPerSecond)
         return dt;
     }
 
-    /// <summary>Sleeps until the next frame is due, calling <paramref name="poll"/> every few milliseconds.</summary>
-    public void WaitForNextFrame(Action poll)
+    /// <summary>
+    /// Sleeps until the next frame is due, in one go: waking up in between to poll input costs more
+    /// CPU than an idle frame does, and a press lasts longer than a frame anyway.
+    /// </summary>
+    public void WaitForNextFrame()
     {
-        while (true)
+        var remaining = _nextFrame - Stopwatch.GetTimestamp();
+        if (remaining > 0)
         {
-            var remaining = _nextFrame - Stopwatch.GetTimestamp();
-            if (remaining <= 0)
-            {
-                return;
-            }
-
-            var sleep = TimeSpan.FromSeconds(remaining / (double)Stopwatch.Frequency);
-            Thread.Sleep(sleep < POLL_INTERVAL ? sleep : POLL_INTERVAL);
-            poll();
+            Thread.Sleep(TimeSpan.FromSeconds(remaining / (double)Stopwatch.Frequency));
         }
     }
 }

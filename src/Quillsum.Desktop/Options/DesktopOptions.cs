@@ -17,6 +17,9 @@ public sealed class DesktopOptions
 
     public string? FontPath { get; init; }
 
+    /// <summary>Where to write the game's artwork as PNG files, instead of opening a window.</summary>
+    public string? ExportArtDirectory { get; init; }
+
     /// <summary>Keeps an animation running in the sandbox, for the CPU measurement.</summary>
     public bool SandboxAnimate { get; init; }
 
@@ -34,6 +37,7 @@ public sealed class DesktopOptions
         "  --frames N             frames to run before the screenshot (default 1)\n" +
         "  --scene NAME           start in the named scene (Sandbox: the widget showcase)\n" +
         "  --font FILE            TTF/OTF font to draw texts with\n" +
+        "  --export-art DIR       write the game's pictures as PNG files into DIR and quit\n" +
         "  --size WxH             window size in pixels (default 540x960)\n" +
         "  --sandbox-animate      keep an animation playing in the sandbox\n" +
         "  --help                 show this text";

@@ -7,7 +7,7 @@ public static class DesktopOptionsParser
 {
     public static DesktopOptions Parse(IReadOnlyList<string> args)
     {
-        string? dataDir = null, language = null, screenshot = null, scene = null, font = null;
+        string? dataDir = null, language = null, screenshot = null, scene = null, font = null, exportArt = null;
         int frames = 1, width = 540, height = 960;
         bool framesGiven = false, animate = false, help = false;
 
@@ -32,6 +32,7 @@ public static class DesktopOptionsParser
                     break;
                 case "--scene": scene = Value(args, ref i); break;
                 case "--font": font = Value(args, ref i); break;
+                case "--export-art": exportArt = Value(args, ref i); break;
                 case "--size": (width, height) = ParseSize(Value(args, ref i)); break;
                 case "--sandbox-animate": animate = true; break;
                 case "--help" or "-h": help = true; break;
@@ -52,6 +53,7 @@ public static class DesktopOptionsParser
             Frames = frames,
             SceneName = scene,
             FontPath = font,
+            ExportArtDirectory = exportArt,
             WindowWidth = width,
             WindowHeight = height,
             SandboxAnimate = animate,

@@ -95,7 +95,7 @@ public sealed class DesktopRun : IDisposable
     }
 
     /// <summary>What the X server shows of the window now.</summary>
-    public Picture Capture() => XwdReader.Read(Tools.RunBinary(_display, "xwd", "-id", WindowId, "-silent"));
+    public Picture Capture() => XCapture.Window(_display, ulong.Parse(WindowId, CultureInfo.InvariantCulture));
 
     /// <summary>Captures until the condition holds, since the click's effect lands a frame or two later.</summary>
     public Picture CaptureUntil(Func<Picture, bool> condition, TimeSpan timeout)

@@ -78,14 +78,14 @@ public sealed class XDisplay : IDisposable
             return "window tests run on Linux under X";
         }
 
-        var missing = new[] { "xdotool", "xwd" }.Where(t => Tools.Find(t) is null).ToList();
+        var missing = new[] { "xdotool" }.Where(t => Tools.Find(t) is null).ToList();
         var own = Environment.GetEnvironmentVariable("DISPLAY");
         if (string.IsNullOrEmpty(own) && Tools.Find("Xvfb") is null)
         {
             missing.Add("Xvfb");
         }
 
-        return missing.Count == 0 ? null : $"window tests need {string.Join(", ", missing)} (apt-get install xvfb xdotool x11-apps; .ci/run does this)";
+        return missing.Count == 0 ? null : $"window tests need {string.Join(", ", missing)} (apt-get install xvfb xdotool; .ci/run does this)";
     }
 
     public void Dispose()

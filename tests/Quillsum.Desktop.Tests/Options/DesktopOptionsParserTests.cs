@@ -9,7 +9,7 @@ public class DesktopOptionsParserTests
     {
         var o = DesktopOptionsParser.Parse([
             "--data-dir", "/tmp/q", "--lang", "ru", "--screenshot", "out/shot.png", "--frames", "30",
-            "--scene", "Sandbox", "--font", "/f.ttf", "--size", "600x800", "--sandbox-animate",
+            "--scene", "Sandbox", "--font", "/f.ttf", "--size", "600x800", "--sandbox-animate", "--export-art", "art",
         ]);
 
         Assert.Equal("/tmp/q", o.DataDirectory);
@@ -20,6 +20,7 @@ public class DesktopOptionsParserTests
         Assert.Equal("/f.ttf", o.FontPath);
         Assert.Equal((600, 800), (o.WindowWidth, o.WindowHeight));
         Assert.True(o.SandboxAnimate);
+        Assert.Equal("art", o.ExportArtDirectory);
     }
 
     [Fact]
@@ -51,6 +52,7 @@ public class DesktopOptionsParserTests
     [InlineData("--bogus")]
     [InlineData("--data-dir")]
     [InlineData("--data-dir", "--lang")]
+    [InlineData("--export-art")]
     public void Rejects_what_it_cannot_understand(params string[] args) =>
         Assert.Throws<OptionsException>(() => DesktopOptionsParser.Parse(args));
 
