@@ -20,9 +20,6 @@ public sealed class DesktopOptions
     /// <summary>Where to write the game's artwork as PNG files, instead of opening a window.</summary>
     public string? ExportArtDirectory { get; init; }
 
-    /// <summary>Keeps an animation running in the sandbox, for the CPU measurement.</summary>
-    public bool SandboxAnimate { get; init; }
-
     public int WindowWidth { get; init; } = 540;
 
     public int WindowHeight { get; init; } = 960;
@@ -39,6 +36,5 @@ public sealed class DesktopOptions
         "  --font FILE            TTF/OTF font to draw texts with\n" +
         "  --export-art DIR       write the game's pictures as PNG files into DIR and quit\n" +
         "  --size WxH             window size in pixels (default 540x960)\n" +
-        "  --sandbox-animate      keep an animation playing in the sandbox\n" +
         "  --help                 show this text";
 }

@@ -9,7 +9,7 @@ public static class DesktopOptionsParser
     {
         string? dataDir = null, language = null, screenshot = null, scene = null, font = null, exportArt = null;
         int frames = 1, width = 540, height = 960;
-        bool framesGiven = false, animate = false, help = false;
+        bool framesGiven = false, help = false;
 
         for (var i = 0; i < args.Count; i++)
         {
@@ -34,7 +34,6 @@ public static class DesktopOptionsParser
                 case "--font": font = Value(args, ref i); break;
                 case "--export-art": exportArt = Value(args, ref i); break;
                 case "--size": (width, height) = ParseSize(Value(args, ref i)); break;
-                case "--sandbox-animate": animate = true; break;
                 case "--help" or "-h": help = true; break;
                 default: throw new OptionsException($"Unknown option '{arg}'.");
             }
@@ -56,7 +55,6 @@ public static class DesktopOptionsParser
             ExportArtDirectory = exportArt,
             WindowWidth = width,
             WindowHeight = height,
-            SandboxAnimate = animate,
             ShowHelp = help,
         };
     }

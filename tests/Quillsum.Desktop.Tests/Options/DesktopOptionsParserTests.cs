@@ -9,7 +9,7 @@ public class DesktopOptionsParserTests
     {
         var o = DesktopOptionsParser.Parse([
             "--data-dir", "/tmp/q", "--lang", "ru", "--screenshot", "out/shot.png", "--frames", "30",
-            "--scene", "Sandbox", "--font", "/f.ttf", "--size", "600x800", "--sandbox-animate", "--export-art", "art",
+            "--scene", "Sandbox", "--font", "/f.ttf", "--size", "600x800", "--export-art", "art",
         ]);
 
         Assert.Equal("/tmp/q", o.DataDirectory);
@@ -19,7 +19,6 @@ public class DesktopOptionsParserTests
         Assert.Equal("Sandbox", o.SceneName);
         Assert.Equal("/f.ttf", o.FontPath);
         Assert.Equal((600, 800), (o.WindowWidth, o.WindowHeight));
-        Assert.True(o.SandboxAnimate);
         Assert.Equal("art", o.ExportArtDirectory);
     }
 
