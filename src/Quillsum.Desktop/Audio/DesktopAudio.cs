@@ -19,7 +19,11 @@ public sealed class DesktopAudio : IDisposable
 
     public DesktopAudio(Action<string> log)
     {
+        AlsaQuiet.Apply();
+        // The library's own warning would repeat ours.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.InitAudioDevice();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         IsReady = Raylib.IsAudioDeviceReady();
         if (!IsReady)
         {

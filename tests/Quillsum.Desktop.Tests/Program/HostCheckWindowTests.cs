@@ -25,7 +25,9 @@ public class HostCheckWindowTests(XDisplay display)
         Assert.True(Picture.Near(actual, Rgb(expected)), $"{what} at ({x}, {y}) is {actual}, expected {Rgb(expected)}");
     }
 
-    private static void AssertScene(Picture picture)
+    private static void AssertScene(Picture picture) => AssertScene(picture, HostCheckScene.BUTTON_IDLE);
+
+    private static void AssertScene(Picture picture, Color32 button)
     {
         Assert.Equal((540, 960), (picture.Width, picture.Height));
         AssertColour(picture, 10, 300, HostCheckScene.BACKGROUND, "background");
@@ -36,7 +38,7 @@ public class HostCheckWindowTests(XDisplay display)
         AssertColour(picture, 45 + 40, 60 + 40, HostCheckScene.FRAME_FILL, "nine-slice inside the corner");
         AssertColour(picture, PICTURE_X, PICTURE_OPEN_Y, HostCheckScene.OPENED, "opened half of the masked picture");
         AssertColour(picture, PICTURE_X, PICTURE_CLOSED_Y, HostCheckScene.CLOSED, "closed half of the masked picture");
-        AssertColour(picture, BUTTON_X, BUTTON_Y, HostCheckScene.BUTTON_IDLE, "button");
+        AssertColour(picture, BUTTON_X, BUTTON_Y, button, "button");
 
         // The text's box: 20..520 x 270..350. Light glyph pixels there, none above or below it.
         var glyphs = picture.Count(20, 270, 520, 350, c => c.R > 200 && c.G > 200 && c.B > 200);
@@ -70,12 +72,34 @@ public class HostCheckWindowTests(XDisplay display)
 
         run.Click(BUTTON_X, BUTTON_Y);
         var on = run.CaptureUntil(p => Picture.Near(p[BUTTON_X, BUTTON_Y], Rgb(HostCheckScene.BUTTON_ON)), TimeSpan.FromSeconds(5));
-        AssertColour(on, BUTTON_X, BUTTON_Y, HostCheckScene.BUTTON_ON, "pressed button");
-        Assert.True(on.Count(0, 880, 540, 900, c => Picture.Near(c, Rgb(HostCheckScene.BAR))) > 0, "the moving bar did not show");
+        AssertScene(on, HostCheckScene.BUTTON_ON);
+        var bar = BarLeft(on);
+        Assert.True(bar >= 0, "the moving bar did not show");
+
+        // Only the bar's strip is drawn while it moves: the rest must stay whole, and its old places clean.
+        var later = run.CaptureUntil(p => BarLeft(p) >= 0 && Math.Abs(BarLeft(p) - bar) > 80, TimeSpan.FromSeconds(5));
+        AssertScene(later, HostCheckScene.BUTTON_ON);
+        var barPixels = later.Count(0, 880, 540, 900, c => Picture.Near(c, Rgb(HostCheckScene.BAR)));
+        Assert.InRange(barPixels, 60 * 20 - 200, 60 * 20 + 200);
 
         run.Click(BUTTON_X, BUTTON_Y);
         var off = run.CaptureUntil(p => Picture.Near(p[BUTTON_X, BUTTON_Y], Rgb(HostCheckScene.BUTTON_IDLE)), TimeSpan.FromSeconds(5));
-        AssertColour(off, BUTTON_X, BUTTON_Y, HostCheckScene.BUTTON_IDLE, "released button");
+        AssertScene(off);
+        Assert.Equal(-1, BarLeft(off));
+    }
+
+    /// <summary>The bar's left edge in its strip, or -1 when it is not there.</summary>
+    private static int BarLeft(Picture p)
+    {
+        for (var x = 0; x < p.Width; x++)
+        {
+            if (Picture.Near(p[x, 890], Rgb(HostCheckScene.BAR)))
+            {
+                return x;
+            }
+        }
+
+        return -1;
     }
 
     [WindowFact]
