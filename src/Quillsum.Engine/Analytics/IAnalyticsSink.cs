@@ -1,4 +1,4 @@
-namespace Quillsum.Engine.Analytics;
+namespace Quillsum.Engine;
 
 /// <summary>Takes named custom events. Sending never fails towards the caller: a sink keeps its own troubles.</summary>
 public interface IAnalyticsSink

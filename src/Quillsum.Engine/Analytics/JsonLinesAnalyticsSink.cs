@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 
-namespace Quillsum.Engine.Analytics;
+namespace Quillsum.Engine;
 
 /// <summary>
 /// Appends one JSON object a line to a local file: {"time":…,"event":…,"values":{…}}.

@@ -1,4 +1,4 @@
-namespace Quillsum.Engine.Analytics;
+namespace Quillsum.Engine;
 
 public sealed class NullAnalyticsSink : IAnalyticsSink
 {

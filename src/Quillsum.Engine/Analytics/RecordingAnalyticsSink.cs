@@ -1,4 +1,4 @@
-namespace Quillsum.Engine.Analytics;
+namespace Quillsum.Engine;
 
 /// <summary>Keeps every event it is sent, with a copy of its values as they were at the call.</summary>
 public sealed class RecordingAnalyticsSink : IAnalyticsSink

@@ -1,4 +1,4 @@
-namespace Quillsum.Engine.Animation;
+namespace Quillsum.Engine;
 
 /// <summary>What a track of a clip drives on its target object.</summary>
 public enum AnimatedProperty

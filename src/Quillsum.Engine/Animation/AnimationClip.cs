@@ -1,4 +1,4 @@
-namespace Quillsum.Engine.Animation;
+namespace Quillsum.Engine;
 
 /// <summary>
 /// A named piece of animation: a duration, whether it loops, property tracks and timed events.

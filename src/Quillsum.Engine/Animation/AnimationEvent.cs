@@ -1,4 +1,4 @@
-namespace Quillsum.Engine.Animation;
+namespace Quillsum.Engine;
 
 /// <summary>
 /// A call made when playback passes <see cref="Time"/>: the operation <see cref="FunctionName"/> of the

@@ -1,4 +1,4 @@
-namespace Quillsum.Engine.Animation;
+namespace Quillsum.Engine;
 
 public readonly record struct AnimatorCondition(string Parameter, AnimatorConditionMode Mode)
 {

@@ -1,4 +1,4 @@
-namespace Quillsum.Engine.Animation;
+namespace Quillsum.Engine;
 
 /// <summary>
 /// A state machine of animation: named states with clips, trigger and boolean parameters, and the

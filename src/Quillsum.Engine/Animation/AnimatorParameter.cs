@@ -1,3 +1,3 @@
-namespace Quillsum.Engine.Animation;
+namespace Quillsum.Engine;
 
 public sealed record AnimatorParameter(string Name, AnimatorParameterType Type, bool DefaultValue = false);

@@ -1,4 +1,4 @@
-namespace Quillsum.Engine.Animation;
+namespace Quillsum.Engine;
 
 /// <summary>
 /// Plays an <see cref="AnimatorController"/>: the current state, its time, the parameter values.

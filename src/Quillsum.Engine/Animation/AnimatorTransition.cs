@@ -1,4 +1,4 @@
-namespace Quillsum.Engine.Animation;
+namespace Quillsum.Engine;
 
 /// <summary>
 /// A move to <see cref="Destination"/> when every condition holds and, with <see cref="AtClipEnd"/>,

@@ -1,4 +1,4 @@
-namespace Quillsum.Engine.Animation;
+namespace Quillsum.Engine;
 
 /// <summary>What a playback drives: the events it passes and the pose of a state at a time.</summary>
 public interface IAnimationReceiver

@@ -1,4 +1,4 @@
-namespace Quillsum.Engine.Audio;
+namespace Quillsum.Engine;
 
 /// <summary>A mono sound as samples in -1..1; the backend turns it into whatever its device plays.</summary>
 public sealed class AudioClip

@@ -1,4 +1,4 @@
-namespace Quillsum.Engine.Audio;
+namespace Quillsum.Engine;
 
 /// <summary>
 /// The host's sound: a global listener volume and the queue of requests from sound sources,

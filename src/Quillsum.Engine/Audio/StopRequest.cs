@@ -1,4 +1,4 @@
-namespace Quillsum.Engine.Audio;
+namespace Quillsum.Engine;
 
 /// <summary>Stop everything the source is playing.</summary>
 public sealed record StopRequest(int SourceId) : AudioRequest(SourceId);

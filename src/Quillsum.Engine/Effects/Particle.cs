@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Quillsum.Engine.Effects;
+namespace Quillsum.Engine;
 
 /// <summary>One live particle: where it started, how fast, how old. Positions are in world units.</summary>
 public readonly record struct Particle(Vector2 Origin, Vector2 Velocity, float Age, float Lifetime)

@@ -1,4 +1,4 @@
-namespace Quillsum.Engine.Effects;
+namespace Quillsum.Engine;
 
 /// <summary>A small seeded generator (xorshift32), so a burst looks the same on every run and every runtime.</summary>
 internal struct ParticleRandom

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Quillsum.Engine.Effects;
+namespace Quillsum.Engine;
 
 /// <summary>
 /// The particles of one effect: a burst emitted at a point, aged every frame, gone after their lifetime.

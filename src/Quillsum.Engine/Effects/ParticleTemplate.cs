@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Quillsum.Engine.Effects;
+namespace Quillsum.Engine;
 
 /// <summary>What one burst looks like. Angles are in radians, speeds in world units per second.</summary>
 public sealed record ParticleTemplate

@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Quillsum.Engine.Localization;
+namespace Quillsum.Engine;
 
 /// <summary>
 /// Phrases by name with a text per language, read from tab-separated lines that diff well:

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Quillsum.Engine.Analytics;
 
 namespace Quillsum.Engine.Tests.Analytics;
 

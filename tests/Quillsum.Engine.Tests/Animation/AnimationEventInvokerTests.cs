@@ -1,4 +1,3 @@
-using Quillsum.Engine.Animation;
 
 namespace Quillsum.Engine.Tests.Animation;
 

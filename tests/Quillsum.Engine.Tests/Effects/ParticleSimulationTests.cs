@@ -1,5 +1,4 @@
 using System.Numerics;
-using Quillsum.Engine.Effects;
 
 namespace Quillsum.Engine.Tests.Effects;
 

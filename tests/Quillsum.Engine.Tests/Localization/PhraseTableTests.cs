@@ -1,4 +1,3 @@
-using Quillsum.Engine.Localization;
 
 namespace Quillsum.Engine.Tests.Localization;
 
