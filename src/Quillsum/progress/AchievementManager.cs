@@ -1,3 +1,4 @@
+using Quillsum.Engine;
 using Quillsum.Session;
 
 namespace Quillsum.Progress;
@@ -7,7 +8,7 @@ namespace Quillsum.Progress;
 /// answers each with exactly one event: <see cref="GameEventManager.OnAchievementReached"/> or
 /// <see cref="GameEventManager.OnNoAchievementsReached"/>.
 /// </summary>
-public sealed class AchievementManager
+public sealed class AchievementManager : Component
 {
     public const int BEST_MIN_DAYS = 7;
 
@@ -30,15 +31,33 @@ public sealed class AchievementManager
     private List<int> all = [];
     private List<int> lastSessionAchievements = [];
 
-    public AchievementManager(ITrackedProgress progress) => Progress = progress;
+    private ITrackedProgress? progress;
 
-    public ITrackedProgress Progress { get; set; }
+    /// <summary>The player's progress as the tracker reads it.</summary>
+    public ITrackedProgress Progress
+    {
+        get => progress ?? throw new InvalidOperationException("AchievementManager has no player progress to read.");
+        set => progress = value;
+    }
 
     /// <summary>Indexes still tested after each answer of this puzzle, in test order.</summary>
     public IReadOnlyList<int> ExampleAchievements => exampleAchievementList;
 
     /// <summary>Indexes tested when this puzzle is solved.</summary>
     public IReadOnlyList<int> PuzzleAchievements => puzzleAchievementList;
+
+    // Subscribed after the player data, which is enabled at start-up, so each answer is already recorded here.
+    protected override void OnEnabled()
+    {
+        GameEventManager.OnExampleSolving += OnEvent_ExampleSolving;
+        GameEventManager.OnPuzzleSolved += OnEvent_PuzzleComplete;
+    }
+
+    protected override void OnDisabled()
+    {
+        GameEventManager.OnExampleSolving -= OnEvent_ExampleSolving;
+        GameEventManager.OnPuzzleSolved -= OnEvent_PuzzleComplete;
+    }
 
     /// <summary>Selects the rows that can still be reached in this puzzle and the day-based baselines.</summary>
     public void Initialize(GameType gameType, int[]? sessionAchievementsReached)

@@ -263,4 +263,17 @@ public sealed class AchievementManagerTests : IDisposable
 
         Assert.Empty(play.Answers);
     }
+
+    [Fact]
+    public void AnInactiveTrackerHearsNothing()
+    {
+        play.Start();
+        play.Manager.GameObject.SetActive(false);
+
+        GameEventManager.Event_ExampleSolving(AnswerResultType.Correct, 2);
+        Assert.Empty(play.Answers);
+
+        play.Manager.GameObject.SetActive(true);
+        Assert.Equal([26], play.Correct(2));
+    }
 }

@@ -1,3 +1,4 @@
+using Quillsum.Engine;
 using Quillsum.Progress;
 using Quillsum.Session;
 
@@ -18,12 +19,15 @@ internal sealed class TrackerHarness : IDisposable
         Progress = new RecordingProgress(today);
         // The player data subscribes before the play scene exists, so it records first.
         GameEventManager.OnExampleSolving += Progress.Record;
-        Manager = new AchievementManager(Progress);
-        GameEventManager.OnExampleSolving += Manager.OnEvent_ExampleSolving;
-        GameEventManager.OnPuzzleSolved += Manager.OnEvent_PuzzleComplete;
+        // The tracker lives in the play scene and subscribes when it becomes active.
+        var scene = new GameObject("PlayLocal");
+        Manager = scene.AddComponent(new AchievementManager { Progress = Progress });
+        Host.Engine.AddRoot(scene);
         GameEventManager.OnAchievementReached += reached => answers.Add(reached);
         GameEventManager.OnNoAchievementsReached += () => answers.Add(null);
     }
+
+    public HeadlessHost Host { get; } = new();
 
     public RecordingProgress Progress { get; }
 
