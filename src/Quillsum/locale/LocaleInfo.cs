@@ -1,0 +1,30 @@
+namespace Quillsum.Locale;
+
+/// <summary>Which interface language the game speaks: the stored choice, else one that suits the device.</summary>
+public static class LocaleInfo
+{
+    /// <summary>System languages for which the game starts in Russian.</summary>
+    public static readonly IReadOnlyList<string> ruRu =
+        ["Russian", "Belarusian", "Estonian", "Latvian", "Lithuanian", "Ukrainian"];
+
+    public static bool IsInternanional() => IsInternanional(SystemLanguage());
+
+    public static bool IsInternanional(string systemLanguage) => !ruRu.Contains(systemLanguage);
+
+    public static Locale Get() => Get(StoredCountry(), SystemLanguage());
+
+    /// <summary>The stored language when there is one, else Russian for the <see cref="ruRu"/> devices and English otherwise.</summary>
+    public static Locale Get(int storedCountry, string systemLanguage)
+    {
+        if (storedCountry != (int)Locale.Default)
+        {
+            return (Locale)storedCountry;
+        }
+
+        return IsInternanional(systemLanguage) ? Locale.English : Locale.Russian;
+    }
+
+    private static int StoredCountry() => (int)Locale.Default;
+
+    private static string SystemLanguage() => "Unknown";
+}
