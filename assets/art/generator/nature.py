@@ -38,8 +38,8 @@ def sun(r=40, face=True):
 
 
 def moon(r=36):
-    return path("M%s,%s A%s,%s 0 1 0 %s,%s A%s,%s 0 1 1 %s,%s Z" % (
-        f(r * 0.3), f(-r), f(r), f(r), f(r * 0.3), f(r), f(r * 0.75), f(r * 0.75), f(r * 0.3), f(-r)), "#fff3b0", 3)
+    d = "M0,%s A%s,%s 0 1 0 0,%s A%s,%s 0 1 1 0,%s Z" % (f(-r), f(r), f(r), f(r), f(r * 0.55), f(r), f(-r))
+    return path(d, "#fff3b0", 3) + circle(-r * 0.62, -r * 0.1, r * 0.09, "#f5dd7a", 0) + circle(-r * 0.55, r * 0.4, r * 0.07, "#f5dd7a", 0)
 
 
 def twinkle(r=8, fill="#fff6a5", sw=2):

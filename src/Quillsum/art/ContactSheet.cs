@@ -39,7 +39,8 @@ public static class ContactSheet
             var x = GAP + i % columns * (cellW + GAP);
             var y = GAP + i / columns * (cellH + labelHeight + GAP);
             using var bitmap = ToBitmap(image);
-            canvas.DrawBitmap(bitmap, new SKRect(x + (cellW - w) / 2, y, x + (cellW + w) / 2, y + h));
+            using var picture = SKImage.FromBitmap(bitmap);
+            canvas.DrawImage(picture, new SKRect(x + (cellW - w) / 2, y, x + (cellW + w) / 2, y + h), new SKSamplingOptions(SKCubicResampler.Mitchell));
             canvas.DrawText(label, x, y + cellH + 16, SKTextAlign.Left, font, ink);
         }
 
