@@ -65,7 +65,7 @@ public static class ArtCatalog
         ("logo", 512, 512, 0),
     ];
 
-    private static readonly string[] BackgroundNames = ["startup", "menu", "play"];
+    private static readonly string[] BackgroundNames = ["startup", "menu", "play", "splash"];
     private static readonly string[] EffectNames = ["sparkle", "twinkle", "puff"];
 
     private static readonly Lazy<IReadOnlyDictionary<string, ArtResource>> ByPath = new(Build);
