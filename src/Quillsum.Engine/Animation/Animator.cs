@@ -47,8 +47,11 @@ public sealed class Animator : Component, IFrameAdvance, IAnimationReceiver
 
     public bool IsTriggerSet(string name) => playback?.IsTriggerSet(name) ?? false;
 
-    /// <summary>Jumps to the state from its beginning; its events at time 0 fire in the next advance.</summary>
+    /// <summary>Goes to the state from its beginning, or carries on when it already plays it; events at time 0 fire in the next advance.</summary>
     public void Play(string stateName) => Check(playback?.Play(stateName), stateName, "state");
+
+    /// <summary>Goes to the state at a point of its clip (0 start, 1 end), restarting it when it is the current state.</summary>
+    public void Play(string stateName, float normalizedTime) => Check(playback?.Play(stateName, normalizedTime), stateName, "state");
 
     /// <summary>Finds the animated objects anew and starts again from the default state.</summary>
     public void Rebind()
@@ -94,8 +97,10 @@ public sealed class Animator : Component, IFrameAdvance, IAnimationReceiver
             return;
         }
 
-        foreach (var track in state.Clip.Tracks)
+        var tracks = state.Clip.Tracks;
+        for (var i = 0; i < tracks.Count; i++)
         {
+            var track = tracks[i];
             if (Target(track.Path) is { IsDestroyed: false } target)
             {
                 AnimatedPropertyWriter.Write(target, track.Property, track.Evaluate(time));

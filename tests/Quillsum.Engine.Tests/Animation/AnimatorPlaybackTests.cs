@@ -166,6 +166,26 @@ public class AnimatorPlaybackTests
     }
 
     [Fact]
+    public void Play_of_the_current_state_carries_on_unless_a_point_of_the_clip_is_given()
+    {
+        var controller = new AnimatorController("c");
+        controller.AddState("Normal", Clip("Normal", 1f, false, (0f, "Start"), (0.5f, "Half"), (1f, "End")));
+        var playback = new AnimatorPlayback(controller);
+        playback.Advance(0.75f, receiver);
+
+        playback.Play("Normal");
+        Assert.Equal(0.75f, playback.Time);
+
+        playback.Play("Normal", 0.5f);
+        playback.Advance(0.1f, receiver);
+        Assert.Equal(["Start", "Half", "Half"], receiver.Events);
+
+        playback.Play("Normal", 0f);
+        playback.Advance(2f, receiver);
+        Assert.Equal(["Start", "Half", "Half", "Start", "Half", "End"], receiver.Events);
+    }
+
+    [Fact]
     public void Play_from_inside_an_event_drops_the_rest_of_the_old_pass_and_starts_the_new_state_now()
     {
         var controller = new AnimatorController("c");

@@ -140,6 +140,28 @@ public class AnimatorTests
     }
 
     [Fact]
+    public void Advancing_a_playing_clip_allocates_nothing()
+    {
+        var clip = new AnimationClip("Pulse", 0.5f, looping: true)
+            .AddScale("", (0f, Vector2.One), (0.25f, new Vector2(1.2f, 1.2f)), (0.5f, Vector2.One))
+            .AddAlpha("", (0f, 1f), (0.5f, 0.5f));
+        var controller = new AnimatorController("c");
+        controller.AddState("Pulse", clip);
+        var (node, animator) = Build(controller);
+        node.AddComponent<Image>();
+        host.Engine.AddRoot(node);
+        animator.Advance(0.01f);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 200; i++)
+        {
+            animator.Advance(1f / 60);
+        }
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
     public void Coming_back_active_starts_from_the_default_state_with_the_parameters_kept()
     {
         var controller = new AnimatorController("Toggle").AddBool("On");
