@@ -1,0 +1,137 @@
+using System.Collections;
+
+namespace Quillsum.Engine;
+
+/// <summary>
+/// Behaviour attached to a <see cref="GameObject"/>. The host calls, in this order: created (once), enabled
+/// (each activation), started (once, before the first update), update (every frame while live), disabled
+/// (each deactivation and before destruction), destroyed.
+/// </summary>
+public abstract class Component
+{
+    private GameObject? gameObject;
+    private bool enabled = true;
+    private readonly List<Routine> routines = [];
+
+    public GameObject GameObject => gameObject ?? throw new InvalidOperationException($"{GetType().Name} is not attached to an object.");
+
+    /// <summary>The host the object lives in.</summary>
+    public EngineHost Host => GameObject.Host ?? throw new InvalidOperationException($"{GameObject.Name} is not in a running scene.");
+
+    public RectTransform Rect => GameObject.Rect;
+
+    /// <summary>The component's own switch; the object must also be active in the hierarchy for it to run.</summary>
+    public bool Enabled
+    {
+        get => enabled;
+        set
+        {
+            if (enabled == value)
+            {
+                return;
+            }
+
+            enabled = value;
+            gameObject?.Host?.Lifecycle.Refresh(this);
+        }
+    }
+
+    public bool IsActiveAndEnabled => IsLive;
+
+    internal bool IsCreated { get; set; }
+
+    internal bool IsLive { get; set; }
+
+    internal bool IsStarted { get; set; }
+
+    internal bool IsDestroyed { get; set; }
+
+    internal bool ShouldBeLive => enabled && !IsDestroyed && gameObject is { IsAttached: true, ActiveInHierarchy: true, IsDestroyed: false };
+
+    internal void Attach(GameObject owner)
+    {
+        if (gameObject is not null)
+        {
+            throw new InvalidOperationException($"{GetType().Name} already belongs to {gameObject.Name}.");
+        }
+
+        gameObject = owner;
+    }
+
+    public T? GetComponent<T>()
+        where T : class => GameObject.GetComponent<T>();
+
+    /// <summary>Runs the routine at once up to its first wait; it then resumes once a frame while this component is live.</summary>
+    public Routine StartRoutine(IEnumerator routine)
+    {
+        ArgumentNullException.ThrowIfNull(routine);
+        if (!IsLive)
+        {
+            throw new InvalidOperationException($"Cannot start a routine on inactive {GetType().Name} of {GameObject.Name}.");
+        }
+
+        var started = new Routine(this, routine);
+        routines.Add(started);
+        Host.Routines.Add(started);
+        started.Step(Host.Time);
+        return started;
+    }
+
+    public void StopRoutine(Routine? routine)
+    {
+        if (routine is null || !routines.Remove(routine))
+        {
+            return;
+        }
+
+        routine.Stop();
+    }
+
+    public void StopAllRoutines()
+    {
+        foreach (var routine in routines.ToArray())
+        {
+            routine.Stop();
+        }
+
+        routines.Clear();
+    }
+
+    internal void Forget(Routine routine) => routines.Remove(routine);
+
+    internal void InvokeCreated() => OnCreated();
+
+    internal void InvokeEnabled() => OnEnabled();
+
+    internal void InvokeStarted() => OnStarted();
+
+    internal void InvokeUpdate() => OnUpdate();
+
+    internal void InvokeDisabled() => OnDisabled();
+
+    internal void InvokeDestroyed() => OnDestroyed();
+
+    protected virtual void OnCreated()
+    {
+    }
+
+    protected virtual void OnEnabled()
+    {
+    }
+
+    protected virtual void OnStarted()
+    {
+    }
+
+    protected virtual void OnUpdate()
+    {
+    }
+
+    protected virtual void OnDisabled()
+    {
+    }
+
+    protected virtual void OnDestroyed()
+    {
+    }
+}

@@ -1,0 +1,149 @@
+namespace Quillsum.Engine;
+
+/// <summary>Owns the scene tree and runs the frame loop; a backend (window or headless) calls <see cref="Frame"/>.</summary>
+public sealed class EngineHost
+{
+    private readonly List<GameObject> roots = [];
+    private readonly PointerDispatcher pointer = new();
+
+    public EngineHost(IPlatformServices platform)
+    {
+        Platform = platform;
+        Lifecycle = new Lifecycle(this);
+        Scenes = new SceneManager(this);
+    }
+
+    public IPlatformServices Platform { get; }
+
+    public GameTime Time { get; } = new();
+
+    public SceneManager Scenes { get; }
+
+    public InputState Input { get; } = new();
+
+    public Screen Screen { get; } = new();
+
+    public ResourceLoader Resources { get; } = new();
+
+    /// <summary>The listener volume and the sound requests the backend drains each frame.</summary>
+    public AudioSystem Audio { get; } = new();
+
+    /// <summary>Where analytics events go; nowhere until the host sets a sink.</summary>
+    public IAnalyticsSink Analytics { get; set; } = NullAnalyticsSink.Instance;
+
+    public IReadOnlyList<GameObject> Roots => roots;
+
+    /// <summary>The first live camera of the tree.</summary>
+    public Camera? MainCamera => roots.SelectMany(r => r.GetComponentsInChildren<Camera>(includeInactive: false)).FirstOrDefault(c => c.IsLive);
+
+    /// <summary>Raised at the end of every frame, after destruction: hosts and tests look here.</summary>
+    public event Action? FrameEnded;
+
+    internal Lifecycle Lifecycle { get; }
+
+    internal RoutineScheduler Routines { get; } = new();
+
+    /// <summary>Attaches a built tree: its components are created and enabled in hierarchy order.</summary>
+    public void AddRoot(GameObject root)
+    {
+        if (root.Parent is not null)
+        {
+            throw new ArgumentException($"{root.Name} has a parent; attach its top-level object.", nameof(root));
+        }
+
+        if (root.IsAttached)
+        {
+            return;
+        }
+
+        roots.Add(root);
+        Lifecycle.AttachTree(root, this);
+    }
+
+    /// <summary>Finds a top-level object by name, then follows a path below it: "Menu/Canvas/Play".</summary>
+    public GameObject? Find(string path)
+    {
+        var parts = path.Split('/', 2, StringSplitOptions.RemoveEmptyEntries);
+        if (parts.Length == 0)
+        {
+            return null;
+        }
+
+        foreach (var root in roots)
+        {
+            if (root.Name == parts[0] && !root.IsDestroyed)
+            {
+                var found = parts.Length == 1 ? root : root.FindPath(parts[1]);
+                if (found is not null)
+                {
+                    return found;
+                }
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// One frame, in this order: clock, input, starts, routines, updates in tree order, frame advances
+    /// (animators, effects), scene loading, then the destruction asked for during the frame.
+    /// </summary>
+    public void Frame(float deltaSeconds)
+    {
+        Time.Advance(deltaSeconds);
+        Input.BeginFrame();
+        pointer.Dispatch(this, Input.PointerEvents);
+        Lifecycle.RunStarts();
+        Routines.StepAll(Time);
+        var live = LiveComponents();
+        foreach (var component in live)
+        {
+            if (component.IsLive)
+            {
+                component.InvokeUpdate();
+            }
+        }
+
+        foreach (var component in live)
+        {
+            if (component.IsLive && component is IFrameAdvance advancing)
+            {
+                advancing.Advance(Time.DeltaTime);
+            }
+        }
+
+        Scenes.Process();
+        Lifecycle.FlushDestroyed();
+        FrameEnded?.Invoke();
+    }
+
+    /// <summary>What to draw now, in window pixels.</summary>
+    public DrawList BuildDrawList() => DrawListBuilder.Build(this);
+
+    internal void RemoveRoot(GameObject root) => roots.Remove(root);
+
+    private List<Component> LiveComponents()
+    {
+        var live = new List<Component>();
+        foreach (var root in roots.ToArray())
+        {
+            foreach (var node in root.SelfAndDescendants())
+            {
+                if (!node.ActiveInHierarchy)
+                {
+                    continue;
+                }
+
+                foreach (var component in node.ComponentList)
+                {
+                    if (component.IsLive)
+                    {
+                        live.Add(component);
+                    }
+                }
+            }
+        }
+
+        return live;
+    }
+}

@@ -1,0 +1,35 @@
+namespace Quillsum.Engine;
+
+/// <summary>The size of the surface the host draws on, in pixels.</summary>
+public sealed class Screen
+{
+    public int Width { get; private set; } = 1080;
+
+    public int Height { get; private set; } = 1920;
+
+    /// <summary>Window pixels per canvas unit: the reference canvas letterboxed into the window.</summary>
+    public float CanvasScale => MathF.Min(Width / Canvas.DefaultWidth, Height / Canvas.DefaultHeight);
+
+    /// <summary>Where the canvas's top-left corner lies in the window.</summary>
+    public System.Numerics.Vector2 CanvasOrigin =>
+        new((Width - (Canvas.DefaultWidth * CanvasScale)) / 2f, (Height - (Canvas.DefaultHeight * CanvasScale)) / 2f);
+
+    public System.Numerics.Vector2 CanvasToScreen(System.Numerics.Vector2 canvasPoint) => CanvasOrigin + (canvasPoint * CanvasScale);
+
+    /// <summary>Raised after the size changed.</summary>
+    public event Action? Resized;
+
+    public void Resize(int width, int height)
+    {
+        width = Math.Max(1, width);
+        height = Math.Max(1, height);
+        if (width == Width && height == Height)
+        {
+            return;
+        }
+
+        Width = width;
+        Height = height;
+        Resized?.Invoke();
+    }
+}

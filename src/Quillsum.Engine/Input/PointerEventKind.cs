@@ -1,0 +1,8 @@
+namespace Quillsum.Engine;
+
+public enum PointerEventKind
+{
+    Move,
+    Down,
+    Up,
+}

@@ -1,0 +1,34 @@
+using System.Collections.Concurrent;
+
+namespace Quillsum.Engine;
+
+/// <summary>Finds sprites by resource path ("Awards/01") through providers registered by path prefix; results are cached.</summary>
+public sealed class ResourceLoader
+{
+    private readonly List<(string Prefix, Func<string, Sprite?> Load)> providers = [];
+    private readonly ConcurrentDictionary<string, Sprite?> cache = new(StringComparer.Ordinal);
+
+    /// <summary>Registers a provider; the longest matching prefix wins.</summary>
+    public void Register(string prefix, Func<string, Sprite?> load)
+    {
+        providers.Add((prefix, load));
+        providers.Sort((a, b) => b.Prefix.Length.CompareTo(a.Prefix.Length));
+    }
+
+    public Sprite? LoadSprite(string path) => cache.GetOrAdd(path, Find);
+
+    public void ClearCache() => cache.Clear();
+
+    private Sprite? Find(string path)
+    {
+        foreach (var (prefix, load) in providers)
+        {
+            if (path.StartsWith(prefix, StringComparison.Ordinal))
+            {
+                return load(path);
+            }
+        }
+
+        return null;
+    }
+}

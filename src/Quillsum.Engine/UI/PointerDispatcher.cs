@@ -1,0 +1,90 @@
+using System.Numerics;
+
+namespace Quillsum.Engine;
+
+/// <summary>Delivers the frame's pointer events to the widgets under the pointer, topmost first.</summary>
+internal sealed class PointerDispatcher
+{
+    private IPointerHandler? pressed;
+
+    public void Dispatch(EngineHost host, IReadOnlyList<PointerEvent> events)
+    {
+        foreach (var e in events)
+        {
+            switch (e.Kind)
+            {
+                case PointerEventKind.Down:
+                    pressed = HandlerAt(host, e.Position);
+                    pressed?.OnPointerDown(e);
+                    break;
+                case PointerEventKind.Up:
+                    var target = pressed;
+                    pressed = null;
+                    if (target is null)
+                    {
+                        break;
+                    }
+
+                    target.OnPointerUp(e);
+                    if (ReferenceEquals(HandlerAt(host, e.Position), target))
+                    {
+                        target.OnPointerClick(e);
+                    }
+
+                    break;
+            }
+        }
+    }
+
+    /// <summary>The pointer handler nearest above the topmost raycast target at a window point.</summary>
+    public static IPointerHandler? HandlerAt(EngineHost host, Vector2 screenPoint)
+    {
+        var hit = TopmostTarget(host, screenPoint);
+        for (var node = hit?.GameObject; node is not null; node = node.Parent)
+        {
+            foreach (var component in node.ComponentList)
+            {
+                if (component.IsLive && component is IPointerHandler handler)
+                {
+                    return handler;
+                }
+            }
+        }
+
+        return null;
+    }
+
+    public static Graphic? TopmostTarget(EngineHost host, Vector2 screenPoint)
+    {
+        var context = new DrawContext(new DrawList(), host.Screen, host.MainCamera);
+        Graphic? top = null;
+        foreach (var graphic in RaycastOrder(host))
+        {
+            if (context.CanvasToScreen(graphic.GameObject.Rect.CanvasRect).Contains(screenPoint))
+            {
+                top = graphic;
+            }
+        }
+
+        return top;
+    }
+
+    /// <summary>Raycast targets in draw order, so the last one hit is the topmost.</summary>
+    private static IEnumerable<Graphic> RaycastOrder(EngineHost host)
+    {
+        var canvases = host.Roots
+            .SelectMany(r => r.GetComponentsInChildren<Canvas>(includeInactive: false))
+            .Where(c => c.IsLive)
+            .OrderBy(c => c.SortOrder);
+        foreach (var canvas in canvases)
+        {
+            foreach (var graphic in canvas.GameObject.GetComponentsInChildren<Graphic>(includeInactive: false))
+            {
+                if (graphic.IsLive && graphic.RaycastTarget && InputGroup.AllowsRaycasts(graphic.GameObject))
+                {
+                    yield return graphic;
+                }
+            }
+        }
+    }
+}

@@ -1,0 +1,33 @@
+namespace Quillsum.Engine;
+
+/// <summary>A label drawn inside its rect.</summary>
+public sealed class Text : Graphic
+{
+    public Text() => RaycastTarget = false;
+
+    public string Content { get; set; } = "";
+
+    /// <summary>In canvas units.</summary>
+    public float FontSize { get; set; } = 48f;
+
+    public TextAlign Alignment { get; set; } = TextAlign.MiddleCenter;
+
+    public bool Wrap { get; set; } = true;
+
+    public bool UpperCase { get; set; }
+
+    public string Shown => UpperCase ? Content.ToUpperInvariant() : Content;
+
+    public override void Draw(DrawContext context)
+    {
+        var color = EffectiveColor(context);
+        if (color.A <= 0f || Content.Length == 0)
+        {
+            return;
+        }
+
+        var bounds = context.CanvasToScreen(GameObject.Rect.CanvasRect);
+        var scale = GameObject.Rect.CanvasRect.Height / MathF.Max(0.0001f, GameObject.Rect.Size.Y);
+        context.Add(new TextDraw(Shown, bounds, FontSize * context.CanvasScale * scale, color, Alignment, Wrap));
+    }
+}

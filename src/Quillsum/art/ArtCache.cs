@@ -1,0 +1,94 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Quillsum.Art;
+
+/// <summary>
+/// Rasterized art by resource path. Safe to fill from a background thread while the main thread reads:
+/// each SVG file is parsed once and each path drawn once, whoever asks first.
+/// </summary>
+public sealed class ArtCache : IDisposable
+{
+    private readonly string artDirectory;
+    private readonly ConcurrentDictionary<string, Lazy<SKPicture?>> pictures = new(StringComparer.Ordinal);
+    private readonly ConcurrentDictionary<string, Lazy<RasterImage?>> images = new(StringComparer.Ordinal);
+    private readonly Action<string>? log;
+
+    public ArtCache(string artDirectory, Action<string>? log = null)
+    {
+        this.artDirectory = artDirectory;
+        this.log = log;
+    }
+
+    /// <summary>The cache over the art folder found beside the program; null when there is none.</summary>
+    public static ArtCache? CreateDefault(Action<string>? log = null) =>
+        ArtLocator.ArtDirectory is { } dir ? new ArtCache(dir, log) : null;
+
+    public int Count => images.Count(kv => kv.Value.IsValueCreated);
+
+    public bool IsReady(string path) => images.TryGetValue(path, out var lazy) && lazy.IsValueCreated;
+
+    /// <summary>The picture for a resource path, or null when the path is unknown or its file is missing or broken.</summary>
+    public RasterImage? Get(string path) =>
+        images.GetOrAdd(path, p => new Lazy<RasterImage?>(() => Draw(p), LazyThreadSafetyMode.ExecutionAndPublication)).Value;
+
+    /// <summary>Draws every path not yet drawn, spread over the machine's cores.</summary>
+    public void Warm(IEnumerable<string> paths)
+    {
+        Parallel.ForEach(paths.Distinct().ToArray(), path => Get(path));
+    }
+
+    /// <summary>Starts <see cref="Warm"/> on the thread pool, so the main thread keeps drawing frames.</summary>
+    public Task WarmAsync(IEnumerable<string> paths) => Task.Run(() => Warm(paths));
+
+    public void Dispose()
+    {
+        foreach (var lazy in pictures.Values)
+        {
+            if (lazy.IsValueCreated)
+            {
+                lazy.Value?.Dispose();
+            }
+        }
+
+        pictures.Clear();
+        images.Clear();
+    }
+
+    private RasterImage? Draw(string path)
+    {
+        var resource = ArtCatalog.Find(path);
+        if (resource == null)
+        {
+            log?.Invoke($"Art: no picture is known by the path \"{path}\".");
+            return null;
+        }
+
+        var picture = pictures.GetOrAdd(resource.File, f => new Lazy<SKPicture?>(() => Load(f), LazyThreadSafetyMode.ExecutionAndPublication)).Value;
+        if (picture == null)
+        {
+            return null;
+        }
+
+        var image = SvgRasterizer.Render(picture, resource.Width, resource.Height, resource.Border);
+        return resource.Greyed ? ArtFilters.Greyed(image) : image;
+    }
+
+    private SKPicture? Load(string file)
+    {
+        var full = Path.Combine(artDirectory, file);
+        if (!File.Exists(full))
+        {
+            log?.Invoke($"Art: the file \"{file}\" is missing.");
+            return null;
+        }
+
+        var picture = SvgRasterizer.Parse(File.ReadAllText(full));
+        if (picture == null)
+        {
+            log?.Invoke($"Art: the file \"{file}\" could not be read as SVG.");
+        }
+
+        return picture;
+    }
+}

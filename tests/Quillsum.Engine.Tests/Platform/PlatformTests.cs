@@ -1,0 +1,36 @@
+namespace Quillsum.Engine.Tests.Platform;
+
+public class PlatformTests
+{
+    [Theory]
+    [InlineData("uk_UA.UTF-8", "Ukrainian")]
+    [InlineData("ru_RU.UTF-8", "Russian")]
+    [InlineData("en_GB", "English")]
+    [InlineData("de-DE", "German")]
+    [InlineData("xx_YY", "Unknown")]
+    [InlineData("", "Unknown")]
+    public void Locale_codes_map_to_language_names(string code, string expected) =>
+        Assert.Equal(expected, SystemLanguageNames.FromLocaleCode(code));
+
+    [Theory]
+    [InlineData("mailto:support@example.org?subject=Hi", true)]
+    [InlineData("https://store.example.org/app", true)]
+    [InlineData("http://store.example.org/app", false)]
+    [InlineData("https://evil.example.com/", false)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("https://store.example.org/app; rm -rf ~", false)]
+    [InlineData("mailto:support@example.org\n--help", false)]
+    public void Only_the_games_own_links_may_be_opened(string url, bool allowed)
+    {
+        var policy = new UrlPolicy(["mailto:support@example.org", "https://store.example.org/"]);
+        Assert.Equal(allowed, policy.Allows(url));
+    }
+
+    [Fact]
+    public void The_data_directory_prefers_the_explicit_folder_and_creates_it()
+    {
+        var dir = Path.Combine(Path.GetTempPath(), "quillsum-dd-" + Guid.NewGuid().ToString("N"), "nested");
+        Assert.Equal(dir, DataDirectory.Resolve(dir, "Zentrovix", "Quillsum"));
+        Assert.True(Directory.Exists(dir));
+    }
+}

@@ -1,0 +1,44 @@
+namespace Quillsum.Engine.Tests.Scenes;
+
+public class SceneManagerTests
+{
+    private readonly HeadlessHost host = new();
+
+    public SceneManagerTests()
+    {
+        host.Engine.Scenes.Register("One", _ => new GameObject("One"));
+        host.Engine.Scenes.Register("Two", _ => new GameObject("Two"));
+    }
+
+    [Fact]
+    public void Progress_holds_at_nine_tenths_until_activation_is_allowed()
+    {
+        host.Engine.Scenes.LoadSceneNow("One");
+        var load = host.Engine.Scenes.LoadSceneAsync("Two");
+        load.AllowSceneActivation = false;
+
+        host.RunFrames(30);
+        Assert.Equal(0.9f, load.Progress);
+        Assert.False(load.IsDone);
+        Assert.Equal("One", host.Engine.Scenes.ActiveSceneName);
+
+        load.AllowSceneActivation = true;
+        host.RunUntil(() => load.IsDone, 3);
+        Assert.Equal(1f, load.Progress);
+        Assert.Equal("Two", host.Engine.Scenes.ActiveSceneName);
+    }
+
+    [Fact]
+    public void Loading_replaces_scene_objects_but_keeps_persistent_ones()
+    {
+        host.Engine.Scenes.LoadSceneNow("One");
+        var keeper = new GameObject("Keeper");
+        keeper.MarkPersistent();
+        host.Engine.AddRoot(keeper);
+
+        host.Engine.Scenes.LoadSceneNow("Two");
+
+        Assert.Equal(["Keeper", "Two"], host.Engine.Roots.Select(r => r.Name));
+        Assert.Throws<ArgumentException>(() => host.Engine.Scenes.LoadSceneAsync("Missing"));
+    }
+}
