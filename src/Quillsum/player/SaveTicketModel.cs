@@ -21,6 +21,9 @@ public sealed class SaveTicketModel
     public int[]? Achievements { get; set; }
     public int AdvertisementStage { get; set; }
 
+    /// <summary>Whether the ticket is too old to resume, by the player-data service's clock.</summary>
+    public bool IsExpired => IsExpiredAt(PlayerData.Now);
+
     /// <summary>Whole minutes from <see cref="Since"/> to <paramref name="now"/> reach the timeout; a future ticket never does.</summary>
     public bool IsExpiredAt(DateTime now) => Math.Truncate((now - Since).TotalMinutes) >= TICKET_TIMEOUT;
 
@@ -36,6 +39,13 @@ public sealed class SaveTicketModel
         }
 
         return PuzzleView is null || Array.TrueForAll(PuzzleView, cell => cell is >= 0 and < CELL_COUNT);
+    }
+
+    /// <summary>Captures the puzzle being played, through the player-data service.</summary>
+    public void NewTicket(int lives)
+    {
+        var data = PlayerData.Data ?? throw new InvalidOperationException("There is no player data to take the puzzle from.");
+        NewTicket(data.CurrentLevel, data.CurrentPuzzleLevel, lives, PlayerData.Now);
     }
 
     public void NewTicket(int puzzleIndex, ImageModel puzzle, int lives, DateTime now)
