@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Quillsum.Engine;
 using SkiaSharp;
 
 namespace Quillsum.Art;
@@ -31,6 +32,35 @@ public sealed class ArtCache : IDisposable
     /// <summary>The picture for a resource path, or null when the path is unknown or its file is missing or broken.</summary>
     public RasterImage? Get(string path) =>
         images.GetOrAdd(path, p => new Lazy<RasterImage?>(() => Draw(p), LazyThreadSafetyMode.ExecutionAndPublication)).Value;
+
+    /// <summary>The look-up by path, for whatever wants pixels (the engine's loader, the exporter).</summary>
+    public Func<string, RasterImage?> Loader => Get;
+
+    /// <summary>
+    /// The picture as an engine sprite with its nine-slice margins. The texture shares the cached pixels:
+    /// sprites of art are drawn, never painted on.
+    /// </summary>
+    public Sprite? LoadSprite(string path)
+    {
+        var image = Get(path);
+        if (image == null)
+        {
+            return null;
+        }
+
+        var b = image.Border;
+        var texture = new Texture(image.Width, image.Height, image.Rgba, path);
+        return new Sprite(texture, new RectF(0, 0, image.Width, image.Height), new Border(b.Left, b.Top, b.Right, b.Bottom), 100f, path);
+    }
+
+    /// <summary>Serves every art path ("Puzzle/...", "Awards/...", ...) through the engine's resource loader.</summary>
+    public void RegisterWith(ResourceLoader resources)
+    {
+        foreach (var prefix in ArtCatalog.Prefixes)
+        {
+            resources.Register(prefix, LoadSprite);
+        }
+    }
 
     /// <summary>Draws every path not yet drawn, spread over the machine's cores.</summary>
     public void Warm(IEnumerable<string> paths)

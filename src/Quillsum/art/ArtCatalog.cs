@@ -91,6 +91,9 @@ public static class ArtCatalog
 
     public static string EffectPath(string name) => "Effects/" + name;
 
+    /// <summary>The first folder of every path, one per family.</summary>
+    public static IReadOnlyList<string> Prefixes { get; } = ["Puzzle/", "Awards/", "Statuses/", "Stars/", "UI/", "Backgrounds/", "Effects/"];
+
     public static IReadOnlyList<string> StarSheet { get; } =
         Enumerable.Range(0, STAR_COUNT).Select(StarPath).ToArray();
 
