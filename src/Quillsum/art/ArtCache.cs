@@ -65,7 +65,8 @@ public sealed class ArtCache : IDisposable
     /// <summary>Draws every path not yet drawn, spread over the machine's cores.</summary>
     public void Warm(IEnumerable<string> paths)
     {
-        Parallel.ForEach(paths.Distinct().ToArray(), path => Get(path));
+        // Load-balanced: the puzzle pictures cost ten times an icon, so fixed chunks would leave cores idle.
+        Parallel.ForEach(Partitioner.Create(paths.Distinct().ToArray(), loadBalance: true), path => Get(path));
     }
 
     /// <summary>Starts <see cref="Warm"/> on the thread pool, so the main thread keeps drawing frames.</summary>
@@ -94,14 +95,19 @@ public sealed class ArtCache : IDisposable
             return null;
         }
 
+        if (resource.Greyed)
+        {
+            // The greyed look is the coloured picture filtered: no second drawing.
+            return Get(resource.Path.Replace("/Grey/", "/", StringComparison.Ordinal)) is { } coloured ? ArtFilters.Greyed(coloured) : null;
+        }
+
         var picture = pictures.GetOrAdd(resource.File, f => new Lazy<SKPicture?>(() => Load(f), LazyThreadSafetyMode.ExecutionAndPublication)).Value;
         if (picture == null)
         {
             return null;
         }
 
-        var image = SvgRasterizer.Render(picture, resource.Width, resource.Height, resource.Border);
-        return resource.Greyed ? ArtFilters.Greyed(image) : image;
+        return SvgRasterizer.Render(picture, resource.Width, resource.Height, resource.Border);
     }
 
     private SKPicture? Load(string file)
