@@ -1,5 +1,6 @@
 using Quillsum.Desktop.Scenes;
 using Quillsum.Engine;
+using Quillsum.Scenes;
 
 namespace Quillsum.Desktop;
 
@@ -14,15 +15,15 @@ public static class GameEntry
     public static void Register(EngineHost host)
     {
         HostCheckScene.Register(host);
-        // The game's own scenes are registered here once it has them.
+        GameSetup.Register(host);
     }
 
     /// <summary>The scene to start without --scene, or null when the game has none yet.</summary>
-    public static string? StartScene(EngineHost host) => null;
+    public static string? StartScene(EngineHost host) => GameSetup.StartScene;
 
     /// <summary>The only links the game may ask the system to open.</summary>
-    public static UrlPolicy Links => new([]);
+    public static UrlPolicy Links => GameSetup.Links;
 
     /// <summary>Writes the game's artwork as PNG files; null when this build cannot.</summary>
-    public static int? ExportArt(string directory) => null;
+    public static int? ExportArt(string directory) => GameSetup.ExportArt(directory);
 }

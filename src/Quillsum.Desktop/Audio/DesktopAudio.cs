@@ -3,6 +3,8 @@ using Raylib_cs;
 
 namespace Quillsum.Desktop.Audio;
 
+using Sound = Raylib_cs.Sound;
+
 /// <summary>
 /// Plays mono float clips through the sound card. Without one the game runs silent: that is said
 /// once in the log and every play is skipped (aliases of invalid sounds would crash the process).

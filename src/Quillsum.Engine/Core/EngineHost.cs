@@ -25,6 +25,12 @@ public sealed class EngineHost
 
     public ResourceLoader Resources { get; } = new();
 
+    /// <summary>The listener volume and the sound requests the backend drains each frame.</summary>
+    public AudioSystem Audio { get; } = new();
+
+    /// <summary>Where analytics events go; nowhere until the host sets a sink.</summary>
+    public IAnalyticsSink Analytics { get; set; } = NullAnalyticsSink.Instance;
+
     public IReadOnlyList<GameObject> Roots => roots;
 
     /// <summary>The first live camera of the tree.</summary>
