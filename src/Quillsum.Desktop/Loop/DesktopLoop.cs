@@ -28,6 +28,7 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
         var buffer = new InputBuffer();
         var sampler = new RaylibInputSampler(buffer);
         var feeder = new EngineInputFeeder(host.Input);
+        var sounds = new EngineAudioPump(host.Audio, audio);
         var pacer = new FramePacer(FRAMES_PER_SECOND);
         var gate = new RedrawGate();
         var damage = new DamageTracker();
@@ -46,6 +47,7 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
             buffer.Clear();
 
             host.Frame((float)dt);
+            sounds.Pump();
 
             var list = host.BuildDrawList();
             var everything = new RectF(0, 0, window.Width, window.Height);
