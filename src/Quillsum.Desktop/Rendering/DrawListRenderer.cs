@@ -15,6 +15,8 @@ public sealed class DrawListRenderer : IDisposable
     private readonly TextureStore _textures;
     private readonly TextRenderer _text;
     private readonly MaskShader _mask;
+    private readonly GrayscaleShader _grayscale;
+    private readonly HashSet<string> _unknownShaders = [];
     private readonly Action<string> _log;
     private readonly (Rectangle Source, Rectangle Dest)[] _patches = new (Rectangle, Rectangle)[9];
     private bool _maskMissingLogged;
@@ -25,9 +27,10 @@ public sealed class DrawListRenderer : IDisposable
         _textures = new TextureStore(log);
         _text = new TextRenderer(fonts);
         _mask = new MaskShader();
-        if (!_mask.IsValid)
+        _grayscale = new GrayscaleShader();
+        if (!_mask.IsValid || !_grayscale.IsValid)
         {
-            log("The picture mask shader did not compile; masked pictures show their closed side only.");
+            log("A shader did not compile; materials using it are drawn plain.");
         }
     }
 
@@ -118,7 +121,7 @@ public sealed class DrawListRenderer : IDisposable
             return;
         }
 
-        var masked = draw.Material is { Shader: MASK_SHADER } material && BeginMask(material);
+        var shaded = draw.Material is { } material && BeginShader(material);
         var tint = (draw.Material is { } m ? draw.Tint * m.Color : draw.Tint).ToRaylib();
         var source = sprite.Rect.ToRaylib();
         var border = sprite.Border;
@@ -135,9 +138,31 @@ public sealed class DrawListRenderer : IDisposable
             Raylib.DrawTexturePro(texture, source, draw.Dest.ToRaylib(), Vector2.Zero, 0f, tint);
         }
 
-        if (masked)
+        if (shaded)
         {
-            _mask.End();
+            Raylib.EndShaderMode();
+        }
+    }
+
+    /// <summary>Starts the material's shader; false when it is drawn plain (the default shader, or one we lack).</summary>
+    private bool BeginShader(Quillsum.Engine.Material material)
+    {
+        switch (material.Shader)
+        {
+            case Quillsum.Engine.Material.DefaultShader:
+                return false;
+            case MASK_SHADER:
+                return BeginMask(material);
+            case GrayscaleShader.NAME when _grayscale.IsValid:
+                _grayscale.Begin();
+                return true;
+            default:
+                if (_unknownShaders.Add(material.Shader))
+                {
+                    _log($"No shader named {material.Shader}; its sprites are drawn plain.");
+                }
+
+                return false;
         }
     }
 
@@ -168,5 +193,6 @@ public sealed class DrawListRenderer : IDisposable
     {
         _textures.Dispose();
         _mask.Dispose();
+        _grayscale.Dispose();
     }
 }

@@ -44,6 +44,22 @@ public class HostCheckWindowTests(XDisplay display)
         var glyphs = picture.Count(20, 270, 520, 350, c => c.R > 200 && c.G > 200 && c.B > 200);
         Assert.True(glyphs > 500, $"only {glyphs} text pixels");
         Assert.Equal(0, picture.Count(20, 250, 520, 268, c => c.R > 200 && c.G > 200 && c.B > 200));
+
+        // A font loaded without the Cyrillic codepoints draws its '?' for every Russian letter.
+        var cyrillic = picture.Count(50, 350, 100, 400, c => c.R > 128);
+        var question = picture.Count(120, 350, 170, 400, c => c.R > 128);
+        var differing = 0;
+        for (var y = 0; y < 50; y++)
+        {
+            for (var x = 0; x < 50; x++)
+            {
+                differing += (picture[50 + x, 350 + y].R > 128) != (picture[120 + x, 350 + y].R > 128) ? 1 : 0;
+            }
+        }
+
+        Assert.True(cyrillic > 50 && question > 50, $"glyph pixels: {cyrillic} and {question}");
+        Assert.True(differing > 150, $"the Cyrillic letter looks like the missing-glyph mark ({differing} pixels differ)");
+        AssertColour(picture, 225, 375, new Color32(95, 95, 95), "grayscale material");
     }
 
     [WindowFact]
@@ -52,9 +68,11 @@ public class HostCheckWindowTests(XDisplay display)
         var path = Path.Combine(Path.GetTempPath(), $"quillsum-shot-{Guid.NewGuid():N}.png");
         try
         {
-            var (code, output) = DesktopRun.RunToEnd(display.Name, TimeSpan.FromSeconds(60), "--scene", HostCheckScene.NAME, "--screenshot", path, "--frames", "10", "--data-dir", TempDataDir());
+            var data = TempDataDir();
+            var (code, output) = DesktopRun.RunToEnd(display.Name, TimeSpan.FromSeconds(60), "--scene", HostCheckScene.NAME, "--screenshot", path, "--frames", "10", "--data-dir", data, "--lang", "ru");
 
             Assert.True(code == 0, output);
+            Assert.Contains($"Data directory: {data}; language: Russian", output, StringComparison.Ordinal);
             AssertScene(Picture.FromPng(path));
         }
         finally
