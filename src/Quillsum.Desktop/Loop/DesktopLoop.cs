@@ -89,13 +89,30 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
 
             if (screenshot)
             {
+                TearDown();
                 return 0;
             }
 
             pacer.WaitForNextFrame();
         }
 
+        TearDown();
         return 0;
+    }
+
+    /// <summary>
+    /// Destroys the scene tree in one last frame, so that every component is disabled and destroyed
+    /// (and can save) before the window goes, as when the application is closed on a phone.
+    /// </summary>
+    private void TearDown()
+    {
+        log("Closing: the scene is taken down.");
+        foreach (var root in host.Roots.ToArray())
+        {
+            root.Destroy();
+        }
+
+        host.Frame(0f);
     }
 
     /// <summary>

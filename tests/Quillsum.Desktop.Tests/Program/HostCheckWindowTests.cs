@@ -151,5 +151,17 @@ public class HostCheckWindowTests(XDisplay display)
         Assert.True(Picture.Near(wide[810, 480], (0, 0, 0), 8), $"right bar is {wide[810, 480]}");
     }
 
+    [WindowFact]
+    public void Closing_the_window_takes_the_scene_down_and_ends_the_program_cleanly()
+    {
+        using var run = DesktopRun.StartWithWindow(display.Name, "--scene", HostCheckScene.NAME, "--data-dir", TempDataDir());
+        run.CaptureUntil(p => Picture.Near(p[BUTTON_X, BUTTON_Y], Rgb(HostCheckScene.BUTTON_IDLE)), TimeSpan.FromSeconds(10));
+
+        var code = run.Close(TimeSpan.FromSeconds(10));
+
+        Assert.True(code == 0, run.Output);
+        Assert.Contains("Closing: the scene is taken down.", run.Output, StringComparison.Ordinal);
+    }
+
     private static string TempDataDir() => Directory.CreateTempSubdirectory("quillsum-data-").FullName;
 }
