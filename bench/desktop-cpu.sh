@@ -64,7 +64,7 @@ measure() {
 
 sleep 2
 idle=$(measure)
-DISPLAY=$display xdotool windowfocus --sync "$wid" mousemove --window "$wid" "${click%,*}" "${click#*,}" mousedown 1 sleep 0.05 mouseup 1
+DISPLAY=$display xdotool windowfocus --sync "$wid" mousemove --window "$wid" "${click%,*}" "${click#*,}" mousedown 1 sleep 0.15 mouseup 1
 sleep 1
 animating=$(measure)
 echo "scene $scene, $seconds s each, per cent of one core:"

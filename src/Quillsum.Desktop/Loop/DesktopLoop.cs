@@ -35,6 +35,7 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
         var probe = new BackBufferProbe();
         RectF? lastDamage = null;
         var frame = 0;
+        var result = 0;
 
         while (!window.CloseRequested && !quitRequested())
         {
@@ -61,43 +62,39 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
             var screenshot = options.ScreenshotPath is not null && frame >= options.Frames;
             if (gate.ShouldDraw(changed is not null, inputArrived, resized, screenshot || probe.Age is null))
             {
-                probe.BeforeDraw(log);
+                // The probe's marks are gone only once a frame has been drawn whole after it decided.
+                var whole = probe.BeforeDraw(log) || screenshot;
                 Raylib.BeginDrawing();
-                var clip = Clip(probe.Age, changed, lastDamage, everything, screenshot);
+                var clip = Clip(probe.Age, changed, lastDamage, everything, whole);
                 if (clip is not { Width: 0 })
                 {
                     renderer.Draw(list, clip);
                 }
 
+                var saved = !screenshot || ScreenCapture.SavePng(options.ScreenshotPath!, log);
                 probe.AfterDraw();
-                if (screenshot && !ScreenCapture.SavePng(options.ScreenshotPath!, log))
-                {
-                    Raylib.EndDrawing();
-                    return 1;
-                }
 
                 // Presents the frame and polls the window's events.
                 Raylib.EndDrawing();
                 probe.Presented();
                 damage.MarkShown(list);
-                lastDamage = changed;
+                lastDamage = clip is null ? everything : changed;
+                if (screenshot)
+                {
+                    result = saved ? 0 : 1;
+                    break;
+                }
             }
             else
             {
                 sampler.Poll();
             }
 
-            if (screenshot)
-            {
-                TearDown();
-                return 0;
-            }
-
             pacer.WaitForNextFrame();
         }
 
         TearDown();
-        return 0;
+        return result;
     }
 
     /// <summary>

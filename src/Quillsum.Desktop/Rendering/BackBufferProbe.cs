@@ -38,12 +38,15 @@ public sealed class BackBufferProbe
         }
     }
 
-    /// <summary>Call before anything of a frame is drawn: on the third frame it reads the corner back.</summary>
-    public void BeforeDraw(Action<string> log)
+    /// <summary>
+    /// Call before anything of a frame is drawn: on the third frame it reads the corner back. True
+    /// on that frame, which must then be drawn whole to cover the marks.
+    /// </summary>
+    public bool BeforeDraw(Action<string> log)
     {
         if (Age is not null || _frame != 2)
         {
-            return;
+            return false;
         }
 
         var image = Raylib.LoadImageFromScreen();
@@ -54,6 +57,7 @@ public sealed class BackBufferProbe
         log(Age == 0
             ? "The back buffer is not kept between frames; every change redraws the whole window."
             : $"Back buffer age {Age}: changes redraw only what changed.");
+        return true;
     }
 
     private static bool Is(Color a, Color b) => a.R == b.R && a.G == b.G && a.B == b.B;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Raylib_cs;
 
 namespace Quillsum.Desktop.Window;
@@ -45,8 +44,6 @@ public sealed class GameWindow : IDisposable
         _focused = focused;
         return changed;
     }
-
-    public Letterbox Fit(Vector2 canvasSize) => Letterbox.Fit(canvasSize, _width, _height);
 
     public void Dispose() => Raylib.CloseWindow();
 }

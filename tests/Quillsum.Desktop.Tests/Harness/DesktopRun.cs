@@ -7,6 +7,12 @@ namespace Quillsum.Desktop.Tests.Harness;
 /// <summary>The real desktop build, started as its own process on a display, driven with xdotool.</summary>
 public sealed class DesktopRun : IDisposable
 {
+    /// <summary>
+    /// Seconds a button or key is held. The window sees presses by polling once a frame, so a hold
+    /// must outlast a frame; this one outlasts a few slow frames on a busy test machine too.
+    /// </summary>
+    private const string HOLD = "0.15";
+
     private readonly Process _process;
     private readonly StringBuilder _output = new();
     private readonly string _display;
@@ -92,14 +98,14 @@ public sealed class DesktopRun : IDisposable
     public void Click(int x, int y)
     {
         Tools.Run(_display, "xdotool", "windowfocus", "--sync", WindowId);
-        Tools.Run(_display, "xdotool", "mousemove", "--window", WindowId, Num(x), Num(y), "mousedown", "1", "sleep", "0.05", "mouseup", "1");
+        Tools.Run(_display, "xdotool", "mousemove", "--window", WindowId, Num(x), Num(y), "mousedown", "1", "sleep", HOLD, "mouseup", "1");
     }
 
     /// <summary>Presses and releases a key (an X keysym name such as "Escape"), held for a poll or two.</summary>
     public void PressKey(string keysym)
     {
         Tools.Run(_display, "xdotool", "windowfocus", "--sync", WindowId);
-        Tools.Run(_display, "xdotool", "keydown", "--window", WindowId, keysym, "sleep", "0.05", "keyup", "--window", WindowId, keysym);
+        Tools.Run(_display, "xdotool", "keydown", "--window", WindowId, keysym, "sleep", HOLD, "keyup", "--window", WindowId, keysym);
     }
 
     public void Resize(int width, int height) =>

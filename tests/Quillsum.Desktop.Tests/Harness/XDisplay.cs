@@ -1,14 +1,18 @@
 using System.Diagnostics;
+using System.Globalization;
+using System.Runtime.InteropServices;
 using Quillsum.Desktop.Window;
 
 namespace Quillsum.Desktop.Tests.Harness;
 
 /// <summary>
 /// The X display the window tests use: the session's own when it answers, else an Xvfb started here
-/// on a free display number and stopped when the tests end.
+/// on a display number it picks itself, and stopped when the tests end.
 /// </summary>
-public sealed class XDisplay : IDisposable
+public sealed partial class XDisplay : IDisposable
 {
+    private const int SIGTERM = 15;
+
     private readonly Process? _xvfb;
 
     public XDisplay()
@@ -20,55 +24,32 @@ public sealed class XDisplay : IDisposable
             return;
         }
 
-        var xvfb = Tools.Find("Xvfb") ?? throw new InvalidOperationException("Xvfb is not installed");
-        for (var number = 91; number < 140; number++)
+        var start = new ProcessStartInfo(Tools.Find("Xvfb") ?? throw new InvalidOperationException("Xvfb is not installed"))
         {
-            if (File.Exists($"/tmp/.X{number}-lock") || File.Exists($"/tmp/.X11-unix/X{number}"))
-            {
-                continue;
-            }
-
-            var start = new ProcessStartInfo(xvfb)
-            {
-                UseShellExecute = false,
-                RedirectStandardOutput = true,
-                RedirectStandardError = true,
-            };
-            foreach (var arg in new[] { $":{number}", "-screen", "0", "1280x1024x24", "-nolisten", "tcp" })
-            {
-                start.ArgumentList.Add(arg);
-            }
-
-            var process = Process.Start(start)!;
-            process.OutputDataReceived += (_, _) => { };
-            process.ErrorDataReceived += (_, _) => { };
-            process.BeginOutputReadLine();
-            process.BeginErrorReadLine();
-            var deadline = Stopwatch.StartNew();
-            while (!File.Exists($"/tmp/.X11-unix/X{number}") && !process.HasExited && deadline.Elapsed < TimeSpan.FromSeconds(10))
-            {
-                Thread.Sleep(50);
-            }
-
-            if (!process.HasExited && File.Exists($"/tmp/.X11-unix/X{number}"))
-            {
-                _xvfb = process;
-                Name = $":{number}";
-                return;
-            }
-
-            if (!process.HasExited)
-            {
-                process.Kill();
-            }
-
-            process.Dispose();
+            UseShellExecute = false,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        // -displayfd: the server takes a free number and writes it to our end of its standard output.
+        foreach (var arg in new[] { "-displayfd", "1", "-screen", "0", "1280x1024x24", "-nolisten", "tcp" })
+        {
+            start.ArgumentList.Add(arg);
         }
 
-        throw new InvalidOperationException("No free display number for Xvfb");
+        _xvfb = Process.Start(start)!;
+        _xvfb.ErrorDataReceived += (_, _) => { };
+        _xvfb.BeginErrorReadLine();
+        var line = _xvfb.StandardOutput.ReadLineAsync();
+        if (!line.Wait(TimeSpan.FromSeconds(10)) || !int.TryParse(line.Result, NumberStyles.None, CultureInfo.InvariantCulture, out var number))
+        {
+            Dispose();
+            throw new InvalidOperationException("Xvfb did not start");
+        }
+
+        Name = $":{number}";
     }
 
-    public string Name { get; }
+    public string Name { get; } = "";
 
     /// <summary>Why window tests cannot run here, or null when they can.</summary>
     public static string? Unavailable()
@@ -92,10 +73,17 @@ public sealed class XDisplay : IDisposable
     {
         if (_xvfb is { HasExited: false })
         {
-            _xvfb.Kill();
-            _xvfb.WaitForExit(5000);
+            // A terminated server removes its lock file and socket; a killed one leaves them behind.
+            _ = kill(_xvfb.Id, SIGTERM);
+            if (!_xvfb.WaitForExit(5000))
+            {
+                _xvfb.Kill();
+            }
         }
 
         _xvfb?.Dispose();
     }
+
+    [LibraryImport("libc", SetLastError = true)]
+    private static partial int kill(int pid, int signal);
 }

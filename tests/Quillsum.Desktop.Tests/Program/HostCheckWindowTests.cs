@@ -19,6 +19,13 @@ public class HostCheckWindowTests(XDisplay display)
 
     private static (byte R, byte G, byte B) Rgb(Color32 c) => (c.R, c.G, c.B);
 
+    /// <summary>
+    /// The first picture is up and the host's look at its back buffer is over: the two marks it
+    /// paints in the corner for its first two frames must be gone.
+    /// </summary>
+    private static bool Settled(Picture p) =>
+        Picture.Near(p[BUTTON_X, BUTTON_Y], Rgb(HostCheckScene.BUTTON_IDLE)) && Picture.Near(p[0, 0], Rgb(HostCheckScene.BACKGROUND));
+
     private static void AssertColour(Picture picture, int x, int y, Color32 expected, string what)
     {
         var actual = picture[x, y];
@@ -31,6 +38,8 @@ public class HostCheckWindowTests(XDisplay display)
     {
         Assert.Equal((540, 960), (picture.Width, picture.Height));
         AssertColour(picture, 10, 300, HostCheckScene.BACKGROUND, "background");
+        AssertColour(picture, 0, 0, HostCheckScene.BACKGROUND, "top left corner");
+        AssertColour(picture, 1, 1, HostCheckScene.BACKGROUND, "top left corner");
         AssertColour(picture, FRAME_EDGE_X, FRAME_Y, HostCheckScene.FRAME_EDGE, "nine-slice edge");
         AssertColour(picture, FRAME_CENTRE_X, FRAME_Y, HostCheckScene.FRAME_FILL, "nine-slice centre");
         // Corners keep 20 px (10 texture px at slice scale 2) at any size: the edge is that thick.
@@ -85,7 +94,7 @@ public class HostCheckWindowTests(XDisplay display)
     public void A_click_through_the_window_presses_the_button_and_the_picture_follows()
     {
         using var run = DesktopRun.StartWithWindow(display.Name, "--scene", HostCheckScene.NAME, "--data-dir", TempDataDir());
-        var before = run.CaptureUntil(p => Picture.Near(p[BUTTON_X, BUTTON_Y], Rgb(HostCheckScene.BUTTON_IDLE)), TimeSpan.FromSeconds(10));
+        var before = run.CaptureUntil(Settled, TimeSpan.FromSeconds(10));
         AssertScene(before);
 
         run.Click(BUTTON_X, BUTTON_Y);
@@ -138,7 +147,7 @@ public class HostCheckWindowTests(XDisplay display)
     public void A_resized_window_is_drawn_again_letterboxed()
     {
         using var run = DesktopRun.StartWithWindow(display.Name, "--scene", HostCheckScene.NAME, "--data-dir", TempDataDir());
-        run.CaptureUntil(p => Picture.Near(p[BUTTON_X, BUTTON_Y], Rgb(HostCheckScene.BUTTON_IDLE)), TimeSpan.FromSeconds(10));
+        run.CaptureUntil(Settled, TimeSpan.FromSeconds(10));
 
         run.Resize(900, 960);
         // 900 x 960 keeps the height, so the canvas is 540 wide and centred: 180 px bars each side.
@@ -155,7 +164,7 @@ public class HostCheckWindowTests(XDisplay display)
     public void Closing_the_window_takes_the_scene_down_and_ends_the_program_cleanly()
     {
         using var run = DesktopRun.StartWithWindow(display.Name, "--scene", HostCheckScene.NAME, "--data-dir", TempDataDir());
-        run.CaptureUntil(p => Picture.Near(p[BUTTON_X, BUTTON_Y], Rgb(HostCheckScene.BUTTON_IDLE)), TimeSpan.FromSeconds(10));
+        run.CaptureUntil(Settled, TimeSpan.FromSeconds(10));
 
         var code = run.Close(TimeSpan.FromSeconds(10));
 
