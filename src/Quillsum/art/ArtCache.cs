@@ -1,0 +1,130 @@
+using System.Collections.Concurrent;
+using Quillsum.Engine;
+using SkiaSharp;
+
+namespace Quillsum.Art;
+
+/// <summary>
+/// Rasterized art by resource path. Safe to fill from a background thread while the main thread reads:
+/// each SVG file is parsed once and each path drawn once, whoever asks first.
+/// </summary>
+public sealed class ArtCache : IDisposable
+{
+    private readonly string artDirectory;
+    private readonly ConcurrentDictionary<string, Lazy<SKPicture?>> pictures = new(StringComparer.Ordinal);
+    private readonly ConcurrentDictionary<string, Lazy<RasterImage?>> images = new(StringComparer.Ordinal);
+    private readonly Action<string>? log;
+
+    public ArtCache(string artDirectory, Action<string>? log = null)
+    {
+        this.artDirectory = artDirectory;
+        this.log = log;
+    }
+
+    /// <summary>The cache over the art folder found beside the program; null when there is none.</summary>
+    public static ArtCache? CreateDefault(Action<string>? log = null) =>
+        ArtLocator.ArtDirectory is { } dir ? new ArtCache(dir, log) : null;
+
+    public int Count => images.Count(kv => kv.Value.IsValueCreated);
+
+    public bool IsReady(string path) => images.TryGetValue(path, out var lazy) && lazy.IsValueCreated;
+
+    /// <summary>The picture for a resource path, or null when the path is unknown or its file is missing or broken.</summary>
+    public RasterImage? Get(string path) =>
+        images.GetOrAdd(path, p => new Lazy<RasterImage?>(() => Draw(p), LazyThreadSafetyMode.ExecutionAndPublication)).Value;
+
+    /// <summary>The look-up by path, for whatever wants pixels (the engine's loader, the exporter).</summary>
+    public Func<string, RasterImage?> Loader => Get;
+
+    /// <summary>
+    /// The picture as an engine sprite with its nine-slice margins. The texture shares the cached pixels:
+    /// sprites of art are drawn, never painted on.
+    /// </summary>
+    public Sprite? LoadSprite(string path)
+    {
+        var image = Get(path);
+        if (image == null)
+        {
+            return null;
+        }
+
+        var b = image.Border;
+        var texture = new Texture(image.Width, image.Height, image.Rgba, path);
+        return new Sprite(texture, new RectF(0, 0, image.Width, image.Height), new Border(b.Left, b.Top, b.Right, b.Bottom), 100f, path);
+    }
+
+    /// <summary>Serves every art path ("Puzzle/...", "Awards/...", ...) through the engine's resource loader.</summary>
+    public void RegisterWith(ResourceLoader resources)
+    {
+        foreach (var prefix in ArtCatalog.Prefixes)
+        {
+            resources.Register(prefix, LoadSprite);
+        }
+    }
+
+    /// <summary>Draws every path not yet drawn, spread over the machine's cores.</summary>
+    public void Warm(IEnumerable<string> paths)
+    {
+        // Load-balanced: the puzzle pictures cost ten times an icon, so fixed chunks would leave cores idle.
+        Parallel.ForEach(Partitioner.Create(paths.Distinct().ToArray(), loadBalance: true), path => Get(path));
+    }
+
+    /// <summary>Starts <see cref="Warm"/> on the thread pool, so the main thread keeps drawing frames.</summary>
+    public Task WarmAsync(IEnumerable<string> paths) => Task.Run(() => Warm(paths));
+
+    public void Dispose()
+    {
+        foreach (var lazy in pictures.Values)
+        {
+            if (lazy.IsValueCreated)
+            {
+                lazy.Value?.Dispose();
+            }
+        }
+
+        pictures.Clear();
+        images.Clear();
+    }
+
+    private RasterImage? Draw(string path)
+    {
+        var resource = ArtCatalog.Find(path);
+        if (resource == null)
+        {
+            log?.Invoke($"Art: no picture is known by the path \"{path}\".");
+            return null;
+        }
+
+        if (resource.Greyed)
+        {
+            // The greyed look is the coloured picture filtered: no second drawing.
+            return Get(resource.Path.Replace("/Grey/", "/", StringComparison.Ordinal)) is { } coloured ? ArtFilters.Greyed(coloured) : null;
+        }
+
+        var picture = pictures.GetOrAdd(resource.File, f => new Lazy<SKPicture?>(() => Load(f), LazyThreadSafetyMode.ExecutionAndPublication)).Value;
+        if (picture == null)
+        {
+            return null;
+        }
+
+        return SvgRasterizer.Render(picture, resource.Width, resource.Height, resource.Border);
+    }
+
+    private SKPicture? Load(string file)
+    {
+        var full = Path.Combine(artDirectory, file);
+        if (!File.Exists(full))
+        {
+            log?.Invoke($"Art: the file \"{file}\" is missing.");
+            return null;
+        }
+
+        var picture = SvgRasterizer.Parse(File.ReadAllText(full));
+        if (picture == null)
+        {
+            log?.Invoke($"Art: the file \"{file}\" could not be read as SVG.");
+        }
+
+        return picture;
+    }
+}
