@@ -25,12 +25,18 @@ internal static class SandboxAnimations
         return controller;
     }
 
-    /// <summary>A slow bob, looping, for the star.</summary>
+    public const string BOB = "Bob";
+    public const string STILL = "Still";
+
+    /// <summary>The star rests until "Bob" is set, then bobs slowly, looping: the window then redraws every frame.</summary>
     public static AnimatorController Bob()
     {
-        var controller = new AnimatorController("SandboxStar");
-        controller.AddState("Bob", new AnimationClip("Bob", 1.6f, looping: true)
+        var controller = new AnimatorController("SandboxStar").AddBool(BOB);
+        controller.AddState(STILL, new AnimationClip(STILL, 0.1f).AddScale("", (0f, Vector2.One)));
+        controller.AddState(BOB, new AnimationClip(BOB, 1.6f, looping: true)
             .AddScale("", (0f, Vector2.One), (0.8f, new Vector2(1.15f, 1.15f)), (1.6f, Vector2.One)));
+        controller.AddTransition(STILL, BOB, AnimatorCondition.IsTrue(BOB));
+        controller.AddTransition(BOB, STILL, AnimatorCondition.IsFalse(BOB));
         return controller;
     }
 

@@ -44,7 +44,9 @@ public static class SandboxScene
         AddLanguageChoice(b, root);
         var star = b.Node("Star", root, 470, 1730, 140, 140);
         b.Image(star, ArtCatalog.StarPath(4), keepAspect: true);
-        star.AddComponent<Animator>().Controller = SandboxAnimations.Bob();
+        var bob = star.AddComponent<Animator>();
+        bob.Controller = SandboxAnimations.Bob();
+        star.AddComponent<Button>().OnClick.AddListener(() => bob.SetBool(SandboxAnimations.BOB, !bob.GetBool(SandboxAnimations.BOB)));
 
         AddWorld(host, scene, control);
         return scene;
