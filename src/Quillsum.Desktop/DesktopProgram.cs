@@ -44,7 +44,9 @@ public static class DesktopProgram
             options.Language ?? SystemLanguageNames.FromEnvironment(),
             GameSetup.Links,
             Log);
-        var host = new EngineHost(platform);
+        var host = new EngineHost(platform) { Analytics = JsonLinesAnalyticsSink.InDataDirectory(platform) };
+        // Scenes fit themselves to the screen when created: give them the window's size from the start.
+        host.Screen.Resize(options.WindowWidth, options.WindowHeight);
         GameSetup.Register(host);
         HostCheckScene.Register(host);
         var scene = options.SceneName ?? GameSetup.StartScene;

@@ -75,9 +75,10 @@ public sealed partial class XDisplay : IDisposable
         {
             // A terminated server removes its lock file and socket; a killed one leaves them behind.
             _ = kill(_xvfb.Id, SIGTERM);
-            if (!_xvfb.WaitForExit(5000))
+            if (!_xvfb.WaitForExit(3000))
             {
                 _xvfb.Kill();
+                _xvfb.WaitForExit(5000);
             }
         }
 
