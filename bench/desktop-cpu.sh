@@ -1,12 +1,13 @@
 #!/usr/bin/env bash
 # CPU of the desktop build under Xvfb: 10 s with nothing happening, then 10 s with an animation
 # playing (started by a click at --click X,Y in window pixels), as per cent of one core.
-#   bench/desktop-cpu.sh [--scene HostCheck] [--click 270,800] [--seconds 10]
+#   bench/desktop-cpu.sh [--scene Sandbox] [--click 268,900] [--seconds 10]
+# The default click sets the sandbox star bobbing; for the check scene use --scene HostCheck --click 270,800.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 
-scene=HostCheck
-click=270,800
+scene=Sandbox
+click=268,900
 seconds=10
 while [ $# -gt 0 ]; do
   case "$1" in
