@@ -2,14 +2,20 @@ namespace Quillsum.Desktop.Loop;
 
 /// <summary>
 /// Decides whether a frame is drawn. Drawing is the costly part of a frame, so an unchanged scene
-/// keeps the last picture on screen; a few frames after any change are drawn to settle both buffers.
+/// keeps the last picture on screen; a few frames after any change are drawn to settle both buffers,
+/// and an idle window is presented again now and then, since without a compositor a window that
+/// was covered shows nothing until it is presented.
 /// </summary>
 public sealed class RedrawGate
 {
     /// <summary>Frames drawn after the last change.</summary>
     public const int SETTLE_FRAMES = 2;
 
+    /// <summary>Idle frames between two presentations of the unchanged picture: a second at 60 fps.</summary>
+    public const int REFRESH_FRAMES = 60;
+
     private int _pending = SETTLE_FRAMES;
+    private int _idle;
 
     public bool ShouldDraw(bool sceneChanged, bool inputArrived, bool windowChanged, bool forced)
     {
@@ -18,12 +24,13 @@ public sealed class RedrawGate
             _pending = SETTLE_FRAMES;
         }
 
-        if (_pending == 0)
+        if (_pending == 0 && ++_idle < REFRESH_FRAMES)
         {
             return false;
         }
 
-        _pending--;
+        _idle = 0;
+        _pending = Math.Max(0, _pending - 1);
         return true;
     }
 }

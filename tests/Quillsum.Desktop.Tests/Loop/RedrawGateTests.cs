@@ -5,12 +5,14 @@ namespace Quillsum.Desktop.Tests.Loop;
 public class RedrawGateTests
 {
     [Fact]
-    public void Draws_the_first_frames_then_stops_until_something_changes()
+    public void Draws_the_first_frames_then_only_a_refresh_now_and_then_until_something_changes()
     {
         var gate = new RedrawGate();
         var drawn = Enumerable.Range(0, 10).Count(_ => gate.ShouldDraw(false, false, false, false));
+        var refreshes = Enumerable.Range(0, 3 * RedrawGate.REFRESH_FRAMES).Count(_ => gate.ShouldDraw(false, false, false, false));
 
         Assert.Equal(RedrawGate.SETTLE_FRAMES, drawn);
+        Assert.Equal(3, refreshes);
     }
 
     [Theory]
