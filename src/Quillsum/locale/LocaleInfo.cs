@@ -1,3 +1,5 @@
+using Quillsum.Player;
+
 namespace Quillsum.Locale;
 
 /// <summary>Which interface language the game speaks: the stored choice, else one that suits the device.</summary>
@@ -24,7 +26,9 @@ public static class LocaleInfo
         return IsInternanional(systemLanguage) ? Locale.English : Locale.Russian;
     }
 
-    private static int StoredCountry() => (int)Locale.Default;
+    private static int StoredCountry() => PlayerData.Data?.Country ?? (int)Locale.Default;
 
-    private static string SystemLanguage() => "Unknown";
+    // The device's language as the platform names it; unknown until the player data runs in a host.
+    private static string SystemLanguage() =>
+        PlayerData.Data is { GameObject.IsAttached: true } data ? data.Host.Platform.SystemLanguage : "Unknown";
 }

@@ -33,10 +33,10 @@ public sealed class AchievementManager : Component
 
     private ITrackedProgress? progress;
 
-    /// <summary>The player's progress as the tracker reads it.</summary>
+    /// <summary>The player's progress as the tracker reads it: the player-data service unless told otherwise.</summary>
     public ITrackedProgress Progress
     {
-        get => progress ?? throw new InvalidOperationException("AchievementManager has no player progress to read.");
+        get => progress ??= new PlayerDataProgress();
         set => progress = value;
     }
 
