@@ -16,7 +16,7 @@ public static class GameSetup
     {
         if (ArtCache.CreateDefault(host.Platform.Log) is { } cache)
         {
-            new ArtSprites(cache).RegisterWith(host.Resources);
+            cache.RegisterWith(host.Resources);
         }
         else
         {
