@@ -1,3 +1,4 @@
+using Quillsum.Engine;
 using Quillsum.Player;
 
 namespace Quillsum.Locale;
@@ -25,6 +26,16 @@ public static class LocaleInfo
 
         return IsInternanional(systemLanguage) ? Locale.English : Locale.Russian;
     }
+
+    /// <summary>Shows the localization package in Russian for <see cref="Locale.Russian"/>, in English for anything else.</summary>
+    public static void Set(Locale locale, LocalizationService localization)
+    {
+        ArgumentNullException.ThrowIfNull(localization);
+        localization.CurrentLanguage = locale == Locale.Russian ? LocalizationService.RUSSIAN : LocalizationService.ENGLISH;
+    }
+
+    /// <summary>Applies the stored language, or the one that suits the device.</summary>
+    public static void Default(LocalizationService localization) => Set(Get(), localization);
 
     private static int StoredCountry() => PlayerData.Data?.Country ?? (int)Locale.Default;
 

@@ -1,3 +1,4 @@
+using Quillsum.Engine;
 using Quillsum.Locale;
 using Quillsum.Tests.Player;
 using Lang = Quillsum.Locale.Locale;
@@ -36,5 +37,9 @@ public class LocaleInfoTests
         Assert.Equal(expected, LocaleInfo.Get());
         Assert.Equal(!LocaleInfo.ruRu.Contains(system), LocaleInfo.IsInternanional());
         Assert.Equal(text, new LocalizedString("Новичок", "Beginner").ToString());
+
+        var localization = new LocalizationService();
+        LocaleInfo.Default(localization);
+        Assert.Equal(expected == Lang.Russian ? "Russian" : "English", localization.CurrentLanguage);
     }
 }
