@@ -176,16 +176,32 @@ public sealed class AchievementManagerTests : IDisposable
         Assert.Equal(expected ? [(best + 1, 46)] : [], reached);
     }
 
-    [Fact]
-    public void AllTimeRowsNeedTheExactTotalSoTheyCountThisAnswer()
+    [Theory]
+    [InlineData(48, 4)]
+    [InlineData(98, 5)]
+    [InlineData(128, 39)]
+    [InlineData(198, 40)]
+    public void CountsIncludeTheAnswerBeingTestedAndMustMatchExactly(int earlier, int row)
     {
-        play.Days(48);
+        play.Days(earlier);
         play.Start();
 
-        // The player data has counted each answer before the tracker sees it: the 50th reaches the row.
+        // The player data has counted each answer before the tracker sees it: the second one reaches the row.
         Assert.Empty(play.Correct());
-        Assert.Equal([4], play.Correct());
+        Assert.Equal([row], play.Correct());
         Assert.Empty(play.Correct());
+    }
+
+    [Fact]
+    public void TheRowOfCorrectAnswersCarriesOverToTheNextPuzzle()
+    {
+        play.Start();
+        CorrectAnswers(3);
+
+        play.Start();
+
+        Assert.Empty(play.Correct());
+        Assert.Equal([32], play.Correct());
     }
 
     [Fact]
