@@ -259,6 +259,9 @@ public sealed class AchievementManagerTests : IDisposable
         play.Start();
 
         Assert.Equal([23, 47], play.Correct(9));
+        // The bookkeeping has marked it reached, so it is not given twice.
+        Assert.True(AchievementData.Data[47].Done);
+        Assert.DoesNotContain(47, play.Correct(9));
     }
 
     [Fact]
