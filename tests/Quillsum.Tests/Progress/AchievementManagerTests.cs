@@ -26,6 +26,24 @@ public sealed class AchievementManagerTests : IDisposable
     private static bool Is(int row, AchievementRestrictionType restriction) =>
         AchievementData.Data[row].RestrictionType == restriction;
 
+    [Theory]
+    [InlineData(27, 0, false)]
+    [InlineData(27, 1, true)]
+    [InlineData(39, 0, false)]
+    [InlineData(46, 0, false)]
+    [InlineData(46, 3, true)]
+    [InlineData(43, 0, false)]
+    [InlineData(43, 1, true)]
+    [InlineData(4, 5, false)]
+    [InlineData(10, 0, true)]
+    public void RowsReachedBeforeAreTestedByTheirWindow(int row, int daysAgo, bool tested)
+    {
+        play.Reach(Today.AddDays(-daysAgo), row);
+        play.Start();
+
+        Assert.Equal(tested, play.Manager.ExampleAchievements.Contains(row));
+    }
+
     [Fact]
     public void AFourSecondAnswerGrantsOnlyTheFiveSecondRowAndGivesUpTheEasierOnes()
     {
@@ -261,7 +279,7 @@ public sealed class AchievementManagerTests : IDisposable
         Assert.Equal([23, 47], play.Correct(9));
         // The bookkeeping has marked it reached, so it is not given twice.
         Assert.True(AchievementData.Data[47].Done);
-        Assert.DoesNotContain(47, play.Correct(9));
+        Assert.Equal([26], play.Correct(2));
     }
 
     [Fact]
