@@ -123,9 +123,19 @@ public sealed class AnimatorPlayback
         {
             var stepVersion = version;
             var end = state.Duration;
-            var step = Math.Min(remaining, Math.Max(0f, end - Time));
-            remaining -= step;
-            Time += step;
+            var toEnd = Math.Max(0f, end - Time);
+            if (remaining >= toEnd)
+            {
+                // Land on the end exactly: a sum that rounds short of it would stall the pass.
+                remaining -= toEnd;
+                Time = Math.Max(Time, end);
+            }
+            else
+            {
+                Time = Math.Min(Time + remaining, end);
+                remaining = 0f;
+            }
+
             FireEvents(state, Time, receiver, stepVersion);
             if (halted)
             {

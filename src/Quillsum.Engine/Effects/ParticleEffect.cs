@@ -10,6 +10,7 @@ public sealed class ParticleEffect : Component, IFrameAdvance, IDrawable
 {
     private readonly List<ParticleEffect> children = [];
     private ParticleSimulation? simulation;
+    private int instances;
     private ParticleTemplate template = new();
     private int seed = 1;
 
@@ -54,6 +55,16 @@ public sealed class ParticleEffect : Component, IFrameAdvance, IDrawable
     public bool IsStopped => !IsPlaying;
 
     public ParticleSamples LiveParticles => new(Simulation, template);
+
+    /// <summary>
+    /// Copies this effect's object, as a template, under a parent: the objects below it that hold effects come
+    /// along with their names, placement and templates (other components do not). Each copy gets a seed of its own.
+    /// </summary>
+    public ParticleEffect Instantiate(GameObject? parent = null)
+    {
+        var copy = CopyTree(GameObject, parent, ++instances);
+        return copy.GetComponent<ParticleEffect>()!;
+    }
 
     /// <summary>Bursts where the object stands, with the effects below it.</summary>
     public void Play()
@@ -112,6 +123,32 @@ public sealed class ParticleEffect : Component, IFrameAdvance, IDrawable
     }
 
     protected override void OnDisabled() => Stop();
+
+    private static GameObject CopyTree(GameObject source, GameObject? parent, int instance)
+    {
+        var node = new GameObject(source.Name);
+        node.Rect.LocalPosition = source.Rect.LocalPosition;
+        node.Rect.LocalScale = source.Rect.LocalScale;
+        node.SetActive(source.ActiveSelf);
+        if (source.GetComponent<ParticleEffect>() is { } effect)
+        {
+            var copy = node.AddComponent<ParticleEffect>();
+            copy.Template = effect.Template;
+            copy.Seed = unchecked((effect.Seed * 31) + instance);
+        }
+
+        foreach (var child in source.Children)
+        {
+            if (child.GetComponentInChildren<ParticleEffect>() is not null)
+            {
+                CopyTree(child, node, instance);
+            }
+        }
+
+        // Attached last, so a running scene sees the copy whole.
+        node.SetParent(parent);
+        return node;
+    }
 
     private ParticleSimulation Simulation => simulation ??= new ParticleSimulation(seed);
 

@@ -11,7 +11,7 @@ public readonly struct ParticleSamples(ParticleSimulation simulation, ParticleTe
         {
             var particle = simulation.Live[index];
             var life = particle.Life;
-            return new ParticleSample(particle.PositionUnder(template.Gravity), template.SizeAt(life), template.ColorAt(life));
+            return new ParticleSample(particle.PositionUnder(template.Gravity, template.Drag), template.SizeAt(life), template.ColorAt(life));
         }
     }
 

@@ -25,6 +25,9 @@ public sealed record ParticleTemplate
 
     public Vector2 Gravity { get; init; }
 
+    /// <summary>Share of its speed a particle loses per second (air resistance); 0 for none.</summary>
+    public float Drag { get; init; }
+
     public float StartSize { get; init; } = 8f;
 
     public float EndSize { get; init; } = 2f;

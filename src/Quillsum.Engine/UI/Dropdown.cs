@@ -123,6 +123,8 @@ public sealed class Dropdown : Selectable
         }
     }
 
+    protected override void OnStarted() => RefreshShownValue();
+
     protected override void OnDisabled()
     {
         base.OnDisabled();

@@ -1,5 +1,6 @@
 using Quillsum.Art;
 using Quillsum.Engine;
+using Quillsum.Locale;
 
 namespace Quillsum.Scenes;
 
@@ -8,6 +9,8 @@ public static class GameSetup
 {
     /// <summary>The game's support address; the only link it opens on a desktop.</summary>
     public const string SUPPORT_MAIL = "mailto:support@zentrovix.com";
+
+    public const string PHRASES_FILE = "locale/phrases.tsv";
 
     public static UrlPolicy Links { get; } = new([SUPPORT_MAIL]);
 
@@ -23,7 +26,27 @@ public static class GameSetup
             host.Platform.Log("Art: the assets folder was not found; pictures stay empty.");
         }
 
+        AddServices(host);
         SandboxScene.Register(host);
+    }
+
+    /// <summary>The objects that live for the whole run: the phrases and the listener muting.</summary>
+    private static void AddServices(EngineHost host)
+    {
+        var services = new GameObject("Services");
+        services.MarkPersistent();
+        var localization = services.AddComponent<LocalizationService>();
+        localization.PhrasesPath = AssetLocator.Find(PHRASES_FILE);
+        if (localization.PhrasesPath is null)
+        {
+            host.Platform.Log($"Phrases: {PHRASES_FILE} was not found; texts stay as authored.");
+        }
+
+        services.AddComponent<UI.AudioListenerHelper>();
+        host.AddRoot(services);
+        localization.CurrentLanguage = LocaleInfo.Get((int)Locale.Locale.Default, host.Platform.SystemLanguage) == Locale.Locale.English
+            ? LocalizationService.ENGLISH
+            : LocalizationService.RUSSIAN;
     }
 
     /// <summary>The scene a plain start opens.</summary>

@@ -107,8 +107,21 @@ public sealed class DesktopRun : IDisposable
 
     public bool HasExited => _process.HasExited;
 
+    /// <summary>Closes the window the way a window manager would and waits for the program to end; its exit code.</summary>
+    public int Close(TimeSpan timeout)
+    {
+        XWindow.RequestClose(_display, ulong.Parse(WindowId, CultureInfo.InvariantCulture));
+        if (!_process.WaitForExit(timeout))
+        {
+            throw new TimeoutException($"The desktop did not end within {timeout.TotalSeconds} s of the close request:\n{Output}");
+        }
+
+        _process.WaitForExit();
+        return _process.ExitCode;
+    }
+
     /// <summary>What the X server shows of the window now.</summary>
-    public Picture Capture() => XCapture.Window(_display, ulong.Parse(WindowId, CultureInfo.InvariantCulture));
+    public Picture Capture() => XWindow.Window(_display, ulong.Parse(WindowId, CultureInfo.InvariantCulture));
 
     /// <summary>Captures until the condition holds, since the click's effect lands a frame or two later.</summary>
     public Picture CaptureUntil(Func<Picture, bool> condition, TimeSpan timeout)

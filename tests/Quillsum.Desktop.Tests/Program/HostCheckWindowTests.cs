@@ -25,7 +25,9 @@ public class HostCheckWindowTests(XDisplay display)
         Assert.True(Picture.Near(actual, Rgb(expected)), $"{what} at ({x}, {y}) is {actual}, expected {Rgb(expected)}");
     }
 
-    private static void AssertScene(Picture picture)
+    private static void AssertScene(Picture picture) => AssertScene(picture, HostCheckScene.BUTTON_IDLE);
+
+    private static void AssertScene(Picture picture, Color32 button)
     {
         Assert.Equal((540, 960), (picture.Width, picture.Height));
         AssertColour(picture, 10, 300, HostCheckScene.BACKGROUND, "background");
@@ -36,12 +38,28 @@ public class HostCheckWindowTests(XDisplay display)
         AssertColour(picture, 45 + 40, 60 + 40, HostCheckScene.FRAME_FILL, "nine-slice inside the corner");
         AssertColour(picture, PICTURE_X, PICTURE_OPEN_Y, HostCheckScene.OPENED, "opened half of the masked picture");
         AssertColour(picture, PICTURE_X, PICTURE_CLOSED_Y, HostCheckScene.CLOSED, "closed half of the masked picture");
-        AssertColour(picture, BUTTON_X, BUTTON_Y, HostCheckScene.BUTTON_IDLE, "button");
+        AssertColour(picture, BUTTON_X, BUTTON_Y, button, "button");
 
         // The text's box: 20..520 x 270..350. Light glyph pixels there, none above or below it.
         var glyphs = picture.Count(20, 270, 520, 350, c => c.R > 200 && c.G > 200 && c.B > 200);
         Assert.True(glyphs > 500, $"only {glyphs} text pixels");
         Assert.Equal(0, picture.Count(20, 250, 520, 268, c => c.R > 200 && c.G > 200 && c.B > 200));
+
+        // A font loaded without the Cyrillic codepoints draws its '?' for every Russian letter.
+        var cyrillic = picture.Count(50, 350, 100, 400, c => c.R > 128);
+        var question = picture.Count(120, 350, 170, 400, c => c.R > 128);
+        var differing = 0;
+        for (var y = 0; y < 50; y++)
+        {
+            for (var x = 0; x < 50; x++)
+            {
+                differing += (picture[50 + x, 350 + y].R > 128) != (picture[120 + x, 350 + y].R > 128) ? 1 : 0;
+            }
+        }
+
+        Assert.True(cyrillic > 50 && question > 50, $"glyph pixels: {cyrillic} and {question}");
+        Assert.True(differing > 150, $"the Cyrillic letter looks like the missing-glyph mark ({differing} pixels differ)");
+        AssertColour(picture, 225, 375, new Color32(95, 95, 95), "grayscale material");
     }
 
     [WindowFact]
@@ -50,9 +68,11 @@ public class HostCheckWindowTests(XDisplay display)
         var path = Path.Combine(Path.GetTempPath(), $"quillsum-shot-{Guid.NewGuid():N}.png");
         try
         {
-            var (code, output) = DesktopRun.RunToEnd(display.Name, TimeSpan.FromSeconds(60), "--scene", HostCheckScene.NAME, "--screenshot", path, "--frames", "10", "--data-dir", TempDataDir());
+            var data = TempDataDir();
+            var (code, output) = DesktopRun.RunToEnd(display.Name, TimeSpan.FromSeconds(60), "--scene", HostCheckScene.NAME, "--screenshot", path, "--frames", "10", "--data-dir", data, "--lang", "ru");
 
             Assert.True(code == 0, output);
+            Assert.Contains($"Data directory: {data}; language: Russian", output, StringComparison.Ordinal);
             AssertScene(Picture.FromPng(path));
         }
         finally
@@ -70,12 +90,34 @@ public class HostCheckWindowTests(XDisplay display)
 
         run.Click(BUTTON_X, BUTTON_Y);
         var on = run.CaptureUntil(p => Picture.Near(p[BUTTON_X, BUTTON_Y], Rgb(HostCheckScene.BUTTON_ON)), TimeSpan.FromSeconds(5));
-        AssertColour(on, BUTTON_X, BUTTON_Y, HostCheckScene.BUTTON_ON, "pressed button");
-        Assert.True(on.Count(0, 880, 540, 900, c => Picture.Near(c, Rgb(HostCheckScene.BAR))) > 0, "the moving bar did not show");
+        AssertScene(on, HostCheckScene.BUTTON_ON);
+        var bar = BarLeft(on);
+        Assert.True(bar >= 0, "the moving bar did not show");
+
+        // Only the bar's strip is drawn while it moves: the rest must stay whole, and its old places clean.
+        var later = run.CaptureUntil(p => BarLeft(p) >= 0 && Math.Abs(BarLeft(p) - bar) > 80, TimeSpan.FromSeconds(5));
+        AssertScene(later, HostCheckScene.BUTTON_ON);
+        var barPixels = later.Count(0, 880, 540, 900, c => Picture.Near(c, Rgb(HostCheckScene.BAR)));
+        Assert.InRange(barPixels, 60 * 20 - 200, 60 * 20 + 200);
 
         run.Click(BUTTON_X, BUTTON_Y);
         var off = run.CaptureUntil(p => Picture.Near(p[BUTTON_X, BUTTON_Y], Rgb(HostCheckScene.BUTTON_IDLE)), TimeSpan.FromSeconds(5));
-        AssertColour(off, BUTTON_X, BUTTON_Y, HostCheckScene.BUTTON_IDLE, "released button");
+        AssertScene(off);
+        Assert.Equal(-1, BarLeft(off));
+    }
+
+    /// <summary>The bar's left edge in its strip, or -1 when it is not there.</summary>
+    private static int BarLeft(Picture p)
+    {
+        for (var x = 0; x < p.Width; x++)
+        {
+            if (Picture.Near(p[x, 890], Rgb(HostCheckScene.BAR)))
+            {
+                return x;
+            }
+        }
+
+        return -1;
     }
 
     [WindowFact]
@@ -107,6 +149,18 @@ public class HostCheckWindowTests(XDisplay display)
         AssertColour(wide, 180 + PICTURE_X, PICTURE_OPEN_Y, HostCheckScene.OPENED, "picture in the wider window");
         Assert.True(Picture.Near(wide[90, 480], (0, 0, 0), 8), $"left bar is {wide[90, 480]}");
         Assert.True(Picture.Near(wide[810, 480], (0, 0, 0), 8), $"right bar is {wide[810, 480]}");
+    }
+
+    [WindowFact]
+    public void Closing_the_window_takes_the_scene_down_and_ends_the_program_cleanly()
+    {
+        using var run = DesktopRun.StartWithWindow(display.Name, "--scene", HostCheckScene.NAME, "--data-dir", TempDataDir());
+        run.CaptureUntil(p => Picture.Near(p[BUTTON_X, BUTTON_Y], Rgb(HostCheckScene.BUTTON_IDLE)), TimeSpan.FromSeconds(10));
+
+        var code = run.Close(TimeSpan.FromSeconds(10));
+
+        Assert.True(code == 0, run.Output);
+        Assert.Contains("Closing: the scene is taken down.", run.Output, StringComparison.Ordinal);
     }
 
     private static string TempDataDir() => Directory.CreateTempSubdirectory("quillsum-data-").FullName;

@@ -81,4 +81,32 @@ public class ParticleEffectTests
         // 960 px for 10 world units: a 0.2-unit particle is about 19 px wide.
         Assert.All(quads, q => Assert.Equal(19.2f, q.Dest.Width, 1));
     }
+
+    [Fact]
+    public void Instances_of_a_template_copy_its_effect_tree_with_seeds_of_their_own()
+    {
+        var template = new GameObject("CorrectFx");
+        template.AddComponent<ParticleEffect>().Template = Sparks;
+        var glow = new GameObject("Glow", template);
+        glow.Rect.LocalPosition = new Vector2(0f, 0.5f);
+        glow.AddComponent<ParticleEffect>().Template = Sparks with { Count = 2 };
+        new GameObject("Label", template);
+        var (picture, _, _) = Build();
+        var effect = template.GetComponent<ParticleEffect>()!;
+
+        var first = effect.Instantiate(picture);
+        var second = effect.Instantiate(picture);
+
+        Assert.Equal(["CorrectFx", "Glow"], first.GameObject.SelfAndDescendants().Select(n => n.Name));
+        Assert.Same(picture, first.GameObject.Parent);
+        Assert.NotEqual(first.Seed, second.Seed);
+        first.Play(new Vector2(0f, 0f));
+        second.Play(new Vector2(0f, 0f));
+        var firstGlow = first.GameObject.FindChild("Glow")!.GetComponent<ParticleEffect>()!;
+        Assert.Equal(2, firstGlow.LiveParticles.Count);
+        Assert.Equal(new Vector2(0f, 0.005f), firstGlow.LiveParticles[0].Position);
+        host.RunFrames(2);
+        Assert.NotEqual(first.LiveParticles[0].Position, second.LiveParticles[0].Position);
+        Assert.True(effect.IsStopped);
+    }
 }

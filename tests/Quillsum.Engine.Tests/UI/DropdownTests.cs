@@ -23,6 +23,12 @@ public class DropdownTests
         ui.Start();
     }
 
+    [Fact]
+    public void The_caption_shows_the_chosen_option_from_the_start()
+    {
+        Assert.Equal("dd.MM", caption.Content);
+    }
+
     [Theory]
     [InlineData(3, 3, "MM/dd")]
     [InlineData(9, 3, "MM/dd")]
