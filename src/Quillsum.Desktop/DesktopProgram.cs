@@ -1,7 +1,9 @@
 using Quillsum.Desktop.Loop;
 using Quillsum.Desktop.Options;
+using Quillsum.Desktop.Scenes;
 using Quillsum.Desktop.Window;
 using Quillsum.Engine;
+using Quillsum.Scenes;
 
 namespace Quillsum.Desktop;
 
@@ -40,17 +42,18 @@ public static class DesktopProgram
         var platform = new SystemPlatformServices(
             DataDirectory.Resolve(options.DataDirectory, "Zentrovix", "Quillsum"),
             options.Language ?? SystemLanguageNames.FromEnvironment(),
-            GameEntry.Links,
+            GameSetup.Links,
             Log);
-        var host = new EngineHost(platform);
-        GameEntry.Register(host);
-        var scene = options.SceneName ?? GameEntry.StartScene(host);
-        if (scene is null || !host.Scenes.Contains(scene))
+        var host = new EngineHost(platform) { Analytics = JsonLinesAnalyticsSink.InDataDirectory(platform) };
+        // Scenes fit themselves to the screen when created: give them the window's size from the start.
+        host.Screen.Resize(options.WindowWidth, options.WindowHeight);
+        GameSetup.Register(host);
+        HostCheckScene.Register(host);
+        var scene = options.SceneName ?? GameSetup.StartScene;
+        if (!host.Scenes.Contains(scene))
         {
             var known = string.Join(", ", host.Scenes.Names.Order(StringComparer.Ordinal));
-            Console.Error.WriteLine(scene is null
-                ? $"No scene to start: pass --scene NAME (known: {known})."
-                : $"No scene named '{scene}' (known: {known}).");
+            Console.Error.WriteLine($"No scene named '{scene}' (known: {known}).");
             return USAGE_ERROR;
         }
 
@@ -68,14 +71,17 @@ public static class DesktopProgram
 
     private static int ExportArt(string directory)
     {
-        if (GameEntry.ExportArt(directory) is not { } count)
+        try
         {
-            Console.Error.WriteLine("This build has no art export yet.");
+            var count = GameSetup.ExportArt(directory);
+            Console.WriteLine($"{count} pictures written to {Path.GetFullPath(directory)}.");
+            return OK;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"The pictures could not be written to {directory}: {e.Message}");
             return FAILED;
         }
-
-        Console.WriteLine($"{count} pictures written to {Path.GetFullPath(directory)}.");
-        return OK;
     }
 
     private static void Log(string message) => Console.Error.WriteLine(message);

@@ -12,6 +12,8 @@ import covers
 import badges
 import ui
 import backdrops
+import fillers
+import json
 
 
 def write(rel, svg):
@@ -22,8 +24,15 @@ def write(rel, svg):
 
 def main():
     scenes = scenes_a.SCENES + scenes_b.SCENES
+    # Cells a plain render leaves empty, found by the game's own rasterizer (see README.md); --raw skips the fill.
+    empty = {}
+    fill_file = os.path.join(HERE, "empty-cells.json")
+    if "--raw" not in sys.argv and os.path.exists(fill_file):
+        empty = json.load(open(fill_file))
     for code, make in enumerate(scenes):
-        write("puzzle/opened/%02d.svg" % code, make())
+        picture = make()
+        fillers.fill(picture, code, empty.get("%02d" % code, []))
+        write("puzzle/opened/%02d.svg" % code, picture)
         write("puzzle/closed/%02d.svg" % code, covers.cover(code))
     for sprite, tier in tiers().items():
         write("awards/%s.svg" % sprite, badges.award(sprite, tier))

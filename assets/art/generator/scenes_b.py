@@ -227,7 +227,7 @@ def robots():
 
 def town():
     s, r = new(117)
-    s.add(sky(s, "#8ecae6", "#e0f7ff"))
+    s.add(sky(s, "#ffc4a3", "#fff3e0"))
     s.add(group([sun(30)], at(60, 60)))
     for x, y, w in ((200, 70, 90), (400, 50, 80)):
         s.add(group([cloud(w)], at(x, y)))

@@ -16,12 +16,15 @@ public sealed class DesktopAudio : IDisposable
 
     private readonly ConditionalWeakTable<object, Voices> _sounds = [];
     private readonly List<Voices> _all = [];
-    private readonly Dictionary<int, Playing> _playing = [];
-    private readonly List<int> _finished = [];
+    private readonly Dictionary<int, List<Playing>> _playing = [];
 
     public DesktopAudio(Action<string> log)
     {
+        AlsaQuiet.Apply();
+        // The library's own warning would repeat ours.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.InitAudioDevice();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         IsReady = Raylib.IsAudioDeviceReady();
         if (!IsReady)
         {
@@ -42,9 +45,9 @@ public sealed class DesktopAudio : IDisposable
 
     /// <summary>
     /// Plays a clip for a sound source; the sound is made from its samples the first time and kept
-    /// with the clip. A source plays one clip at a time: a new play replaces its last one.
+    /// with the clip. A plain play replaces the source's own sound, a one-shot plays beside it.
     /// </summary>
-    public void Play(object clip, float[] samples, int sampleRate, float volume, bool loop, int sourceId)
+    public void Play(object clip, float[] samples, int sampleRate, float volume, bool loop, int sourceId, bool oneShot = false)
     {
         if (!IsReady || samples.Length == 0 || sampleRate <= 0)
         {
@@ -58,53 +61,67 @@ public sealed class DesktopAudio : IDisposable
             _all.Add(voices);
         }
 
-        Stop(sourceId);
-        var voice = voices.Play(Math.Clamp(volume, 0f, 1f));
-        if (voice is { } sound)
+        if (!_playing.TryGetValue(sourceId, out var playing))
         {
-            _playing[sourceId] = new Playing(sound, loop);
+            playing = [];
+            _playing[sourceId] = playing;
+        }
+
+        if (!oneShot)
+        {
+            StopWhere(playing, p => !p.OneShot);
+        }
+
+        if (voices.Play(Math.Clamp(volume, 0f, 1f)) is { } sound)
+        {
+            playing.Add(new Playing(sound, loop && !oneShot, oneShot));
         }
     }
 
+    /// <summary>Stops everything the source plays.</summary>
     public void Stop(int sourceId)
     {
-        if (_playing.Remove(sourceId, out var playing) && IsReady)
+        if (_playing.Remove(sourceId, out var playing))
         {
-            Raylib.StopSound(playing.Sound);
+            StopWhere(playing, _ => true);
         }
     }
 
     /// <summary>Call once a frame: restarts looping sounds that ran out and forgets finished ones.</summary>
     public void Update()
     {
-        if (_playing.Count == 0)
+        foreach (var playing in _playing.Values)
         {
-            return;
-        }
+            for (var i = playing.Count - 1; i >= 0; i--)
+            {
+                if (Raylib.IsSoundPlaying(playing[i].Sound))
+                {
+                    continue;
+                }
 
-        foreach (var (id, playing) in _playing)
-        {
-            if (Raylib.IsSoundPlaying(playing.Sound))
-            {
-                continue;
-            }
-
-            if (playing.Loop)
-            {
-                Raylib.PlaySound(playing.Sound);
-            }
-            else
-            {
-                _finished.Add(id);
+                if (playing[i].Loop)
+                {
+                    Raylib.PlaySound(playing[i].Sound);
+                }
+                else
+                {
+                    playing.RemoveAt(i);
+                }
             }
         }
+    }
 
-        foreach (var id in _finished)
+    private static void StopWhere(List<Playing> playing, Predicate<Playing> match)
+    {
+        foreach (var p in playing)
         {
-            _playing.Remove(id);
+            if (match(p))
+            {
+                Raylib.StopSound(p.Sound);
+            }
         }
 
-        _finished.Clear();
+        playing.RemoveAll(match);
     }
 
     public void Dispose()
@@ -188,5 +205,5 @@ public sealed class DesktopAudio : IDisposable
         }
     }
 
-    private readonly record struct Playing(Sound Sound, bool Loop);
+    private readonly record struct Playing(Sound Sound, bool Loop, bool OneShot);
 }

@@ -28,9 +28,12 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
         var buffer = new InputBuffer();
         var sampler = new RaylibInputSampler(buffer);
         var feeder = new EngineInputFeeder(host.Input);
+        var sounds = new EngineAudioPump(host.Audio, audio);
         var pacer = new FramePacer(FRAMES_PER_SECOND);
         var gate = new RedrawGate();
-        DrawList? shown = null;
+        var damage = new DamageTracker();
+        var probe = new BackBufferProbe();
+        RectF? lastDamage = null;
         var frame = 0;
 
         while (!window.CloseRequested && !quitRequested())
@@ -44,16 +47,29 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
             buffer.Clear();
 
             host.Frame((float)dt);
+            sounds.Pump();
 
             var list = host.BuildDrawList();
-            var changed = shown is null || !list.SameAs(shown);
-            shown = list;
+            var everything = new RectF(0, 0, window.Width, window.Height);
+            if (resized)
+            {
+                damage.Invalidate();
+            }
+
+            var changed = damage.Changed(list, renderer.Bounds, everything);
             frame++;
             var screenshot = options.ScreenshotPath is not null && frame >= options.Frames;
-            if (gate.ShouldDraw(changed, inputArrived, resized, screenshot))
+            if (gate.ShouldDraw(changed is not null, inputArrived, resized, screenshot || probe.Age is null))
             {
+                probe.BeforeDraw(log);
                 Raylib.BeginDrawing();
-                renderer.Draw(list);
+                var clip = Clip(probe.Age, changed, lastDamage, everything, screenshot);
+                if (clip is not { Width: 0 })
+                {
+                    renderer.Draw(list, clip);
+                }
+
+                probe.AfterDraw();
                 if (screenshot && !ScreenCapture.SavePng(options.ScreenshotPath!, log))
                 {
                     Raylib.EndDrawing();
@@ -62,6 +78,9 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
 
                 // Presents the frame and polls the window's events.
                 Raylib.EndDrawing();
+                probe.Presented();
+                damage.MarkShown(list);
+                lastDamage = changed;
             }
             else
             {
@@ -70,12 +89,45 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
 
             if (screenshot)
             {
+                TearDown();
                 return 0;
             }
 
             pacer.WaitForNextFrame();
         }
 
+        TearDown();
         return 0;
+    }
+
+    /// <summary>
+    /// Destroys the scene tree in one last frame, so that every component is disabled and destroyed
+    /// (and can save) before the window goes, as when the application is closed on a phone.
+    /// </summary>
+    private void TearDown()
+    {
+        log("Closing: the scene is taken down.");
+        foreach (var root in host.Roots.ToArray())
+        {
+            root.Destroy();
+        }
+
+        host.Frame(0f);
+    }
+
+    /// <summary>
+    /// The part of the back buffer to draw: null for all of it, an empty rectangle for none. A kept
+    /// back buffer (age 1) needs what changed since the last frame, a swapped one (age 2) also what
+    /// changed the frame before; an unknown one, or a screenshot, the whole window.
+    /// </summary>
+    public static RectF? Clip(int? backBufferAge, RectF? changed, RectF? changedBefore, RectF everything, bool whole)
+    {
+        if (whole || backBufferAge is not (1 or 2))
+        {
+            return null;
+        }
+
+        var damage = backBufferAge == 2 && changedBefore is { } before ? DamageTracker.Union(changed, before) : changed;
+        return damage is { } d && d == everything ? null : damage ?? new RectF(0, 0, 0, 0);
     }
 }

@@ -15,6 +15,8 @@ public sealed class DrawListRenderer : IDisposable
     private readonly TextureStore _textures;
     private readonly TextRenderer _text;
     private readonly MaskShader _mask;
+    private readonly GrayscaleShader _grayscale;
+    private readonly HashSet<string> _unknownShaders = [];
     private readonly Action<string> _log;
     private readonly (Rectangle Source, Rectangle Dest)[] _patches = new (Rectangle, Rectangle)[9];
     private bool _maskMissingLogged;
@@ -25,20 +27,42 @@ public sealed class DrawListRenderer : IDisposable
         _textures = new TextureStore(log);
         _text = new TextRenderer(fonts);
         _mask = new MaskShader();
-        if (!_mask.IsValid)
+        _grayscale = new GrayscaleShader();
+        if (!_mask.IsValid || !_grayscale.IsValid)
         {
-            log("The picture mask shader did not compile; masked pictures show their closed side only.");
+            log("A shader did not compile; materials using it are drawn plain.");
         }
     }
 
     public TextureStore Textures => _textures;
 
-    public void Draw(DrawList list)
+    /// <summary>
+    /// Draws the list; with a clip, only that part of the window is cleared and drawn, the rest
+    /// keeping what the back buffer holds.
+    /// </summary>
+    public void Draw(DrawList list, RectF? clip = null)
     {
+        var scissor = clip is { } c ? Scissor(c) : default;
+        if (clip is not null)
+        {
+            if (scissor.Width <= 0 || scissor.Height <= 0)
+            {
+                return;
+            }
+
+            Raylib.BeginScissorMode((int)scissor.X, (int)scissor.Y, (int)scissor.Width, (int)scissor.Height);
+        }
+
         Raylib.ClearBackground(BACKGROUND);
         for (var i = 0; i < list.Count; i++)
         {
-            switch (list[i])
+            var command = list[i];
+            if (clip is not null && !Raylib.CheckCollisionRecs(Bounds(command).ToRaylib(), scissor))
+            {
+                continue;
+            }
+
+            switch (command)
             {
                 case SpriteDraw sprite:
                     DrawSprite(sprite);
@@ -55,7 +79,38 @@ public sealed class DrawListRenderer : IDisposable
             }
         }
 
+        if (clip is not null)
+        {
+            Raylib.EndScissorMode();
+        }
+
         _textures.EndFrame();
+    }
+
+    /// <summary>Every pixel a command can touch, in window pixels, with a pixel to spare for filtering.</summary>
+    public RectF Bounds(DrawCommand command)
+    {
+        var r = command switch
+        {
+            SpriteDraw s => s.Dest.ToRaylib(),
+            FillDraw f => f.Dest.ToRaylib(),
+            CircleDraw c => new Rectangle(c.Center.X - c.Radius, c.Center.Y - c.Radius, 2 * c.Radius, 2 * c.Radius),
+            TextDraw t => _text.Extent(t.Text, t.Bounds.ToRaylib(), t.FontSize, t.Align.Horizontal(), t.Align.Vertical(), t.Wrap),
+            _ => new Rectangle(-1e6f, -1e6f, 2e6f, 2e6f),
+        };
+        return new RectF(r.X - 2, r.Y - 2, r.Width + 4, r.Height + 4);
+    }
+
+    /// <summary>The clip in whole window pixels, grown outwards, inside the window.</summary>
+    private static Rectangle Scissor(RectF clip)
+    {
+        var width = Raylib.GetRenderWidth();
+        var height = Raylib.GetRenderHeight();
+        var left = Math.Clamp((int)MathF.Floor(clip.X), 0, width);
+        var top = Math.Clamp((int)MathF.Floor(clip.Y), 0, height);
+        var right = Math.Clamp((int)MathF.Ceiling(clip.X + clip.Width), 0, width);
+        var bottom = Math.Clamp((int)MathF.Ceiling(clip.Y + clip.Height), 0, height);
+        return new Rectangle(left, top, right - left, bottom - top);
     }
 
     private void DrawSprite(SpriteDraw draw)
@@ -66,8 +121,8 @@ public sealed class DrawListRenderer : IDisposable
             return;
         }
 
-        var masked = draw.Material is { Shader: MASK_SHADER } material && BeginMask(material);
-        var tint = draw.Tint.ToRaylib();
+        var shaded = draw.Material is { } material && BeginShader(material);
+        var tint = (draw.Material is { } m ? draw.Tint * m.Color : draw.Tint).ToRaylib();
         var source = sprite.Rect.ToRaylib();
         var border = sprite.Border;
         if (draw.Sliced && (border.Left > 0 || border.Top > 0 || border.Right > 0 || border.Bottom > 0))
@@ -83,9 +138,31 @@ public sealed class DrawListRenderer : IDisposable
             Raylib.DrawTexturePro(texture, source, draw.Dest.ToRaylib(), Vector2.Zero, 0f, tint);
         }
 
-        if (masked)
+        if (shaded)
         {
-            _mask.End();
+            Raylib.EndShaderMode();
+        }
+    }
+
+    /// <summary>Starts the material's shader; false when it is drawn plain (the default shader, or one we lack).</summary>
+    private bool BeginShader(Quillsum.Engine.Material material)
+    {
+        switch (material.Shader)
+        {
+            case Quillsum.Engine.Material.DefaultShader:
+                return false;
+            case MASK_SHADER:
+                return BeginMask(material);
+            case GrayscaleShader.NAME when _grayscale.IsValid:
+                _grayscale.Begin();
+                return true;
+            default:
+                if (_unknownShaders.Add(material.Shader))
+                {
+                    _log($"No shader named {material.Shader}; its sprites are drawn plain.");
+                }
+
+                return false;
         }
     }
 
@@ -116,5 +193,6 @@ public sealed class DrawListRenderer : IDisposable
     {
         _textures.Dispose();
         _mask.Dispose();
+        _grayscale.Dispose();
     }
 }

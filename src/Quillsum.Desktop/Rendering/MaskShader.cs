@@ -11,7 +11,8 @@ public sealed class MaskShader : IDisposable
     public const string ALT_TEXTURE = "_AltTex";
     public const string MASK_TEXTURE = "_SeeTex";
 
-    private const string VERTEX = """
+    /// <summary>The vertex stage every sprite shader of ours shares: position, texture coordinate, colour.</summary>
+    internal const string VERTEX = """
         #version 330
         in vec3 vertexPosition;
         in vec2 vertexTexCoord;
@@ -69,8 +70,6 @@ public sealed class MaskShader : IDisposable
         Raylib.SetShaderValueTexture(Shader, _altLocation, alt);
         Raylib.SetShaderValueTexture(Shader, _maskLocation, mask);
     }
-
-    public void End() => Raylib.EndShaderMode();
 
     public void Dispose() => Raylib.UnloadShader(Shader);
 }

@@ -34,6 +34,31 @@ public sealed class TextRenderer(FontCache fonts)
         }
     }
 
+    /// <summary>Where the text's glyphs can fall: the box and its lines, with room for overhanging strokes.</summary>
+    public Rectangle Extent(string text, Rectangle box, float fontSize, float alignX, float alignY, bool wrap)
+    {
+        var left = box.X;
+        var top = box.Y;
+        var right = box.X + box.Width;
+        var bottom = box.Y + box.Height;
+        if (text.Length > 0 && fontSize > 0)
+        {
+            var lines = Layout(text, box.Width, fontSize, wrap);
+            var lineHeight = fontSize * LINE_HEIGHT;
+            for (var i = 0; i < lines.Length; i++)
+            {
+                var (x, y) = TextLayout.LineOrigin(box.X, box.Y, box.Width, box.Height, lines[i].Width, i, lines.Length, lineHeight, alignX, alignY);
+                left = MathF.Min(left, x);
+                top = MathF.Min(top, y);
+                right = MathF.Max(right, x + lines[i].Width);
+                bottom = MathF.Max(bottom, y + lineHeight);
+            }
+        }
+
+        var margin = (fontSize * 0.25f) + 2f;
+        return new Rectangle(left - margin, top - margin, right - left + (2 * margin), bottom - top + (2 * margin));
+    }
+
     private Line[] Layout(string text, float width, float fontSize, bool wrap)
     {
         var key = (text, width, fontSize, wrap);

@@ -25,6 +25,10 @@ public static class HostCheckScene
 
     public const string TEXT = "Привет, Quillsum! 7 + 5 = ?";
 
+    /// <summary>A Cyrillic letter beside the font's stand-in for letters it lacks: they must differ.</summary>
+    public const string CYRILLIC_GLYPH = "Ж";
+    public const string MISSING_GLYPH = "?";
+
     public static void Register(EngineHost host) => host.Scenes.Register(NAME, Build);
 
     public static GameObject Build(EngineHost host)
@@ -50,6 +54,15 @@ public static class HostCheckScene
         label.FontSize = 64;
         label.Alignment = TextAlign.MiddleCenter;
 
+        Glyph(root, CYRILLIC_GLYPH, 100);
+        Glyph(root, MISSING_GLYPH, 240);
+        var grey = new GameObject("Grey", root);
+        grey.Rect.Place(Vector2.Zero, new Vector2(100, 100), new Vector2(400, 700));
+        var greyImage = grey.AddComponent<Image>();
+        greyImage.Sprite = new Sprite(Solid(16, 16, FRAME_EDGE), "Grey");
+        greyImage.Material = new Material("Grayscale");
+        greyImage.RaycastTarget = false;
+
         var picture = new GameObject("Picture", root);
         picture.Rect.Place(Vector2.Zero, new Vector2(600, 600), new Vector2(240, 800));
         var pictureImage = picture.AddComponent<Image>();
@@ -70,6 +83,15 @@ public static class HostCheckScene
 
         Fill(root, "Mark", MARK_OFF).Rect.Place(Vector2.Zero, new Vector2(120, 120), new Vector2(940, 1780));
         return root;
+    }
+
+    private static void Glyph(GameObject parent, string glyph, float x)
+    {
+        var node = new GameObject("Glyph " + glyph, parent);
+        node.Rect.Place(Vector2.Zero, new Vector2(100, 100), new Vector2(x, 700));
+        var text = node.AddComponent<Text>();
+        text.Content = glyph;
+        text.FontSize = 80;
     }
 
     private static GameObject Fill(GameObject parent, string name, Color32 color)

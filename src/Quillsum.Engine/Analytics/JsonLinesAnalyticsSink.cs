@@ -24,6 +24,10 @@ public sealed class JsonLinesAnalyticsSink : IAnalyticsSink
 
     public string FilePath { get; }
 
+    /// <summary>A sink writing to <paramref name="fileName"/> in the platform's data directory, stamped with its clock.</summary>
+    public static JsonLinesAnalyticsSink InDataDirectory(IPlatformServices platform, string fileName = DEFAULT_FILENAME) =>
+        new(Path.Combine(platform.DataDirectory, fileName), () => platform.Now, platform.Log);
+
     public void Send(string eventName, IReadOnlyDictionary<string, object?> values)
     {
         try

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Quillsum.Engine;
 
 /// <summary>
@@ -44,6 +46,26 @@ public sealed class AnimationClip
     public AnimationClip AddTrack(string path, AnimatedProperty property, params Keyframe[] keys) =>
         AddTrack(new AnimationTrack(path, property, keys));
 
+    public AnimationClip AddPosition(string path, params (float Time, Vector2 Position)[] keys) =>
+        AddChannel(path, AnimatedProperty.PositionX, keys, k => k.Value.X)
+            .AddChannel(path, AnimatedProperty.PositionY, keys, k => k.Value.Y);
+
+    public AnimationClip AddScale(string path, params (float Time, Vector2 Scale)[] keys) =>
+        AddChannel(path, AnimatedProperty.ScaleX, keys, k => k.Value.X)
+            .AddChannel(path, AnimatedProperty.ScaleY, keys, k => k.Value.Y);
+
+    public AnimationClip AddColor(string path, params (float Time, Color Color)[] keys) =>
+        AddChannel(path, AnimatedProperty.ColorR, keys, k => k.Value.R)
+            .AddChannel(path, AnimatedProperty.ColorG, keys, k => k.Value.G)
+            .AddChannel(path, AnimatedProperty.ColorB, keys, k => k.Value.B)
+            .AddChannel(path, AnimatedProperty.ColorA, keys, k => k.Value.A);
+
+    public AnimationClip AddAlpha(string path, params (float Time, float Alpha)[] keys) =>
+        AddChannel(path, AnimatedProperty.Alpha, keys, k => k.Value);
+
+    public AnimationClip AddActive(string path, params (float Time, bool Active)[] keys) =>
+        AddChannel(path, AnimatedProperty.Active, keys, k => k.Value ? 1f : 0f);
+
     /// <summary>Adds an event; safe while the clip is playing, the new event takes part from the next pass over its time.</summary>
     public AnimationClip AddEvent(AnimationEvent animationEvent)
     {
@@ -60,6 +82,9 @@ public sealed class AnimationClip
     }
 
     public bool HasEvent(string functionName) => events.Exists(e => e.FunctionName == functionName);
+
+    private AnimationClip AddChannel<T>(string path, AnimatedProperty property, (float Time, T Value)[] keys, Func<(float Time, T Value), float> channel) =>
+        AddTrack(path, property, [.. keys.Select(k => new Keyframe(k.Time, channel(k)))]);
 
     internal AnimationEvent[] EventSnapshot => sortedEvents;
 

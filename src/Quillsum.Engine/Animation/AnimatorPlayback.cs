@@ -62,7 +62,10 @@ public sealed class AnimatorPlayback
         }
     }
 
-    /// <summary>Jumps to the state from its beginning; its events at time 0 fire on the next step. False when there is no such state.</summary>
+    /// <summary>
+    /// Goes to the state from its beginning, or carries on when it is already the current state; its events
+    /// at time 0 fire on the next step. False when there is no such state.
+    /// </summary>
     public bool Play(string stateName)
     {
         var state = Controller.FindState(stateName);
@@ -71,7 +74,26 @@ public sealed class AnimatorPlayback
             return false;
         }
 
+        if (state != CurrentState)
+        {
+            Enter(state);
+        }
+
+        return true;
+    }
+
+    /// <summary>Goes to the state at a point of its clip (0 start, 1 end), even when it is the current state; events from that point on fire.</summary>
+    public bool Play(string stateName, float normalizedTime)
+    {
+        var state = Controller.FindState(stateName);
+        if (state is null)
+        {
+            return false;
+        }
+
         Enter(state);
+        Time = Math.Clamp(float.IsNaN(normalizedTime) ? 0f : normalizedTime, 0f, 1f) * state.Duration;
+        firedUpTo = Time > 0f ? MathF.BitDecrement(Time) : BEFORE_START;
         return true;
     }
 
@@ -101,9 +123,19 @@ public sealed class AnimatorPlayback
         {
             var stepVersion = version;
             var end = state.Duration;
-            var step = Math.Min(remaining, Math.Max(0f, end - Time));
-            remaining -= step;
-            Time += step;
+            var toEnd = Math.Max(0f, end - Time);
+            if (remaining >= toEnd)
+            {
+                // Land on the end exactly: a sum that rounds short of it would stall the pass.
+                remaining -= toEnd;
+                Time = Math.Max(Time, end);
+            }
+            else
+            {
+                Time = Math.Min(Time + remaining, end);
+                remaining = 0f;
+            }
+
             FireEvents(state, Time, receiver, stepVersion);
             if (halted)
             {
@@ -174,16 +206,21 @@ public sealed class AnimatorPlayback
 
     private AnimatorTransition? FindTransition(AnimatorState state, bool atEnd)
     {
-        foreach (var transition in Controller.AnyStateTransitions)
+        // Index loops: foreach over the read-only list interfaces would allocate every frame.
+        var anyState = Controller.AnyStateTransitions;
+        for (var i = 0; i < anyState.Count; i++)
         {
+            var transition = anyState[i];
             if ((transition.CanTransitionToSelf || transition.Destination != state) && Holds(transition, atEnd))
             {
                 return transition;
             }
         }
 
-        foreach (var transition in state.Transitions)
+        var own = state.Transitions;
+        for (var i = 0; i < own.Count; i++)
         {
+            var transition = own[i];
             if (Holds(transition, atEnd))
             {
                 return transition;
@@ -200,8 +237,10 @@ public sealed class AnimatorPlayback
             return false;
         }
 
-        foreach (var condition in transition.Conditions)
+        var conditions = transition.Conditions;
+        for (var i = 0; i < conditions.Count; i++)
         {
+            var condition = conditions[i];
             var value = values.GetValueOrDefault(condition.Parameter);
             if (condition.Mode == AnimatorConditionMode.IsFalse ? value : !value)
             {
@@ -214,8 +253,10 @@ public sealed class AnimatorPlayback
 
     private void Consume(AnimatorTransition transition)
     {
-        foreach (var condition in transition.Conditions)
+        var conditions = transition.Conditions;
+        for (var i = 0; i < conditions.Count; i++)
         {
+            var condition = conditions[i];
             if (condition.Mode == AnimatorConditionMode.Trigger)
             {
                 values[condition.Parameter] = false;

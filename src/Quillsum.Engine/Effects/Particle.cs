@@ -9,5 +9,21 @@ public readonly record struct Particle(Vector2 Origin, Vector2 Velocity, float A
     public float Life => Lifetime > 0f ? Math.Clamp(Age / Lifetime, 0f, 1f) : 1f;
 
     /// <summary>Constant acceleration, solved exactly, so the path does not depend on the frame size.</summary>
-    public Vector2 PositionUnder(Vector2 gravity) => Origin + Velocity * Age + 0.5f * Age * Age * gravity;
+    public Vector2 PositionUnder(Vector2 gravity) => Origin + (Velocity * Age) + (0.5f * Age * Age * gravity);
+
+    /// <summary>
+    /// Gravity and a drag that takes <paramref name="drag"/> of the speed away per second (dv/dt = g - drag·v),
+    /// solved exactly like the drag-free path.
+    /// </summary>
+    public Vector2 PositionUnder(Vector2 gravity, float drag)
+    {
+        if (drag <= 0f)
+        {
+            return PositionUnder(gravity);
+        }
+
+        var terminal = gravity / drag;
+        var decay = (1f - MathF.Exp(-drag * Age)) / drag;
+        return Origin + (terminal * Age) + ((Velocity - terminal) * decay);
+    }
 }

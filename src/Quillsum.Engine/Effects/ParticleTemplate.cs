@@ -25,9 +25,30 @@ public sealed record ParticleTemplate
 
     public Vector2 Gravity { get; init; }
 
+    /// <summary>Share of its speed a particle loses per second (air resistance); 0 for none.</summary>
+    public float Drag { get; init; }
+
     public float StartSize { get; init; } = 8f;
 
     public float EndSize { get; init; } = 2f;
 
+    /// <summary>Colours spread evenly over a particle's life, first at birth, last at death.</summary>
+    public IReadOnlyList<Color> Colors { get; init; } = [Color.White, Color.White.WithAlpha(0f)];
+
+    /// <summary>Drawn for each particle when set; plain quads otherwise.</summary>
+    public Sprite? Sprite { get; init; }
+
     public float SizeAt(float life) => StartSize + (EndSize - StartSize) * life;
+
+    public Color ColorAt(float life)
+    {
+        if (Colors.Count == 0)
+        {
+            return Color.White;
+        }
+
+        var position = Math.Clamp(life, 0f, 1f) * (Colors.Count - 1);
+        var index = Math.Min((int)position, Colors.Count - 1);
+        return index + 1 < Colors.Count ? Color.Lerp(Colors[index], Colors[index + 1], position - index) : Colors[index];
+    }
 }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Quillsum.Engine;
 using SkiaSharp;
 
 namespace Quillsum.Art;
@@ -32,10 +33,40 @@ public sealed class ArtCache : IDisposable
     public RasterImage? Get(string path) =>
         images.GetOrAdd(path, p => new Lazy<RasterImage?>(() => Draw(p), LazyThreadSafetyMode.ExecutionAndPublication)).Value;
 
+    /// <summary>The look-up by path, for whatever wants pixels (the engine's loader, the exporter).</summary>
+    public Func<string, RasterImage?> Loader => Get;
+
+    /// <summary>
+    /// The picture as an engine sprite with its nine-slice margins. The texture shares the cached pixels:
+    /// sprites of art are drawn, never painted on.
+    /// </summary>
+    public Sprite? LoadSprite(string path)
+    {
+        var image = Get(path);
+        if (image == null)
+        {
+            return null;
+        }
+
+        var b = image.Border;
+        var texture = new Texture(image.Width, image.Height, image.Rgba, path);
+        return new Sprite(texture, new RectF(0, 0, image.Width, image.Height), new Border(b.Left, b.Top, b.Right, b.Bottom), 100f, path);
+    }
+
+    /// <summary>Serves every art path ("Puzzle/...", "Awards/...", ...) through the engine's resource loader.</summary>
+    public void RegisterWith(ResourceLoader resources)
+    {
+        foreach (var prefix in ArtCatalog.Prefixes)
+        {
+            resources.Register(prefix, LoadSprite);
+        }
+    }
+
     /// <summary>Draws every path not yet drawn, spread over the machine's cores.</summary>
     public void Warm(IEnumerable<string> paths)
     {
-        Parallel.ForEach(paths.Distinct().ToArray(), path => Get(path));
+        // Load-balanced: the puzzle pictures cost ten times an icon, so fixed chunks would leave cores idle.
+        Parallel.ForEach(Partitioner.Create(paths.Distinct().ToArray(), loadBalance: true), path => Get(path));
     }
 
     /// <summary>Starts <see cref="Warm"/> on the thread pool, so the main thread keeps drawing frames.</summary>
@@ -64,14 +95,19 @@ public sealed class ArtCache : IDisposable
             return null;
         }
 
+        if (resource.Greyed)
+        {
+            // The greyed look is the coloured picture filtered: no second drawing.
+            return Get(resource.Path.Replace("/Grey/", "/", StringComparison.Ordinal)) is { } coloured ? ArtFilters.Greyed(coloured) : null;
+        }
+
         var picture = pictures.GetOrAdd(resource.File, f => new Lazy<SKPicture?>(() => Load(f), LazyThreadSafetyMode.ExecutionAndPublication)).Value;
         if (picture == null)
         {
             return null;
         }
 
-        var image = SvgRasterizer.Render(picture, resource.Width, resource.Height, resource.Border);
-        return resource.Greyed ? ArtFilters.Greyed(image) : image;
+        return SvgRasterizer.Render(picture, resource.Width, resource.Height, resource.Border);
     }
 
     private SKPicture? Load(string file)

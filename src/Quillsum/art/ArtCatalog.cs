@@ -91,6 +91,9 @@ public static class ArtCatalog
 
     public static string EffectPath(string name) => "Effects/" + name;
 
+    /// <summary>The first folder of every path, one per family.</summary>
+    public static IReadOnlyList<string> Prefixes { get; } = ["Puzzle/", "Awards/", "Statuses/", "Stars/", "UI/", "Backgrounds/", "Effects/"];
+
     public static IReadOnlyList<string> StarSheet { get; } =
         Enumerable.Range(0, STAR_COUNT).Select(StarPath).ToArray();
 
@@ -100,22 +103,25 @@ public static class ArtCatalog
 
     public static IEnumerable<string> Effects => EffectNames;
 
-    /// <summary>What the menu shows: previews, award icons (both looks), badges, stars, UI art, its background.</summary>
-    public static IReadOnlyList<string> MenuPaths { get; } = BuildMenuPaths();
+    /// <summary>What the menu shows for a new player: every picture's closed preview, award icons, badges, stars, UI art, its background.</summary>
+    public static IReadOnlyList<string> MenuPaths { get; } = MenuPathsFor(_ => false);
 
     public static ArtResource? Find(string path) => All.TryGetValue(path, out var resource) ? resource : null;
 
-    private static List<string> BuildMenuPaths()
+    /// <summary>
+    /// What the menu shows: one preview per picture (opened once the picture is completed, as the galleries
+    /// show them), the award icons (open awards are greyed by their material), badges, stars, UI art and
+    /// the menu's background. Puzzle previews come first: they cost the most to draw.
+    /// </summary>
+    public static IReadOnlyList<string> MenuPathsFor(Func<int, bool> completed)
     {
         var paths = new List<string>();
         for (var code = 0; code < PUZZLE_COUNT; code++)
         {
-            paths.Add(PuzzlePath(code, true, true));
-            paths.Add(PuzzlePath(code, false, true));
+            paths.Add(PuzzlePath(code, completed(code), true));
         }
 
         paths.AddRange(AwardSprites.Select(s => AwardPath(s)));
-        paths.AddRange(AwardSprites.Select(s => AwardPath(s, greyed: true)));
         paths.AddRange(Enumerable.Range(0, STATUS_COUNT).Select(StatusPath));
         paths.AddRange(StarSheet);
         paths.AddRange(UiArt.Select(u => UiPath(u.Name)));

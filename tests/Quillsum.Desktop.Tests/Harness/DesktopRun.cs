@@ -91,11 +91,37 @@ public sealed class DesktopRun : IDisposable
     /// <summary>Presses and releases the left button at a window point, slowly enough for a per-frame poll.</summary>
     public void Click(int x, int y)
     {
+        Tools.Run(_display, "xdotool", "windowfocus", "--sync", WindowId);
         Tools.Run(_display, "xdotool", "mousemove", "--window", WindowId, Num(x), Num(y), "mousedown", "1", "sleep", "0.05", "mouseup", "1");
     }
 
+    /// <summary>Presses and releases a key (an X keysym name such as "Escape"), held for a poll or two.</summary>
+    public void PressKey(string keysym)
+    {
+        Tools.Run(_display, "xdotool", "windowfocus", "--sync", WindowId);
+        Tools.Run(_display, "xdotool", "keydown", "--window", WindowId, keysym, "sleep", "0.05", "keyup", "--window", WindowId, keysym);
+    }
+
+    public void Resize(int width, int height) =>
+        Tools.Run(_display, "xdotool", "windowsize", "--sync", WindowId, Num(width), Num(height));
+
+    public bool HasExited => _process.HasExited;
+
+    /// <summary>Closes the window the way a window manager would and waits for the program to end; its exit code.</summary>
+    public int Close(TimeSpan timeout)
+    {
+        XWindow.RequestClose(_display, ulong.Parse(WindowId, CultureInfo.InvariantCulture));
+        if (!_process.WaitForExit(timeout))
+        {
+            throw new TimeoutException($"The desktop did not end within {timeout.TotalSeconds} s of the close request:\n{Output}");
+        }
+
+        _process.WaitForExit();
+        return _process.ExitCode;
+    }
+
     /// <summary>What the X server shows of the window now.</summary>
-    public Picture Capture() => XCapture.Window(_display, ulong.Parse(WindowId, CultureInfo.InvariantCulture));
+    public Picture Capture() => XWindow.Window(_display, ulong.Parse(WindowId, CultureInfo.InvariantCulture));
 
     /// <summary>Captures until the condition holds, since the click's effect lands a frame or two later.</summary>
     public Picture CaptureUntil(Func<Picture, bool> condition, TimeSpan timeout)

@@ -13,7 +13,7 @@ public class NineSliceTests
     }
 
     [Fact]
-    public void CornersKeepTheirSizeAndTheCentreStretches()
+    public void Corners_keep_their_size_and_the_centre_stretches()
     {
         var patches = Cut(new Rectangle(0, 0, 30, 30), 10, new Rectangle(100, 200, 300, 90), 1f);
 
@@ -26,7 +26,7 @@ public class NineSliceTests
     }
 
     [Fact]
-    public void SliceScaleGrowsTheBordersOnly()
+    public void Slice_scale_grows_the_borders_only()
     {
         var patches = Cut(new Rectangle(0, 0, 30, 30), 10, new Rectangle(0, 0, 200, 200), 2.5f);
 
@@ -36,7 +36,7 @@ public class NineSliceTests
     }
 
     [Fact]
-    public void BordersWiderThanTheBoxShrinkTogetherAndTheCentreVanishes()
+    public void Borders_wider_than_the_box_shrink_together_and_the_centre_vanishes()
     {
         var patches = Cut(new Rectangle(0, 0, 30, 30), 10, new Rectangle(0, 0, 10, 40), 1f);
 
@@ -47,7 +47,7 @@ public class NineSliceTests
     }
 
     [Fact]
-    public void ZeroBordersLeaveOnePatch()
+    public void Zero_borders_leave_one_patch()
     {
         var patches = Cut(new Rectangle(4, 8, 16, 16), 0, new Rectangle(0, 0, 50, 60), 1f);
 

@@ -15,13 +15,13 @@ public class TextLayoutTests
     [InlineData("ab\r\ncd", 1000f, true, new[] { "ab", "cd" })]
     [InlineData("Поздравляем", 40f, true, new[] { "Позд", "равл", "яем" })]
     [InlineData("", 100f, true, new[] { "" })]
-    public void BreaksLines(string text, float width, bool wrap, string[] expected)
+    public void Breaks_lines(string text, float width, bool wrap, string[] expected)
     {
         Assert.Equal(expected, TextLayout.Lines(text, width, wrap, Measure));
     }
 
     [Fact]
-    public void WrappedLinesFitTheWidth()
+    public void Wrapped_lines_fit_the_width()
     {
         var lines = TextLayout.Lines("Реши пример и открой кусочек картинки", 120, true, Measure);
 
@@ -34,7 +34,7 @@ public class TextLayoutTests
     [InlineData(0f, 0f, 10f, 20f)]
     [InlineData(0.5f, 0.5f, 60f, 50f)]
     [InlineData(1f, 1f, 110f, 80f)]
-    public void PlacesTheBlockByAlignment(float alignX, float alignY, float x, float firstLineY)
+    public void Places_the_block_by_alignment(float alignX, float alignY, float x, float firstLineY)
     {
         // Box 10,20 sized 200x120; two lines of 30 px; the line is 100 px wide.
         var (lx, ly) = TextLayout.LineOrigin(10, 20, 200, 120, 100, 0, 2, 30, alignX, alignY);

@@ -60,6 +60,22 @@ public class AnimatorPlaybackTests
     }
 
     [Fact]
+    public void A_long_frame_from_an_awkward_time_still_wraps_a_loop()
+    {
+        // Here 0.13483436f + (0.47302625f - 0.13483436f) rounds short of 0.47302625f; the pass must still end.
+        const float DURATION = 0.47302625f;
+        var controller = new AnimatorController("c");
+        controller.AddState("Spin", Clip("Spin", DURATION, true, (DURATION, "End")));
+        var playback = new AnimatorPlayback(controller);
+        playback.Advance(0.13483436f, receiver);
+
+        playback.Advance(1f, receiver);
+
+        Assert.Equal(["End", "End"], receiver.Events);
+        Assert.Equal(1.13483436f - (2 * DURATION), playback.Time, 4);
+    }
+
+    [Fact]
     public void A_clip_end_transition_hands_the_rest_of_a_long_frame_to_the_next_state()
     {
         var controller = new AnimatorController("c");
@@ -163,6 +179,26 @@ public class AnimatorPlaybackTests
         Assert.Equal(["Event_Menu"], receiver.Events);
         Assert.False(playback.Play("Nowhere"));
         Assert.Equal("Menu", playback.CurrentState?.Name);
+    }
+
+    [Fact]
+    public void Play_of_the_current_state_carries_on_unless_a_point_of_the_clip_is_given()
+    {
+        var controller = new AnimatorController("c");
+        controller.AddState("Normal", Clip("Normal", 1f, false, (0f, "Start"), (0.5f, "Half"), (1f, "End")));
+        var playback = new AnimatorPlayback(controller);
+        playback.Advance(0.75f, receiver);
+
+        playback.Play("Normal");
+        Assert.Equal(0.75f, playback.Time);
+
+        playback.Play("Normal", 0.5f);
+        playback.Advance(0.1f, receiver);
+        Assert.Equal(["Start", "Half", "Half"], receiver.Events);
+
+        playback.Play("Normal", 0f);
+        playback.Advance(2f, receiver);
+        Assert.Equal(["Start", "Half", "Half", "Start", "Half", "End"], receiver.Events);
     }
 
     [Fact]

@@ -4,10 +4,10 @@ using System.Runtime.InteropServices;
 namespace Quillsum.Desktop.Tests.Harness;
 
 /// <summary>
-/// Reads a window's pixels straight from the X server (what a person would see, after the frame
-/// was presented), through libX11 so that no extra capture tool has to be installed.
+/// Talks to the X server through libX11, so that no extra tool has to be installed: reads a
+/// window's pixels (what a person sees, after the frame was presented) and asks it to close.
 /// </summary>
-public static partial class XCapture
+public static partial class XWindow
 {
     private const string LIB = "libX11.so.6";
     private const int Z_PIXMAP = 2;
@@ -48,6 +48,39 @@ public static partial class XCapture
         }
     }
 
+    /// <summary>Asks the window to close, as a window manager's close button does (WM_DELETE_WINDOW).</summary>
+    public static void RequestClose(string display, ulong window)
+    {
+        var connection = XOpenDisplay(display);
+        if (connection == 0)
+        {
+            throw new InvalidOperationException($"Cannot open X display {display}");
+        }
+
+        try
+        {
+            var message = new XClientMessageEvent
+            {
+                Type = CLIENT_MESSAGE,
+                Display = connection,
+                Window = window,
+                MessageType = XInternAtom(connection, "WM_PROTOCOLS", 0),
+                Format = 32,
+            };
+            message.Data0 = (long)XInternAtom(connection, "WM_DELETE_WINDOW", 0);
+            if (XSendEvent(connection, window, 0, 0, ref message) == 0)
+            {
+                throw new InvalidOperationException("X refused the close request");
+            }
+
+            XFlush(connection);
+        }
+        finally
+        {
+            XCloseDisplay(connection);
+        }
+    }
+
     private static Picture Read(XImage image)
     {
         if (image.BitsPerPixel != 32)
@@ -73,6 +106,26 @@ public static partial class XCapture
 
     private static byte Channel(uint value, nuint mask) =>
         mask == 0 ? (byte)0 : (byte)((value & (uint)mask) >> BitOperations.TrailingZeroCount((uint)mask));
+
+    private const int CLIENT_MESSAGE = 33;
+
+    // XClientMessageEvent padded to the 192 bytes of an XEvent.
+    [StructLayout(LayoutKind.Sequential, Size = 192)]
+    private struct XClientMessageEvent
+    {
+        public int Type;
+        public ulong Serial;
+        public int SendEvent;
+        public nint Display;
+        public ulong Window;
+        public ulong MessageType;
+        public int Format;
+        public long Data0;
+        public long Data1;
+        public long Data2;
+        public long Data3;
+        public long Data4;
+    }
 
     [StructLayout(LayoutKind.Sequential)]
     private struct XImage
@@ -108,4 +161,13 @@ public static partial class XCapture
 
     [LibraryImport(LIB)]
     private static partial int XDestroyImage(nint image);
+
+    [LibraryImport(LIB, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial ulong XInternAtom(nint display, string name, int onlyIfExists);
+
+    [LibraryImport(LIB)]
+    private static partial int XSendEvent(nint display, ulong window, int propagate, long eventMask, ref XClientMessageEvent e);
+
+    [LibraryImport(LIB)]
+    private static partial int XFlush(nint display);
 }

@@ -1,0 +1,80 @@
+using Quillsum.Art;
+using Quillsum.Engine;
+
+namespace Quillsum.Tests.Art;
+
+public sealed class ArtCacheTests : IDisposable
+{
+    private readonly string folder = Path.Combine(Path.GetTempPath(), "quillsum-art-" + Guid.NewGuid().ToString("N"));
+    private readonly List<string> log = [];
+
+    public ArtCacheTests()
+    {
+        Directory.CreateDirectory(Path.Combine(folder, "statuses"));
+        Directory.CreateDirectory(Path.Combine(folder, "ui"));
+    }
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void Unknown_path_missing_file_and_broken_svg_give_nothing_and_say_why()
+    {
+        File.WriteAllText(Path.Combine(folder, "statuses", "status-a1.svg"), "<svg xmlns=\"http://www.w3.org/2000/svg\"><rect");
+        using var cache = new ArtCache(folder, log.Add);
+
+        Assert.Null(cache.Get("Puzzle/Opened/99"));
+        Assert.Null(cache.Get("Statuses/status-a0"));
+        Assert.Null(cache.Get("Statuses/status-a1"));
+        Assert.Collection(log,
+            l => Assert.Contains("Puzzle/Opened/99", l),
+            l => Assert.Contains("missing", l),
+            l => Assert.Contains("could not be read", l));
+    }
+
+    [Fact]
+    public void Picture_is_drawn_once_whoever_asks_and_from_any_thread()
+    {
+        WriteSquare("statuses/status-a0.svg", "#ff0000");
+        using var cache = new ArtCache(folder);
+
+        var seen = new RasterImage?[16];
+        Parallel.For(0, seen.Length, i => seen[i] = cache.Get("Statuses/status-a0"));
+
+        Assert.All(seen, image => Assert.Same(seen[0], image));
+        Assert.Equal(0xFF0000FFu, seen[0]!.GetPixel(128, 128));
+    }
+
+    [Fact]
+    public async Task Warming_in_the_background_readies_every_path()
+    {
+        WriteSquare("statuses/status-a0.svg", "#00ff00");
+        WriteSquare("statuses/status-a1.svg", "#0000ff");
+        using var cache = new ArtCache(folder);
+
+        await cache.WarmAsync(["Statuses/status-a0", "Statuses/status-a1", "Statuses/status-a0"]);
+
+        Assert.True(cache.IsReady("Statuses/status-a0"));
+        Assert.True(cache.IsReady("Statuses/status-a1"));
+        Assert.Equal(2, cache.Count);
+    }
+
+    [Fact]
+    public void Engine_loader_gets_sprites_with_nine_slice_margins()
+    {
+        WriteSquare("ui/panel.svg", "#ffffff");
+        using var cache = new ArtCache(folder);
+        var resources = new ResourceLoader();
+        cache.RegisterWith(resources);
+
+        var sprite = resources.LoadSprite("UI/panel");
+
+        Assert.NotNull(sprite);
+        Assert.Equal((192, 192), (sprite.Texture.Width, sprite.Texture.Height));
+        Assert.Equal(new Border(56, 56, 56, 56), sprite.Border);
+        Assert.Null(resources.LoadSprite("UI/no-such-thing"));
+    }
+
+    private void WriteSquare(string file, string colour) =>
+        File.WriteAllText(Path.Combine(folder, file),
+            $"<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"10\" height=\"10\" viewBox=\"0 0 10 10\"><rect width=\"10\" height=\"10\" fill=\"{colour}\"/></svg>");
+}
