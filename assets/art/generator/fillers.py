@@ -37,6 +37,10 @@ def bug(rng):
     return group([rng.choice([bee, ladybug])()], at(0, 0, 0.8))
 
 
+def flying_bee(rng):
+    return group([bee()], at(0, 0, 0.8))
+
+
 def little_butterfly(rng):
     return group([butterfly(rng.choice(["#c77dff", "#ff9f1c", "#4cc9f0", "#ff5d8f"]))], at(0, 0, 0.8))
 
@@ -87,7 +91,7 @@ THEMES = {
     2: (560, [small_star, sparkle, small_star], [pebble]),
     3: (400, [heart, sparkle, little_cloud], GROUND),
     4: (340, [flying_bird, little_cloud, sparkle], GROUND),
-    5: (220, [little_butterfly, bug, sparkle, little_cloud], GROUND),
+    5: (220, [little_butterfly, flying_bee, sparkle, little_cloud], GROUND),
     6: (320, [flying_bird, little_cloud, sparkle], [small_flower, tuft, pebble]),
     7: (520, [little_butterfly, firefly], GROUND),
     8: (500, [flying_bird, little_cloud, heart, sparkle], GROUND),
@@ -95,7 +99,7 @@ THEMES = {
     10: (370, [flying_bird, little_cloud, sparkle, small_fish], [beach_bit, beach_bit, pebble]),
     11: (350, [flying_bird, sparkle, little_butterfly], [tuft, small_flower, pebble]),
     12: (330, [sweet, heart, sparkle], [sweet, heart]),
-    13: (320, [little_butterfly, bug, sparkle, flying_bird, little_cloud], [fruit, small_flower]),
+    13: (320, [little_butterfly, flying_bee, sparkle, flying_bird, little_cloud], [fruit, small_flower]),
     14: (410, [small_star, sparkle, firefly], [firefly, small_flower, tuft]),
     15: (250, [flying_bird, little_cloud, sparkle], [small_fish, bubble_pair, beach_bit]),
     16: (330, [bolt_nut, sparkle, small_star], [bolt_nut]),

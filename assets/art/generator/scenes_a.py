@@ -140,6 +140,7 @@ def garden():
     for x in range(-10, 520, 34):
         s.add(rect(x, 190, 26, 60, "#fff1e6", 2.5, rx=8))
     s.add(rect(-10, 206, 520, 10, "#fff1e6", 2.5) + rect(-10, 230, 520, 10, "#fff1e6", 2.5))
+    sprinkle(s, r, 270, 600, [lambda: grass()], step=60)
     for row, y in enumerate(range(300, 600, 70)):
         for i, x in enumerate(range(30 + (row % 2) * 35, 500, 70)):
             c = ["#ff5d73", "#ffd23f", "#c77dff", "#ff9f1c", "#ff7eb6"][(i + row) % 5]
@@ -150,7 +151,6 @@ def garden():
         s.add(group([bee()], at(x, y, 1.2)))
     s.add(group([ladybug()], at(300, 520, 1.2)) + group([ladybug()], at(90, 420)))
     s.add(group([snail()], at(250, 585, 1.3)) + group([mushroom(1.2)], at(460, 590)))
-    sprinkle(s, r, 270, 600, [lambda: grass()], step=60)
     return s
 
 

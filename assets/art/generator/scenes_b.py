@@ -191,6 +191,7 @@ def pirates():
     sprinkle(s, r, 20, 160, [lambda: cloud(r.uniform(30, 60)), lambda: bird(flying=True)], step=100)
     s.add(wave_band(250, 8, 70, "#0096c7", bottom=620) + wave_band(300, 8, 60, "#00b4d8", bottom=620, phase=25))
     s.add(group([ship()], at(330, 330, 1.4)))
+    s.add(wave_band(334, 7, 60, "#00b4d8", x0=200, x1=520, bottom=372, phase=12))
     s.add(path("M-10,600 L-10,430 Q100,380 220,440 Q260,470 250,600 Z", "#f6d186", 3))
     s.add(group([palm(150, 12)], at(80, 450)) + group([parrot()], at(150, 420, 1.2)))
     s.add(group([chest()], at(150, 550, 1.6)))
@@ -200,7 +201,6 @@ def pirates():
     for (x, y, c) in ((300, 570, "#ffd23f"), (470, 500, "#ff5d8f"), (300, 470, "#c77dff")):
         s.add(group([fish(c)], at(x, y, 0.8)))
     sprinkle(s, r, 440, 600, [lambda: shell(), lambda: circle(0, 0, 2, "#d9a441", 0), lambda: starfish()], step=55, x0=0, x1=230)
-    sprinkle(s, r, 340, 440, [lambda: bubble(5)], step=60, x0=0, x1=240)
     return s
 
 
@@ -214,14 +214,14 @@ def robots():
     s.add(rect(0, 330, 500, 270, "#adb5bd", 0) + stroke_path("M0,330 L500,330", INK, 3))
     for y in range(330, 600, 50):
         for x in range(0, 500, 50):
-            s.add(rect(x + 3, y + 3, 44, 44, "#ced4da", 2, rx=6))
+            s.add(rect(x + 3, y + 3, 44, 44, ["#ced4da", "#bde0fe", "#ffe5a8", "#d8c8f0"][(x // 50 + y // 50) % 4], 2, rx=6))
+    sprinkle(s, r, 170, 320, [lambda: twinkle(6, "#ffffff")], step=70)
     s.add(group([robot("#4cc9f0")], at(120, 440, 1.6)) + group([robot("#ff8fab", "#fff0f6")], at(280, 420, 1.3))
           + group([robot("#8ac926", "#f1ffe7")], at(420, 460, 1.7)))
-    s.add(group([rocket("#ffd23f", "#4361ee")], at(250, 250, 0.9, 10)) + group([ufo()], at(320, 140)))
+    s.add(group([rocket("#ffd23f", "#4361ee")], at(245, 215, 0.8, 10)) + group([ufo()], at(320, 140)))
     for x in range(30, 500, 60):
         s.add(group([gear(12, r.choice(["#adb5bd", "#ffd23f", "#ff8fab"]))], at(x, 560 + (x % 3) * 10)))
     s.add(group([present("#ffd23f", "#4361ee")], at(200, 590)) + group([car("#4361ee")], at(360, 600)))
-    sprinkle(s, r, 170, 320, [lambda: twinkle(6, "#ffffff")], step=70)
     return s
 
 
