@@ -91,8 +91,15 @@ def castle_scene():
     sprinkle(s, r, 405, 470, [lambda: flower(6, "#ffffff", stem=False), lambda: grass()], step=50, x0=0, x1=200)
     sprinkle(s, r, 405, 470, [lambda: flower(6, "#ffffff", stem=False), lambda: grass()], step=50, x0=300, x1=500)
     s.add(group([tree(90, "#52b788")], at(40, 450)) + group([tree(80, "#52b788", fruit="#ffafcc")], at(460, 440)))
+    s.add(group([duck()], at(110, 512, 1.1)) + group([duck("#ffffff")], "translate(390 505) scale(-1 1)") + group([duck()], "translate(350 510) scale(-0.7 0.7)"))
     s.add(group([dino("#ff8fab", long_neck=False)], at(420, 600, 0.8)))
     return s
+
+
+def duck(c="#ffd23f"):
+    return (path("M-22,-4 Q-24,-22 -4,-20 L14,-20 Q26,-22 24,-8 Q20,4 0,4 Q-18,4 -22,-4 Z", c, 3)
+            + circle(-14, -28, 10, c, 3) + poly([(-24, -28), (-34, -25), (-24, -22)], "#ff9f1c", 2.5) + eye(-15, -30, 2.6)
+            + path("M0,-14 Q8,-6 16,-14", "none", 2.5))
 
 
 def heart_shape(c):
