@@ -168,12 +168,12 @@ def dinos():
     sprinkle(s, r, 20, 140, [lambda: bird(flying=True)], step=80)
     s.add(group([sun(28, face=False)], at(70, 70)))
     s.add(hill(-100, 260, 270, 330, "#d9ed92") + rect(0, 320, 500, 280, "#b5e48c", 0) + stroke_path("M0,320 Q250,300 500,320", INK, 3))
+    sprinkle(s, r, 330, 600, [lambda: grass(), lambda: rock(18, "#ccc5b9"), lambda: flower(6, "#ffffff", stem=False)], step=54)
     s.add(group([palm(150, 10)], at(40, 360)) + group([palm(120, -12)], at(470, 380)))
     s.add(group([dino("#70c1b3", True)], at(170, 470, 1.4)))
     s.add(group([dino("#ff8fab", False)], "translate(400 560) scale(-1.15 1.15)"))
     s.add(path("M0,520 Q80,500 150,530 Q220,560 300,540 L300,600 L0,600 Z", "#99d98c", 3))
     s.add(group([nest() + egg() + group([egg("#caffbf")], at(12, 2, 0.9)) + group([egg("#ffc6ff")], at(-12, 2, 0.9))], at(80, 570, 1.3)))
-    sprinkle(s, r, 330, 600, [lambda: grass(), lambda: rock(18, "#ccc5b9"), lambda: flower(6, "#ffffff", stem=False)], step=54)
     s.add(group([bush(70, "#52b788")], at(260, 600)))
     return s
 
