@@ -10,7 +10,7 @@ def sparkle(rng):
 
 
 def little_cloud(rng):
-    return cloud(rng.uniform(34, 42))
+    return cloud(rng.uniform(26, 32))
 
 
 def flying_bird(rng):
@@ -101,17 +101,24 @@ THEMES = {
     12: (330, [sweet, heart, sparkle], [sweet, heart]),
     13: (320, [little_butterfly, flying_bee, sparkle, flying_bird, little_cloud], [fruit, small_flower]),
     14: (410, [small_star, sparkle, firefly], [firefly, small_flower, tuft]),
-    15: (250, [flying_bird, little_cloud, sparkle], [small_fish, bubble_pair, beach_bit]),
+    15: (250, [flying_bird, sparkle, flying_bird, little_cloud], [beach_bit, pebble]),
     16: (330, [bolt_nut, sparkle, small_star], [bolt_nut]),
     17: (320, [flying_bird, little_cloud, sparkle, heart], GROUND),
 }
 
 
+# Below the horizon, cells that are mostly blue are water and get sea life instead.
+WATER = [small_fish, bubble_pair, small_fish, beach_bit]
+
+
 def fill(svg, code, cells, seed=7):
+    """cells: [cell, r, g, b] for every empty cell, with its mean colour."""
     rng = random.Random(1000 + code * 31 + seed)
     horizon, sky, ground = THEMES[code]
-    for cell in cells:
+    for cell, red, green, blue in cells:
         col, row = cell % 10, cell // 10
         cx, cy = col * 50 + 25 + rng.uniform(-6, 6), row * 50 + 25 + rng.uniform(-6, 6)
-        makers = ground if row * 50 + 25 >= horizon else sky
+        makers = sky
+        if row * 50 + 25 >= horizon:
+            makers = WATER if blue > red + 40 and code not in (9,) else ground
         svg.add(group([rng.choice(makers)(rng)], at(cx, cy + 8 if makers is ground else cy, 1.0, rng.uniform(-12, 12))))

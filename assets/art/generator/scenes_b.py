@@ -187,11 +187,10 @@ def night_forest():
 def pirates():
     s, r = new(115)
     s.add(sky(s, "#90e0ef", "#ffffff", 320))
-    s.add(group([sun(30)], at(70, 60)))
     sprinkle(s, r, 20, 160, [lambda: cloud(r.uniform(30, 60)), lambda: bird(flying=True)], step=100)
+    s.add(group([sun(30)], at(70, 60)))
     s.add(wave_band(250, 8, 70, "#0096c7", bottom=620) + wave_band(300, 8, 60, "#00b4d8", bottom=620, phase=25))
     s.add(group([ship()], at(330, 330, 1.4)))
-    s.add(wave_band(334, 7, 60, "#00b4d8", x0=200, x1=520, bottom=372, phase=12))
     s.add(path("M-10,600 L-10,430 Q100,380 220,440 Q260,470 250,600 Z", "#f6d186", 3))
     s.add(group([palm(150, 12)], at(80, 450)) + group([parrot()], at(150, 420, 1.2)))
     s.add(group([chest()], at(150, 550, 1.6)))
