@@ -120,5 +120,5 @@ def fill(svg, code, cells, seed=7):
         cx, cy = col * 50 + 25 + rng.uniform(-6, 6), row * 50 + 25 + rng.uniform(-6, 6)
         makers = sky
         if row * 50 + 25 >= horizon:
-            makers = WATER if blue > red + 40 and code not in (9,) else ground
+            makers = WATER if blue > red + 40 and blue > green + 10 and code != 9 else ground
         svg.add(group([rng.choice(makers)(rng)], at(cx, cy + 8 if makers is ground else cy, 1.0, rng.uniform(-12, 12))))

@@ -79,6 +79,7 @@ def winter():
     s.add(group([polar_bear()], at(380, 600, 1.3)))
     s.add(group([penguin()], "translate(300 505) scale(-1 1)"))
     s.add(group([present("#ff595e", "#ffd23f")], at(250, 420, 0.8)) + group([present()], at(40, 460, 0.8)))
+    s.add(group([rabbit()], at(285, 598, 0.9)) + group([bird("#ef476f")], at(112, 300, 0.9)) + group([fox()], "translate(470 470) scale(-0.8 0.8)"))
     return s
 
 
@@ -174,8 +175,10 @@ def night_forest():
     for x, h, c in ((30, 220, "#1b4332"), (130, 180, "#2d6a4f"), (370, 200, "#2d6a4f"), (470, 240, "#1b4332")):
         s.add(group([pine(h, c)], at(x, 420)))
     s.add(rect(0, 410, 500, 190, "#40916c", 0) + stroke_path("M0,410 Q250,396 500,410", INK, 3))
-    s.add(rect(180, 250, 140, 20, "#8a5a36", 3, rx=8))
-    sprinkle(s, r, 300, 600, [lambda: circle(0, 0, 4, "#fff3b0", 1.5, extra='opacity="0.9"'), lambda: grass(14, "#95d5b2")], step=48)
+    s.add(path("M232,420 L238,262 L262,262 L268,420 Z", "#8a5a36", 3) + rect(180, 250, 140, 20, "#8a5a36", 3, rx=8)
+          + ellipse(250, 330, 7, 10, "#5a3a22", 0))
+    sprinkle(s, r, 300, 420, [lambda: circle(0, 0, 4, "#fff3b0", 1.5, extra='opacity="0.9"')], step=48)
+    sprinkle(s, r, 420, 600, [lambda: circle(0, 0, 4, "#fff3b0", 1.5, extra='opacity="0.9"'), lambda: grass(14, "#95d5b2")], step=48)
     s.add(group([owl()], at(215, 250, 1.2)) + group([owl("#cdb4db")], at(280, 250, 1.0)))
     s.add(group([fox()], at(120, 520, 1.5)) + group([hedgehog()], at(360, 510, 1.3)) + group([rabbit()], at(440, 580, 1.0)))
     s.add(group([frog()], at(260, 590, 1.2)))
