@@ -180,14 +180,16 @@ def dinos():
 
 def jungle():
     s, r = new(107)
-    s.add(sky(s, "#b7e4c7", "#40916c"))
+    s.add(sky(s, "#e9f7df", "#8fd19e"))
     def leaf():
-        c = r.choice(["#2d6a4f", "#40916c", "#52b788", "#74c69d"])
+        c = r.choice(["#40916c", "#52b788", "#74c69d", "#95d5b2"])
         return path("M0,0 Q-22,-30 0,-60 Q22,-30 0,0 Z", c, 2.5) + line(0, -4, 0, -54, shade(c, -0.3), 1.5)
     sprinkle(s, r, 0, 600, [leaf], step=50)
     s.add(path("M0,0 Q120,90 250,60 Q380,30 500,100", "none", 0, extra='stroke="%s" stroke-width="12"' % INK)
           + path("M0,0 Q120,90 250,60 Q380,30 500,100", "none", 0, extra='stroke="#8a5a36" stroke-width="7"'))
     s.add(rect(50, 0, 44, 600, "#8a5a36", 3) + rect(400, 0, 40, 600, "#a0673c", 3))
+    bark = "".join("M%d,%d q6,10 0,20 " % (x + (y // 40 % 2) * 14, y) for x in (60, 410) for y in range(20, 520, 40))
+    s.add(stroke_path(bark, "#5a3a22", 3) + ellipse(72, 300, 8, 12, "#5a3a22", 2.5) + ellipse(420, 440, 7, 10, "#5a3a22", 2.5))
     s.add(stroke_path("M160,66 Q150,140 170,200", INK, 8) + stroke_path("M160,66 Q150,140 170,200", "#52b788", 4))
     s.add(group([monkey()], at(180, 260, 1.4)))
     s.add(group([parrot()], at(420, 150, 1.4)) + group([parrot("#4cc9f0")], "translate(75 330) scale(-1.2 1.2)"))
