@@ -96,7 +96,7 @@ THEMES = {
     7: (520, [little_butterfly, firefly], GROUND),
     8: (500, [flying_bird, little_cloud, heart, sparkle], GROUND),
     9: (320, [snow, sparkle, snow], [snow, snow, sparkle]),
-    10: (370, [flying_bird, little_cloud, sparkle, small_fish], [beach_bit, beach_bit, pebble]),
+    10: (370, [flying_bird, little_cloud, sparkle, flying_bird], [beach_bit, beach_bit, pebble]),
     11: (350, [flying_bird, sparkle, little_butterfly], [tuft, small_flower, pebble]),
     12: (330, [sweet, heart, sparkle], [sweet, heart]),
     13: (320, [little_butterfly, flying_bee, sparkle, flying_bird, little_cloud], [fruit, small_flower]),

@@ -119,6 +119,8 @@ def train():
     s.add(rect(0, 340, 500, 260, "#b7e4c7", 0) + stroke_path("M0,340 L500,340", INK, 3))
     for x in (30, 110, 440):
         s.add(group([pine(80, "#2d6a4f")], at(x, 350)))
+    sprinkle(s, r, 480, 600, [lambda: flower(8, r.choice(["#ff7eb6", "#ffd23f", "#ffffff"]), stem=False), lambda: grass(), lambda: mushroom(0.7)], step=48)
+    sprinkle(s, r, 370, 440, [lambda: grass(), lambda: flower(6, "#ffffff", stem=False)], step=50, x0=150, x1=420)
     s.add(rect(0, 452, 500, 16, "#c58b4e", 3))
     for x in range(0, 500, 26):
         s.add(rect(x, 448, 12, 24, "#8a5a36", 2))
@@ -127,8 +129,6 @@ def train():
     s.add(group([wagon("#ffb703", load=group([cow()], at(0, -40, 0.45)))], at(190, 452)))
     s.add(group([engine()], at(340, 452, 1.15)))
     s.add(group([cloud(60, "#f8f9fa")], at(300, 320)) + group([cloud(44, "#f8f9fa")], at(260, 280)) + group([cloud(30, "#f8f9fa")], at(230, 250)))
-    sprinkle(s, r, 480, 600, [lambda: flower(8, r.choice(["#ff7eb6", "#ffd23f", "#ffffff"]), stem=False), lambda: grass(), lambda: mushroom(0.7)], step=48)
-    sprinkle(s, r, 370, 440, [lambda: grass(), lambda: flower(6, "#ffffff", stem=False)], step=50, x0=150, x1=420)
     s.add(group([rabbit()], at(460, 560)))
     return s
 
@@ -207,7 +207,7 @@ def jungle():
 def balloons():
     s, r = new(108)
     s.add(sky(s, "#4cc9f0", "#e0fbfc"))
-    s.add(group([rainbow(230, 20)], at(250, 420)))
+    s.add(group([rainbow(230, 20)], at(250, 505)))
     sprinkle(s, r, 0, 400, [lambda: cloud(r.uniform(30, 50)), lambda: bird(flying=True)], step=90)
     s.add(group([hot_air_balloon()], at(120, 150, 1.3)) + group([hot_air_balloon("#8ac926", "#ffffff")], at(380, 110, 1.1))
           + group([hot_air_balloon("#9d4edd", "#ff924c")], at(300, 290, 0.9)))
