@@ -1,1 +1,1 @@
-Console.WriteLine("Quillsum");
+return Quillsum.Desktop.DesktopProgram.Run(args);

@@ -5,6 +5,8 @@ public sealed class EngineHost
 {
     private readonly List<GameObject> roots = [];
     private readonly PointerDispatcher pointer = new();
+    private readonly List<Component> live = [];
+    private readonly List<GameObject> rootSnapshot = [];
 
     public EngineHost(IPlatformServices platform)
     {
@@ -24,6 +26,12 @@ public sealed class EngineHost
     public Screen Screen { get; } = new();
 
     public ResourceLoader Resources { get; } = new();
+
+    /// <summary>The listener volume and the sound requests the backend drains each frame.</summary>
+    public AudioSystem Audio { get; } = new();
+
+    /// <summary>Where analytics events go; nowhere until the host sets a sink.</summary>
+    public IAnalyticsSink Analytics { get; set; } = NullAnalyticsSink.Instance;
 
     public IReadOnlyList<GameObject> Roots => roots;
 
@@ -89,7 +97,7 @@ public sealed class EngineHost
         pointer.Dispatch(this, Input.PointerEvents);
         Lifecycle.RunStarts();
         Routines.StepAll(Time);
-        var live = LiveComponents();
+        CollectLiveComponents();
         foreach (var component in live)
         {
             if (component.IsLive)
@@ -106,6 +114,7 @@ public sealed class EngineHost
             }
         }
 
+        live.Clear();
         Scenes.Process();
         Lifecycle.FlushDestroyed();
         FrameEnded?.Invoke();
@@ -116,28 +125,40 @@ public sealed class EngineHost
 
     internal void RemoveRoot(GameObject root) => roots.Remove(root);
 
-    private List<Component> LiveComponents()
+    /// <summary>Every live component in tree order, into a list reused from frame to frame.</summary>
+    private void CollectLiveComponents()
     {
-        var live = new List<Component>();
-        foreach (var root in roots.ToArray())
+        live.Clear();
+        rootSnapshot.Clear();
+        rootSnapshot.AddRange(roots);
+        foreach (var root in rootSnapshot)
         {
-            foreach (var node in root.SelfAndDescendants())
-            {
-                if (!node.ActiveInHierarchy)
-                {
-                    continue;
-                }
+            Collect(root);
+        }
 
-                foreach (var component in node.ComponentList)
-                {
-                    if (component.IsLive)
-                    {
-                        live.Add(component);
-                    }
-                }
+        rootSnapshot.Clear();
+    }
+
+    private void Collect(GameObject node)
+    {
+        if (!node.ActiveSelf)
+        {
+            return;
+        }
+
+        var components = node.ComponentList;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i].IsLive)
+            {
+                live.Add(components[i]);
             }
         }
 
-        return live;
+        var children = node.ChildList;
+        for (var i = 0; i < children.Count; i++)
+        {
+            Collect(children[i]);
+        }
     }
 }

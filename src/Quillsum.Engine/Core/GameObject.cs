@@ -27,6 +27,9 @@ public sealed class GameObject
 
     public RectTransform Rect { get; }
 
+    /// <summary>Raised when a child is added, removed or moved.</summary>
+    public event Action? ChildrenChanged;
+
     /// <summary>The host running this object's tree, or null while the tree is still being built.</summary>
     public EngineHost? Host { get; internal set; }
 
@@ -69,9 +72,12 @@ public sealed class GameObject
             }
         }
 
-        Parent?.children.Remove(this);
+        var previous = Parent;
+        previous?.children.Remove(this);
         Parent = parent;
         parent?.children.Add(this);
+        previous?.ChildrenChanged?.Invoke();
+        parent?.ChildrenChanged?.Invoke();
         var host = parent?.Host;
         if (host is not null)
         {
@@ -81,6 +87,22 @@ public sealed class GameObject
         {
             Host?.Lifecycle.RefreshTree(this);
         }
+    }
+
+    public int SiblingIndex => Parent?.children.IndexOf(this) ?? 0;
+
+    /// <summary>Moves this object among its siblings; draw order follows.</summary>
+    public void SetSiblingIndex(int index)
+    {
+        if (Parent is null)
+        {
+            return;
+        }
+
+        var siblings = Parent.children;
+        siblings.Remove(this);
+        siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
+        Parent.ChildrenChanged?.Invoke();
     }
 
     public T AddComponent<T>()
@@ -230,8 +252,10 @@ public sealed class GameObject
 
     internal void DetachFromParent()
     {
-        Parent?.children.Remove(this);
+        var previous = Parent;
+        previous?.children.Remove(this);
         Parent = null;
+        previous?.ChildrenChanged?.Invoke();
     }
 
     public override string ToString() => Name;

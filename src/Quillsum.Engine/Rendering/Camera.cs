@@ -9,6 +9,12 @@ public sealed class Camera : Component
 
     public Color BackgroundColor { get; set; } = new(0.1f, 0.1f, 0.15f);
 
+    /// <summary>Cameras draw in ascending depth.</summary>
+    public int Depth { get; set; }
+
+    /// <summary>The subtree this camera draws; a camera without one draws the world objects no other camera claims.</summary>
+    public GameObject? Target { get; set; }
+
     /// <summary>Window pixels to world units, for the current screen size.</summary>
     public Vector2 ScreenToWorld(Vector2 screenPoint, Screen screen)
     {

@@ -33,10 +33,7 @@ internal static class DrawListBuilder
             DrawTree(canvas.GameObject, context, 1f);
         }
 
-        foreach (var root in world)
-        {
-            DrawTree(root, context, 1f, skipCanvases: true);
-        }
+        DrawWorld(host, list, world);
 
         foreach (var canvas in ordered.Where(c => c.SortOrder >= 0))
         {
@@ -44,6 +41,36 @@ internal static class DrawListBuilder
         }
 
         return list;
+    }
+
+    private static void DrawWorld(EngineHost host, DrawList list, List<GameObject> world)
+    {
+        var cameras = host.Roots
+            .SelectMany(r => r.GetComponentsInChildren<Camera>(includeInactive: false))
+            .Where(c => c.IsLive)
+            .OrderBy(c => c.Depth)
+            .ToList<Camera?>();
+        var claimed = cameras.Select(c => c?.Target).OfType<GameObject>().ToHashSet();
+        if (cameras.Count == 0)
+        {
+            // Without a camera the world is drawn at 100 pixels a unit around the origin.
+            cameras.Add(null);
+        }
+
+        foreach (var camera in cameras)
+        {
+            var context = new DrawContext(list, host.Screen, camera);
+            if (camera?.Target is { } target)
+            {
+                DrawTree(target, context, 1f, skipCanvases: true);
+                continue;
+            }
+
+            foreach (var root in world)
+            {
+                DrawTree(root, context, 1f, skipCanvases: true, skip: claimed);
+            }
+        }
     }
 
     private static void CollectCanvases(GameObject node, List<Canvas> canvases)
@@ -65,9 +92,9 @@ internal static class DrawListBuilder
         }
     }
 
-    private static void DrawTree(GameObject node, DrawContext context, float alpha, bool skipCanvases = false)
+    private static void DrawTree(GameObject node, DrawContext context, float alpha, bool skipCanvases = false, HashSet<GameObject>? skip = null)
     {
-        if (!node.ActiveSelf || (skipCanvases && node.GetComponent<Canvas>() is not null))
+        if (!node.ActiveSelf || (skipCanvases && node.GetComponent<Canvas>() is not null) || (skip?.Contains(node) ?? false))
         {
             return;
         }
@@ -96,7 +123,7 @@ internal static class DrawListBuilder
 
         foreach (var child in node.ChildList)
         {
-            DrawTree(child, context, alpha, skipCanvases);
+            DrawTree(child, context, alpha, skipCanvases, skip);
         }
     }
 }

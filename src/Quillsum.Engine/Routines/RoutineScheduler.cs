@@ -4,6 +4,7 @@ namespace Quillsum.Engine;
 internal sealed class RoutineScheduler
 {
     private readonly List<Routine> running = [];
+    private readonly List<Routine> batch = [];
 
     public int Count => running.Count;
 
@@ -11,7 +12,13 @@ internal sealed class RoutineScheduler
 
     public void StepAll(GameTime time)
     {
-        var batch = running.ToArray();
+        if (running.Count == 0)
+        {
+            return;
+        }
+
+        // A copy, so routines may start others while they run; those wait for the next frame.
+        batch.AddRange(running);
         foreach (var routine in batch)
         {
             if (!routine.IsDone && routine.Owner.IsLive)
@@ -20,6 +27,9 @@ internal sealed class RoutineScheduler
             }
         }
 
-        running.RemoveAll(r => r.IsDone);
+        batch.Clear();
+        running.RemoveAll(IsDone);
     }
+
+    private static readonly Predicate<Routine> IsDone = r => r.IsDone;
 }

@@ -29,6 +29,30 @@ public class SceneManagerTests
     }
 
     [Fact]
+    public void A_scene_change_disables_and_destroys_the_old_scene_before_the_new_one_is_created()
+    {
+        var journal = new List<string>();
+        host.Engine.Scenes.Register("Old", _ => WithProbe("Old", journal));
+        host.Engine.Scenes.Register("New", _ => WithProbe("New", journal));
+        host.Engine.Scenes.LoadSceneNow("Old");
+        host.RunFrames(1);
+        journal.Clear();
+
+        var load = host.Engine.Scenes.LoadSceneAsync("New");
+        host.RunUntil(() => load.IsDone, 10);
+        host.RunFrames(1);
+
+        Assert.Equal(["Old:update", "Old:update", "Old:update", "Old:update", "Old:disabled", "Old:destroyed", "New:created", "New:enabled", "New:started", "New:update"], journal);
+    }
+
+    private static GameObject WithProbe(string name, List<string> journal)
+    {
+        var root = new GameObject(name);
+        root.AddComponent(new Core.Probe { Journal = journal, Label = name });
+        return root;
+    }
+
+    [Fact]
     public void Loading_replaces_scene_objects_but_keeps_persistent_ones()
     {
         host.Engine.Scenes.LoadSceneNow("One");

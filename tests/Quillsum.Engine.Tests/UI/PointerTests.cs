@@ -76,6 +76,25 @@ public class PointerTests
     }
 
     [Fact]
+    public void A_group_blocked_between_press_and_release_releases_the_button_without_a_click()
+    {
+        var group = new GameObject("Group", ui.Root);
+        group.Rect.Fill();
+        var inputGroup = group.AddComponent<InputGroup>();
+        Watch(ui.AddButton("Play", new RectF(100, 100, 300, 120), group));
+        ui.Start();
+        var input = ui.Host.Engine.Input;
+
+        input.PointerDown(125, 80);
+        ui.Host.RunFrames(1);
+        inputGroup.Interactable = false;
+        input.PointerUp(125, 80);
+        ui.Host.RunFrames(1);
+
+        Assert.Equal(["Play:pressed", "Play:released"], events);
+    }
+
+    [Fact]
     public void A_toggle_flips_on_click_and_shows_its_checkmark_while_on()
     {
         var node = new GameObject("Sound", ui.Root);

@@ -1,0 +1,8 @@
+namespace Quillsum.Desktop.Input;
+
+public enum InputEventKind
+{
+    PointerDown,
+    PointerUp,
+    KeyDown,
+}

@@ -1,0 +1,26 @@
+using Raylib_cs;
+
+namespace Quillsum.Desktop.Input;
+
+/// <summary>
+/// Reads the window's mouse and keyboard after every poll into an <see cref="InputBuffer"/>. The
+/// library keeps button state per poll only, so we poll often and keep the edges ourselves.
+/// </summary>
+public sealed class RaylibInputSampler(InputBuffer buffer)
+{
+    public void Poll()
+    {
+        Raylib.PollInputEvents();
+        Sample();
+    }
+
+    /// <summary>Takes in what the last poll (ours or the one after presenting a frame) brought.</summary>
+    public void Sample()
+    {
+        buffer.SamplePointer(Raylib.GetMousePosition(), Raylib.IsMouseButtonDown(MouseButton.Left));
+        for (var key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed())
+        {
+            buffer.KeyPressed(key);
+        }
+    }
+}

@@ -1,0 +1,133 @@
+using Quillsum.Desktop.Audio;
+using Quillsum.Desktop.Capture;
+using Quillsum.Desktop.Fonts;
+using Quillsum.Desktop.Input;
+using Quillsum.Desktop.Options;
+using Quillsum.Desktop.Rendering;
+using Quillsum.Desktop.Window;
+using Quillsum.Engine;
+using Raylib_cs;
+
+namespace Quillsum.Desktop.Loop;
+
+/// <summary>
+/// The window's frame loop: input into the engine, one engine frame, its sounds, and a picture only
+/// when the frame differs from the one on screen.
+/// </summary>
+public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<string> log, Func<bool> quitRequested)
+{
+    public const int FRAMES_PER_SECOND = 60;
+
+    /// <summary>Runs until the window is closed, the game quits, or the screenshot is taken; the exit code.</summary>
+    public int Run()
+    {
+        using var window = new GameWindow(options.WindowWidth, options.WindowHeight);
+        using var fonts = new FontCache(FontLocator.ForThisMachine().Find(options.FontPath, log), new CodepointSet(), log);
+        using var renderer = new DrawListRenderer(fonts, log);
+        using var audio = new DesktopAudio(log);
+        var buffer = new InputBuffer();
+        var sampler = new RaylibInputSampler(buffer);
+        var feeder = new EngineInputFeeder(host.Input);
+        var sounds = new EngineAudioPump(host.Audio, audio);
+        var pacer = new FramePacer(FRAMES_PER_SECOND);
+        var gate = new RedrawGate();
+        var damage = new DamageTracker();
+        var probe = new BackBufferProbe();
+        RectF? lastDamage = null;
+        var frame = 0;
+
+        while (!window.CloseRequested && !quitRequested())
+        {
+            var dt = pacer.BeginFrame();
+            sampler.Sample();
+            var resized = window.TakeChange();
+            host.Screen.Resize(window.Width, window.Height);
+            var inputArrived = buffer.HasActivity;
+            feeder.Feed(buffer);
+            buffer.Clear();
+
+            host.Frame((float)dt);
+            sounds.Pump();
+
+            var list = host.BuildDrawList();
+            var everything = new RectF(0, 0, window.Width, window.Height);
+            if (resized)
+            {
+                damage.Invalidate();
+            }
+
+            var changed = damage.Changed(list, renderer.Bounds, everything);
+            frame++;
+            var screenshot = options.ScreenshotPath is not null && frame >= options.Frames;
+            if (gate.ShouldDraw(changed is not null, inputArrived, resized, screenshot || probe.Age is null))
+            {
+                probe.BeforeDraw(log);
+                Raylib.BeginDrawing();
+                var clip = Clip(probe.Age, changed, lastDamage, everything, screenshot);
+                if (clip is not { Width: 0 })
+                {
+                    renderer.Draw(list, clip);
+                }
+
+                probe.AfterDraw();
+                if (screenshot && !ScreenCapture.SavePng(options.ScreenshotPath!, log))
+                {
+                    Raylib.EndDrawing();
+                    return 1;
+                }
+
+                // Presents the frame and polls the window's events.
+                Raylib.EndDrawing();
+                probe.Presented();
+                damage.MarkShown(list);
+                lastDamage = changed;
+            }
+            else
+            {
+                sampler.Poll();
+            }
+
+            if (screenshot)
+            {
+                TearDown();
+                return 0;
+            }
+
+            pacer.WaitForNextFrame();
+        }
+
+        TearDown();
+        return 0;
+    }
+
+    /// <summary>
+    /// Destroys the scene tree in one last frame, so that every component is disabled and destroyed
+    /// (and can save) before the window goes, as when the application is closed on a phone.
+    /// </summary>
+    private void TearDown()
+    {
+        log("Closing: the scene is taken down.");
+        foreach (var root in host.Roots.ToArray())
+        {
+            root.Destroy();
+        }
+
+        host.Frame(0f);
+    }
+
+    /// <summary>
+    /// The part of the back buffer to draw: null for all of it, an empty rectangle for none. A kept
+    /// back buffer (age 1) needs what changed since the last frame, a swapped one (age 2) also what
+    /// changed the frame before; an unknown one, or a screenshot, the whole window.
+    /// </summary>
+    public static RectF? Clip(int? backBufferAge, RectF? changed, RectF? changedBefore, RectF everything, bool whole)
+    {
+        if (whole || backBufferAge is not (1 or 2))
+        {
+            return null;
+        }
+
+        var damage = backBufferAge == 2 && changedBefore is { } before ? DamageTracker.Union(changed, before) : changed;
+        return damage is { } d && d == everything ? null : damage ?? new RectF(0, 0, 0, 0);
+    }
+}

@@ -1,0 +1,103 @@
+using System.Globalization;
+
+namespace Quillsum.Desktop.Options;
+
+/// <summary>Turns the argument list into <see cref="DesktopOptions"/>; a mistake gives a message, never a guess.</summary>
+public static class DesktopOptionsParser
+{
+    public static DesktopOptions Parse(IReadOnlyList<string> args)
+    {
+        string? dataDir = null, language = null, screenshot = null, scene = null, font = null, exportArt = null;
+        int frames = 1, width = 540, height = 960;
+        bool framesGiven = false, help = false;
+
+        for (var i = 0; i < args.Count; i++)
+        {
+            var arg = args[i];
+            switch (arg)
+            {
+                case "--data-dir": dataDir = Value(args, ref i); break;
+                case "--lang": language = ParseLanguage(Value(args, ref i)); break;
+                case "--screenshot":
+                    screenshot = Value(args, ref i);
+                    if (!screenshot.EndsWith(".png", StringComparison.OrdinalIgnoreCase))
+                    {
+                        throw new OptionsException($"--screenshot saves PNG files; '{screenshot}' does not end in .png.");
+                    }
+
+                    break;
+                case "--frames":
+                    frames = ParsePositive(arg, Value(args, ref i));
+                    framesGiven = true;
+                    break;
+                case "--scene": scene = Value(args, ref i); break;
+                case "--font": font = Value(args, ref i); break;
+                case "--export-art": exportArt = Value(args, ref i); break;
+                case "--size": (width, height) = ParseSize(Value(args, ref i)); break;
+                case "--help" or "-h": help = true; break;
+                default: throw new OptionsException($"Unknown option '{arg}'.");
+            }
+        }
+
+        if (framesGiven && screenshot is null)
+        {
+            throw new OptionsException("--frames needs --screenshot FILE.");
+        }
+
+        return new DesktopOptions
+        {
+            DataDirectory = dataDir,
+            Language = language,
+            ScreenshotPath = screenshot,
+            Frames = frames,
+            SceneName = scene,
+            FontPath = font,
+            ExportArtDirectory = exportArt,
+            WindowWidth = width,
+            WindowHeight = height,
+            ShowHelp = help,
+        };
+    }
+
+    private static string Value(IReadOnlyList<string> args, ref int i)
+    {
+        if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
+        {
+            throw new OptionsException($"{args[i]} needs a value.");
+        }
+
+        i++;
+        return args[i];
+    }
+
+    private static string ParseLanguage(string value) => value.ToLowerInvariant() switch
+    {
+        "ru" or "russian" => "Russian",
+        "en" or "english" => "English",
+        _ => throw new OptionsException($"--lang takes ru or en, not '{value}'."),
+    };
+
+    private static int ParsePositive(string option, string value)
+    {
+        if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var n) || n < 1)
+        {
+            throw new OptionsException($"{option} takes a whole number of at least 1, not '{value}'.");
+        }
+
+        return n;
+    }
+
+    private static (int Width, int Height) ParseSize(string value)
+    {
+        var parts = value.Split('x', 'X');
+        if (parts.Length == 2
+            && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var w)
+            && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var h)
+            && w is >= 100 and <= 8192 && h is >= 100 and <= 8192)
+        {
+            return (w, h);
+        }
+
+        throw new OptionsException($"--size takes WIDTHxHEIGHT between 100 and 8192, not '{value}'.");
+    }
+}

@@ -1,0 +1,198 @@
+using System.Numerics;
+using Quillsum.Desktop.Fonts;
+using Quillsum.Engine;
+using Raylib_cs;
+
+namespace Quillsum.Desktop.Rendering;
+
+/// <summary>Draws the engine's list of the frame, back to front, in window pixels.</summary>
+public sealed class DrawListRenderer : IDisposable
+{
+    public const string MASK_SHADER = "PuzzleMask";
+
+    private static readonly Raylib_cs.Color BACKGROUND = new(0, 0, 0, 255);
+
+    private readonly TextureStore _textures;
+    private readonly TextRenderer _text;
+    private readonly MaskShader _mask;
+    private readonly GrayscaleShader _grayscale;
+    private readonly HashSet<string> _unknownShaders = [];
+    private readonly Action<string> _log;
+    private readonly (Rectangle Source, Rectangle Dest)[] _patches = new (Rectangle, Rectangle)[9];
+    private bool _maskMissingLogged;
+
+    public DrawListRenderer(FontCache fonts, Action<string> log)
+    {
+        _log = log;
+        _textures = new TextureStore(log);
+        _text = new TextRenderer(fonts);
+        _mask = new MaskShader();
+        _grayscale = new GrayscaleShader();
+        if (!_mask.IsValid || !_grayscale.IsValid)
+        {
+            log("A shader did not compile; materials using it are drawn plain.");
+        }
+    }
+
+    public TextureStore Textures => _textures;
+
+    /// <summary>
+    /// Draws the list; with a clip, only that part of the window is cleared and drawn, the rest
+    /// keeping what the back buffer holds.
+    /// </summary>
+    public void Draw(DrawList list, RectF? clip = null)
+    {
+        var scissor = clip is { } c ? Scissor(c) : default;
+        if (clip is not null)
+        {
+            if (scissor.Width <= 0 || scissor.Height <= 0)
+            {
+                return;
+            }
+
+            Raylib.BeginScissorMode((int)scissor.X, (int)scissor.Y, (int)scissor.Width, (int)scissor.Height);
+        }
+
+        Raylib.ClearBackground(BACKGROUND);
+        for (var i = 0; i < list.Count; i++)
+        {
+            var command = list[i];
+            if (clip is not null && !Raylib.CheckCollisionRecs(Bounds(command).ToRaylib(), scissor))
+            {
+                continue;
+            }
+
+            switch (command)
+            {
+                case SpriteDraw sprite:
+                    DrawSprite(sprite);
+                    break;
+                case TextDraw text:
+                    _text.Draw(text.Text, text.Bounds.ToRaylib(), text.FontSize, text.Color.ToRaylib(), text.Align.Horizontal(), text.Align.Vertical(), text.Wrap);
+                    break;
+                case FillDraw fill:
+                    Raylib.DrawRectangleRec(fill.Dest.ToRaylib(), fill.Color.ToRaylib());
+                    break;
+                case CircleDraw circle:
+                    Raylib.DrawCircleV(circle.Center, circle.Radius, circle.Color.ToRaylib());
+                    break;
+            }
+        }
+
+        if (clip is not null)
+        {
+            Raylib.EndScissorMode();
+        }
+
+        _textures.EndFrame();
+    }
+
+    /// <summary>Every pixel a command can touch, in window pixels, with a pixel to spare for filtering.</summary>
+    public RectF Bounds(DrawCommand command)
+    {
+        var r = command switch
+        {
+            SpriteDraw s => s.Dest.ToRaylib(),
+            FillDraw f => f.Dest.ToRaylib(),
+            CircleDraw c => new Rectangle(c.Center.X - c.Radius, c.Center.Y - c.Radius, 2 * c.Radius, 2 * c.Radius),
+            TextDraw t => _text.Extent(t.Text, t.Bounds.ToRaylib(), t.FontSize, t.Align.Horizontal(), t.Align.Vertical(), t.Wrap),
+            _ => new Rectangle(-1e6f, -1e6f, 2e6f, 2e6f),
+        };
+        return new RectF(r.X - 2, r.Y - 2, r.Width + 4, r.Height + 4);
+    }
+
+    /// <summary>The clip in whole window pixels, grown outwards, inside the window.</summary>
+    private static Rectangle Scissor(RectF clip)
+    {
+        var width = Raylib.GetRenderWidth();
+        var height = Raylib.GetRenderHeight();
+        var left = Math.Clamp((int)MathF.Floor(clip.X), 0, width);
+        var top = Math.Clamp((int)MathF.Floor(clip.Y), 0, height);
+        var right = Math.Clamp((int)MathF.Ceiling(clip.X + clip.Width), 0, width);
+        var bottom = Math.Clamp((int)MathF.Ceiling(clip.Y + clip.Height), 0, height);
+        return new Rectangle(left, top, right - left, bottom - top);
+    }
+
+    private void DrawSprite(SpriteDraw draw)
+    {
+        var sprite = draw.Sprite;
+        if (draw.Tint.A <= 0 || Gpu(sprite.Texture) is not { } texture)
+        {
+            return;
+        }
+
+        var shaded = draw.Material is { } material && BeginShader(material);
+        var tint = (draw.Material is { } m ? draw.Tint * m.Color : draw.Tint).ToRaylib();
+        var source = sprite.Rect.ToRaylib();
+        var border = sprite.Border;
+        if (draw.Sliced && (border.Left > 0 || border.Top > 0 || border.Right > 0 || border.Bottom > 0))
+        {
+            var n = NineSlice.Cut(source, border.Left, border.Top, border.Right, border.Bottom, draw.Dest.ToRaylib(), draw.SliceScale, _patches);
+            for (var i = 0; i < n; i++)
+            {
+                Raylib.DrawTexturePro(texture, _patches[i].Source, _patches[i].Dest, Vector2.Zero, 0f, tint);
+            }
+        }
+        else
+        {
+            Raylib.DrawTexturePro(texture, source, draw.Dest.ToRaylib(), Vector2.Zero, 0f, tint);
+        }
+
+        if (shaded)
+        {
+            Raylib.EndShaderMode();
+        }
+    }
+
+    /// <summary>Starts the material's shader; false when it is drawn plain (the default shader, or one we lack).</summary>
+    private bool BeginShader(Quillsum.Engine.Material material)
+    {
+        switch (material.Shader)
+        {
+            case Quillsum.Engine.Material.DefaultShader:
+                return false;
+            case MASK_SHADER:
+                return BeginMask(material);
+            case GrayscaleShader.NAME when _grayscale.IsValid:
+                _grayscale.Begin();
+                return true;
+            default:
+                if (_unknownShaders.Add(material.Shader))
+                {
+                    _log($"No shader named {material.Shader}; its sprites are drawn plain.");
+                }
+
+                return false;
+        }
+    }
+
+    /// <summary>Turns the mask blend on when the material has both of its pictures; otherwise the closed side is drawn plain.</summary>
+    private bool BeginMask(Quillsum.Engine.Material material)
+    {
+        var alt = material.GetTexture(MaskShader.ALT_TEXTURE);
+        var mask = material.GetTexture(MaskShader.MASK_TEXTURE);
+        if (!_mask.IsValid || alt is null || mask is null || Gpu(alt) is not { } altGpu || Gpu(mask) is not { } maskGpu)
+        {
+            if (!_maskMissingLogged && _mask.IsValid)
+            {
+                _maskMissingLogged = true;
+                _log($"A {MASK_SHADER} material lacks its {MaskShader.ALT_TEXTURE} or {MaskShader.MASK_TEXTURE} texture; drawn unmasked.");
+            }
+
+            return false;
+        }
+
+        _mask.Begin(altGpu, maskGpu);
+        return true;
+    }
+
+    private Texture2D? Gpu(Quillsum.Engine.Texture texture) =>
+        _textures.Get(texture, texture.Id, texture.Version, texture.Width, texture.Height, texture.Pixels);
+
+    public void Dispose()
+    {
+        _textures.Dispose();
+        _mask.Dispose();
+        _grayscale.Dispose();
+    }
+}

@@ -1,0 +1,81 @@
+namespace Quillsum.Desktop.Rendering;
+
+/// <summary>
+/// Breaks a text into lines that fit a width and places them in a box by alignment. Measuring is
+/// passed in, so the rules can be checked without a font.
+/// </summary>
+public static class TextLayout
+{
+    /// <summary>The lines of the text: its own line breaks always, and word wrapping when asked.</summary>
+    public static List<string> Lines(string text, float width, bool wrap, Func<string, float> measure)
+    {
+        var lines = new List<string>();
+        foreach (var paragraph in text.Replace("\r\n", "\n", StringComparison.Ordinal).Split('\n'))
+        {
+            if (!wrap || measure(paragraph) <= width)
+            {
+                lines.Add(paragraph);
+                continue;
+            }
+
+            Wrap(paragraph, width, measure, lines);
+        }
+
+        return lines;
+    }
+
+    /// <summary>Top-left corner of each line, for horizontal and vertical alignment factors of 0, 0.5 or 1.</summary>
+    public static (float X, float Y) LineOrigin(float boxX, float boxY, float boxWidth, float boxHeight, float lineWidth, int lineIndex, int lineCount, float lineHeight, float alignX, float alignY)
+    {
+        var blockHeight = lineCount * lineHeight;
+        var x = boxX + (boxWidth - lineWidth) * alignX;
+        var y = boxY + (boxHeight - blockHeight) * alignY + lineIndex * lineHeight;
+        return (x, y);
+    }
+
+    private static void Wrap(string paragraph, float width, Func<string, float> measure, List<string> lines)
+    {
+        var line = "";
+        foreach (var word in paragraph.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            var candidate = line.Length == 0 ? word : line + " " + word;
+            if (measure(candidate) <= width)
+            {
+                line = candidate;
+                continue;
+            }
+
+            if (line.Length > 0)
+            {
+                lines.Add(line);
+            }
+
+            line = word;
+            // A word wider than the box alone is broken between letters rather than spilling out.
+            while (line.Length > 1 && measure(line) > width)
+            {
+                var fit = Math.Max(1, FittingPrefix(line, width, measure));
+                if (char.IsHighSurrogate(line[fit - 1]) && fit < line.Length)
+                {
+                    fit++;
+                }
+
+                lines.Add(line[..fit]);
+                line = line[fit..];
+            }
+        }
+
+        lines.Add(line);
+    }
+
+    private static int FittingPrefix(string word, float width, Func<string, float> measure)
+    {
+        var n = 0;
+        while (n < word.Length && measure(word[..(n + 1)]) <= width)
+        {
+            n++;
+        }
+
+        return n;
+    }
+}

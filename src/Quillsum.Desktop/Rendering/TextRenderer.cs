@@ -1,0 +1,84 @@
+using System.Numerics;
+using Quillsum.Desktop.Fonts;
+using Raylib_cs;
+
+namespace Quillsum.Desktop.Rendering;
+
+/// <summary>Draws texts in a box: wrapped and aligned by <see cref="TextLayout"/>, with the baked font atlases.</summary>
+public sealed class TextRenderer(FontCache fonts)
+{
+    /// <summary>Distance between the tops of two lines, as a share of the font size.</summary>
+    public const float LINE_HEIGHT = 1.2f;
+
+    /// <summary>Layouts kept before the cache is emptied; texts rarely change, so this is plenty.</summary>
+    private const int CACHE_LIMIT = 512;
+
+    private readonly Dictionary<(string Text, float Width, float Size, bool Wrap), Line[]> _layouts = [];
+
+    public void Draw(string text, Rectangle box, float fontSize, Color color, float alignX, float alignY, bool wrap)
+    {
+        if (text.Length == 0 || fontSize <= 0 || color.A == 0)
+        {
+            return;
+        }
+
+        var lines = Layout(text, box.Width, fontSize, wrap);
+        var font = fonts.Get(fontSize);
+        var lineHeight = fontSize * LINE_HEIGHT;
+        for (var i = 0; i < lines.Length; i++)
+        {
+            var (x, y) = TextLayout.LineOrigin(box.X, box.Y, box.Width, box.Height, lines[i].Width, i, lines.Length, lineHeight, alignX, alignY);
+            // Half the extra line space above the glyphs keeps one line centred in its own height.
+            var top = y + (lineHeight - fontSize) / 2f;
+            Raylib.DrawTextEx(font, lines[i].Text, new Vector2(MathF.Round(x), MathF.Round(top)), fontSize, 0f, color);
+        }
+    }
+
+    /// <summary>Where the text's glyphs can fall: the box and its lines, with room for overhanging strokes.</summary>
+    public Rectangle Extent(string text, Rectangle box, float fontSize, float alignX, float alignY, bool wrap)
+    {
+        var left = box.X;
+        var top = box.Y;
+        var right = box.X + box.Width;
+        var bottom = box.Y + box.Height;
+        if (text.Length > 0 && fontSize > 0)
+        {
+            var lines = Layout(text, box.Width, fontSize, wrap);
+            var lineHeight = fontSize * LINE_HEIGHT;
+            for (var i = 0; i < lines.Length; i++)
+            {
+                var (x, y) = TextLayout.LineOrigin(box.X, box.Y, box.Width, box.Height, lines[i].Width, i, lines.Length, lineHeight, alignX, alignY);
+                left = MathF.Min(left, x);
+                top = MathF.Min(top, y);
+                right = MathF.Max(right, x + lines[i].Width);
+                bottom = MathF.Max(bottom, y + lineHeight);
+            }
+        }
+
+        var margin = (fontSize * 0.25f) + 2f;
+        return new Rectangle(left - margin, top - margin, right - left + (2 * margin), bottom - top + (2 * margin));
+    }
+
+    private Line[] Layout(string text, float width, float fontSize, bool wrap)
+    {
+        var key = (text, width, fontSize, wrap);
+        if (_layouts.TryGetValue(key, out var cached))
+        {
+            return cached;
+        }
+
+        if (_layouts.Count >= CACHE_LIMIT)
+        {
+            _layouts.Clear();
+        }
+
+        fonts.Prepare(text);
+        var lines = TextLayout.Lines(text, width, wrap, s => fonts.Measure(s, fontSize).X)
+            .Select(l => new Line(l, fonts.Measure(l, fontSize).X))
+            .ToArray();
+        _layouts[key] = lines;
+        return lines;
+    }
+
+    private readonly record struct Line(string Text, float Width);
+}

@@ -1,0 +1,57 @@
+using Quillsum.Art;
+using Quillsum.Engine;
+using Quillsum.Locale;
+
+namespace Quillsum.Scenes;
+
+/// <summary>What a host needs from the game: its scenes, its art, the scene to start with and the links it may open.</summary>
+public static class GameSetup
+{
+    /// <summary>The game's support address; the only link it opens on a desktop.</summary>
+    public const string SUPPORT_MAIL = "mailto:support@zentrovix.com";
+
+    public const string PHRASES_FILE = "locale/phrases.tsv";
+
+    public static UrlPolicy Links { get; } = new([SUPPORT_MAIL]);
+
+    /// <summary>Registers the art and every scene with the host.</summary>
+    public static void Register(EngineHost host)
+    {
+        if (ArtCache.CreateDefault(host.Platform.Log) is { } cache)
+        {
+            cache.RegisterWith(host.Resources);
+        }
+        else
+        {
+            host.Platform.Log("Art: the assets folder was not found; pictures stay empty.");
+        }
+
+        AddServices(host);
+        SandboxScene.Register(host);
+    }
+
+    /// <summary>The objects that live for the whole run: the phrases and the listener muting.</summary>
+    private static void AddServices(EngineHost host)
+    {
+        var services = new GameObject("Services");
+        services.MarkPersistent();
+        var localization = services.AddComponent<LocalizationService>();
+        localization.PhrasesPath = AssetLocator.Find(PHRASES_FILE);
+        if (localization.PhrasesPath is null)
+        {
+            host.Platform.Log($"Phrases: {PHRASES_FILE} was not found; texts stay as authored.");
+        }
+
+        services.AddComponent<UI.AudioListenerHelper>();
+        host.AddRoot(services);
+        localization.CurrentLanguage = LocaleInfo.Get((int)Locale.Locale.Default, host.Platform.SystemLanguage) == Locale.Locale.English
+            ? LocalizationService.ENGLISH
+            : LocalizationService.RUSSIAN;
+    }
+
+    /// <summary>The scene a plain start opens.</summary>
+    public static string StartScene => SandboxScene.NAME;
+
+    /// <summary>Writes every picture as PNG plus overview sheets; the number of files written.</summary>
+    public static int ExportArt(string directory) => ArtExporter.Export(directory);
+}

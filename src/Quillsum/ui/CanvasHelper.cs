@@ -1,0 +1,42 @@
+using Quillsum.Engine;
+using Quillsum.Session;
+
+namespace Quillsum.UI;
+
+/// <summary>Blocks a screen's input while an answer is processed or the puzzle is being emptied.</summary>
+public sealed class CanvasHelper : Component
+{
+    public InputGroup? canvasGroup { get; private set; }
+
+    public void BlockCanvas()
+    {
+        if (canvasGroup is not null)
+        {
+            canvasGroup.Interactable = false;
+        }
+    }
+
+    public void UnblockCanvas()
+    {
+        if (canvasGroup is not null)
+        {
+            canvasGroup.Interactable = true;
+        }
+    }
+
+    protected override void OnCreated() => canvasGroup = GetComponent<InputGroup>();
+
+    protected override void OnEnabled()
+    {
+        GameEventManager.OnBlockUI += BlockCanvas;
+        GameEventManager.OnPuzzleEmpty += BlockCanvas;
+        GameEventManager.OnUnBlockUI += UnblockCanvas;
+    }
+
+    protected override void OnDisabled()
+    {
+        GameEventManager.OnBlockUI -= BlockCanvas;
+        GameEventManager.OnPuzzleEmpty -= BlockCanvas;
+        GameEventManager.OnUnBlockUI -= UnblockCanvas;
+    }
+}

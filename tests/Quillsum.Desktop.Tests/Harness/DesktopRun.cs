@@ -1,0 +1,197 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Text;
+
+namespace Quillsum.Desktop.Tests.Harness;
+
+/// <summary>The real desktop build, started as its own process on a display, driven with xdotool.</summary>
+public sealed class DesktopRun : IDisposable
+{
+    private readonly Process _process;
+    private readonly StringBuilder _output = new();
+    private readonly string _display;
+
+    private DesktopRun(string display, IEnumerable<string> args)
+    {
+        _display = display;
+        var (program, prefix) = Executable();
+        var start = new ProcessStartInfo(program)
+        {
+            UseShellExecute = false,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        foreach (var arg in prefix.Concat(args))
+        {
+            start.ArgumentList.Add(arg);
+        }
+
+        start.Environment["DISPLAY"] = display;
+        _process = Process.Start(start)!;
+        _process.OutputDataReceived += (_, e) => Append(e.Data);
+        _process.ErrorDataReceived += (_, e) => Append(e.Data);
+        _process.BeginOutputReadLine();
+        _process.BeginErrorReadLine();
+    }
+
+    public string Output
+    {
+        get
+        {
+            lock (_output)
+            {
+                return _output.ToString();
+            }
+        }
+    }
+
+    public string WindowId { get; private set; } = "";
+
+    /// <summary>Starts the program and waits until its window is mapped and focused.</summary>
+    public static DesktopRun StartWithWindow(string display, params string[] args)
+    {
+        var run = new DesktopRun(display, args);
+        var deadline = Stopwatch.StartNew();
+        while (deadline.Elapsed < TimeSpan.FromSeconds(30))
+        {
+            if (run._process.HasExited)
+            {
+                throw new InvalidOperationException($"The desktop exited ({run._process.ExitCode}) before showing a window:\n{run.Output}");
+            }
+
+            var (code, output, _) = Tools.TryRun(display, "xdotool", TimeSpan.FromSeconds(5), "search", "--onlyvisible", "--name", "^Quillsum$");
+            var id = output.Split('\n', StringSplitOptions.RemoveEmptyEntries).FirstOrDefault();
+            if (code == 0 && id is not null)
+            {
+                run.WindowId = id.Trim();
+                Tools.Run(display, "xdotool", "windowfocus", "--sync", run.WindowId);
+                return run;
+            }
+
+            Thread.Sleep(100);
+        }
+
+        run.Dispose();
+        throw new TimeoutException("The desktop's window did not appear within 30 s");
+    }
+
+    /// <summary>Runs the program to its end (a screenshot run) and gives its exit code.</summary>
+    public static (int Code, string Output) RunToEnd(string display, TimeSpan timeout, params string[] args)
+    {
+        using var run = new DesktopRun(display, args);
+        if (!run._process.WaitForExit(timeout))
+        {
+            throw new TimeoutException($"The desktop did not finish within {timeout.TotalSeconds} s:\n{run.Output}");
+        }
+
+        run._process.WaitForExit();
+        return (run._process.ExitCode, run.Output);
+    }
+
+    /// <summary>Presses and releases the left button at a window point, slowly enough for a per-frame poll.</summary>
+    public void Click(int x, int y)
+    {
+        Tools.Run(_display, "xdotool", "windowfocus", "--sync", WindowId);
+        Tools.Run(_display, "xdotool", "mousemove", "--window", WindowId, Num(x), Num(y), "mousedown", "1", "sleep", "0.05", "mouseup", "1");
+    }
+
+    /// <summary>Presses and releases a key (an X keysym name such as "Escape"), held for a poll or two.</summary>
+    public void PressKey(string keysym)
+    {
+        Tools.Run(_display, "xdotool", "windowfocus", "--sync", WindowId);
+        Tools.Run(_display, "xdotool", "keydown", "--window", WindowId, keysym, "sleep", "0.05", "keyup", "--window", WindowId, keysym);
+    }
+
+    public void Resize(int width, int height) =>
+        Tools.Run(_display, "xdotool", "windowsize", "--sync", WindowId, Num(width), Num(height));
+
+    public bool HasExited => _process.HasExited;
+
+    /// <summary>Closes the window the way a window manager would and waits for the program to end; its exit code.</summary>
+    public int Close(TimeSpan timeout)
+    {
+        XWindow.RequestClose(_display, ulong.Parse(WindowId, CultureInfo.InvariantCulture));
+        if (!_process.WaitForExit(timeout))
+        {
+            throw new TimeoutException($"The desktop did not end within {timeout.TotalSeconds} s of the close request:\n{Output}");
+        }
+
+        _process.WaitForExit();
+        return _process.ExitCode;
+    }
+
+    /// <summary>What the X server shows of the window now.</summary>
+    public Picture Capture() => XWindow.Window(_display, ulong.Parse(WindowId, CultureInfo.InvariantCulture));
+
+    /// <summary>Captures until the condition holds, since the click's effect lands a frame or two later.</summary>
+    public Picture CaptureUntil(Func<Picture, bool> condition, TimeSpan timeout)
+    {
+        var deadline = Stopwatch.StartNew();
+        while (true)
+        {
+            var picture = Capture();
+            if (condition(picture) || deadline.Elapsed > timeout)
+            {
+                return picture;
+            }
+
+            Thread.Sleep(50);
+        }
+    }
+
+    public void Dispose()
+    {
+        if (!_process.HasExited)
+        {
+            _process.Kill(entireProcessTree: true);
+            _process.WaitForExit(5000);
+        }
+
+        _process.Dispose();
+    }
+
+    private void Append(string? line)
+    {
+        if (line is null)
+        {
+            return;
+        }
+
+        lock (_output)
+        {
+            _output.AppendLine(line);
+        }
+    }
+
+    private static string Num(int n) => n.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>The desktop project's own build output, of the same configuration as these tests.</summary>
+    private static (string Program, string[] Prefix) Executable()
+    {
+        var testDir = AppContext.BaseDirectory;
+        var dll = Path.Combine(testDir, "Quillsum.Desktop.dll");
+        var root = new DirectoryInfo(testDir);
+        while (root is not null && !File.Exists(Path.Combine(root.FullName, "Quillsum.slnx")))
+        {
+            root = root.Parent;
+        }
+
+        if (root is not null)
+        {
+            // .../bin/<Configuration>/net10.0/<rid>/ below the test project
+            var parts = Path.TrimEndingDirectorySeparator(testDir).Split(Path.DirectorySeparatorChar);
+            var bin = Array.LastIndexOf(parts, "bin");
+            if (bin >= 0 && bin + 1 < parts.Length)
+            {
+                var own = Path.Combine([root.FullName, "src", "Quillsum.Desktop", .. parts[bin..], "Quillsum.Desktop.dll"]);
+                if (File.Exists(own))
+                {
+                    dll = own;
+                }
+            }
+        }
+
+        var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? Tools.Find("dotnet") ?? "dotnet";
+        return (dotnet, ["exec", dll]);
+    }
+}
