@@ -129,8 +129,8 @@ def star_picture(index):
     s = Svg(128, 128)
     light, dark = STAR_COLOURS[index - 1]
     if light is None:
-        fill = s.linear([(0, "#ff595e"), (0.25, "#ffca3a"), (0.5, "#8ac926"), (0.75, "#1982c4"), (1, "#6a4c93")], 0, 0, 1, 1)
-        dark = "#6a4c93"
+        fill = s.linear([(0, "#ff8a8a"), (0.25, "#ffd166"), (0.5, "#9be564"), (0.75, "#7fd3ff"), (1, "#c9a3ff")], 0, 0, 1, 1)
+        dark = "#8e3fc9"
     else:
         fill = s.radial([(0, shade(light, 0.5), 1), (1, light, 1)], 0.4, 0.35, 0.7)
     if index >= 9:
