@@ -135,7 +135,7 @@ def g_settings(s):
     for i in range(8):
         a = math.radians(i * 45)
         o += rect(58 + math.cos(a) * 26, 56 + math.sin(a) * 26, 12, 12, "#ffffff", 4, rx=3, rot=i * 45)
-    return o + circle(64, 62, 26, "#ffffff", 5) + circle(64, 62, 10, shade("#9aa4b8", -0.1), 4)
+    return o + circle(64, 62, 26, "#ffffff", 5) + circle(64, 62, 10, "#7b8cde", 4)
 
 
 def g_rate(s):
@@ -213,7 +213,7 @@ UI = {
     "icon-pictures": lambda: icon(menu_icon(g_pictures, "#4c9ef5")),
     "icon-awards": lambda: icon(menu_icon(g_awards, "#9b5de5")),
     "icon-stats": lambda: icon(menu_icon(g_stats, "#2ec4b6")),
-    "icon-settings": lambda: icon(menu_icon(g_settings, "#9aa4b8")),
+    "icon-settings": lambda: icon(menu_icon(g_settings, "#7b8cde")),
     "icon-rate": lambda: icon(menu_icon(g_rate, "#f15bb5")),
     "icon-mail": lambda: icon(menu_icon(g_mail, "#ff9f1c")),
     "icon-home": lambda: icon(menu_icon(g_home, "#4c9ef5")),
