@@ -26,8 +26,11 @@ public sealed class Text : Graphic
             return;
         }
 
-        var bounds = context.CanvasToScreen(GameObject.Rect.CanvasRect);
-        var scale = GameObject.Rect.CanvasRect.Height / MathF.Max(0.0001f, GameObject.Rect.Size.Y);
+        var rect = GameObject.Rect.CanvasRect;
+        var bounds = context.CanvasToScreen(rect);
+        // Parents' scaling (a popup growing in) scales the letters too.
+        var unscaled = GameObject.Rect.Size.Y;
+        var scale = unscaled > 0f ? rect.Height / unscaled : 1f;
         context.Add(new TextDraw(Shown, bounds, FontSize * context.CanvasScale * scale, color, Alignment, Wrap));
     }
 }
