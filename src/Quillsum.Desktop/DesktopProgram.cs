@@ -58,7 +58,7 @@ public static class DesktopProgram
         var host = new EngineHost(platform) { Analytics = JsonLinesAnalyticsSink.InDataDirectory(platform) };
         // Scenes fit themselves to the screen when created: give them the window's size from the start.
         host.Screen.Resize(options.WindowWidth, options.WindowHeight);
-        GameSetup.Register(host);
+        _ = GameSetup.WarmArt(GameSetup.Register(host));
         HostCheckScene.Register(host);
         var scene = options.SceneName ?? GameSetup.StartScene;
         if (!host.Scenes.Contains(scene))

@@ -129,8 +129,8 @@ def star_picture(index):
     s = Svg(128, 128)
     light, dark = STAR_COLOURS[index - 1]
     if light is None:
-        fill = s.linear([(0, "#ff595e"), (0.25, "#ffca3a"), (0.5, "#8ac926"), (0.75, "#1982c4"), (1, "#6a4c93")], 0, 0, 1, 1)
-        dark = "#6a4c93"
+        fill = s.linear([(0, "#ff8a8a"), (0.25, "#ffd166"), (0.5, "#9be564"), (0.75, "#7fd3ff"), (1, "#c9a3ff")], 0, 0, 1, 1)
+        dark = "#8e3fc9"
     else:
         fill = s.radial([(0, shade(light, 0.5), 1), (1, light, 1)], 0.4, 0.35, 0.7)
     if index >= 9:
@@ -185,17 +185,31 @@ def plant(step):
     return o
 
 
+def laurel(cx, cy, radius, leaves):
+    """Two laurel branches rising round a circle from its bottom, leaves pointing the way they grow."""
+    o = ""
+    for side in (1, -1):
+        start, end = 90 - side * 12, 90 - side * 150
+        a0, a1 = math.radians(start), math.radians(end)
+        x0, y0 = cx + math.cos(a0) * radius, cy + math.sin(a0) * radius
+        x1, y1 = cx + math.cos(a1) * radius, cy + math.sin(a1) * radius
+        o += stroke_path("M%s,%s A%s,%s 0 0 %d %s,%s" % (f(x0), f(y0), f(radius), f(radius), 0 if side > 0 else 1, f(x1), f(y1)), "#2d6a4f", 4)
+        for i in range(leaves):
+            deg = start + (end - start) * (i + 0.5) / leaves
+            a = math.radians(deg)
+            x, y = cx + math.cos(a) * radius, cy + math.sin(a) * radius
+            dx, dy = -math.sin(a) * -side, math.cos(a) * -side
+            rot = math.degrees(math.atan2(dx, -dy)) + (28 if i % 2 else -28)
+            o += path("M0,0 Q11,-12 0,-28 Q-11,-12 0,0 Z", "#52b788", 2.5, extra='transform="translate(%s %s) rotate(%s)"' % (f(x), f(y), f(rot)))
+    return o
+
+
 def status(step):
     s = Svg(256, 256)
     face = PLAQUES[step]
     rim = "#ffd23f" if step >= 5 else ("#c9d3e3" if step >= 3 else "#8ecae6")
     if step >= 4:
-        # Laurel branches round the plaque from the fifth rank on.
-        for side in (-1, 1):
-            for i in range(7):
-                a = math.radians(200 - i * 22) if side < 0 else math.radians(-20 + i * 22)
-                x, y = 128 + math.cos(a) * 112 * side * (1 if side > 0 else -1), 136 + math.sin(a) * 112
-                s.add(ellipse(x, y, 14, 7, "#52b788", 2.5, rot=math.degrees(a) + 90))
+        s.add(laurel(128, 132, 114, 6 + (step - 4) * 2))
     s.add(circle(128, 132, 100, rim, 5))
     s.add(circle(128, 132, 86, s.radial([(0, "#ffffff", 1), (1, face, 1)], 0.5, 0.4, 0.7), 4))
     s.add(ellipse(128, 198, 60, 12, "#95d5b2", 3))

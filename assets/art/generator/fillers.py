@@ -10,7 +10,7 @@ def sparkle(rng):
 
 
 def little_cloud(rng):
-    return cloud(rng.uniform(34, 42))
+    return cloud(rng.uniform(26, 32))
 
 
 def flying_bird(rng):
@@ -35,6 +35,10 @@ def small_star(rng):
 
 def bug(rng):
     return group([rng.choice([bee, ladybug])()], at(0, 0, 0.8))
+
+
+def flying_bee(rng):
+    return group([bee()], at(0, 0, 0.8))
 
 
 def little_butterfly(rng):
@@ -87,27 +91,34 @@ THEMES = {
     2: (560, [small_star, sparkle, small_star], [pebble]),
     3: (400, [heart, sparkle, little_cloud], GROUND),
     4: (340, [flying_bird, little_cloud, sparkle], GROUND),
-    5: (220, [little_butterfly, bug, sparkle, little_cloud], GROUND),
+    5: (220, [little_butterfly, flying_bee, sparkle, little_cloud], GROUND),
     6: (320, [flying_bird, little_cloud, sparkle], [small_flower, tuft, pebble]),
     7: (520, [little_butterfly, firefly], GROUND),
     8: (500, [flying_bird, little_cloud, heart, sparkle], GROUND),
     9: (320, [snow, sparkle, snow], [snow, snow, sparkle]),
-    10: (370, [flying_bird, little_cloud, sparkle, small_fish], [beach_bit, beach_bit, pebble]),
+    10: (370, [flying_bird, little_cloud, sparkle, flying_bird], [beach_bit, beach_bit, pebble]),
     11: (350, [flying_bird, sparkle, little_butterfly], [tuft, small_flower, pebble]),
     12: (330, [sweet, heart, sparkle], [sweet, heart]),
-    13: (320, [little_butterfly, bug, sparkle, flying_bird, little_cloud], [fruit, small_flower]),
+    13: (320, [little_butterfly, flying_bee, sparkle, flying_bird, little_cloud], [fruit, small_flower]),
     14: (410, [small_star, sparkle, firefly], [firefly, small_flower, tuft]),
-    15: (250, [flying_bird, little_cloud, sparkle], [small_fish, bubble_pair, beach_bit]),
+    15: (250, [flying_bird, sparkle, flying_bird, little_cloud], [beach_bit, pebble]),
     16: (330, [bolt_nut, sparkle, small_star], [bolt_nut]),
     17: (320, [flying_bird, little_cloud, sparkle, heart], GROUND),
 }
 
 
+# Below the horizon, cells that are mostly blue are water and get sea life instead.
+WATER = [small_fish, bubble_pair, small_fish, beach_bit]
+
+
 def fill(svg, code, cells, seed=7):
+    """cells: [cell, r, g, b] for every empty cell, with its mean colour."""
     rng = random.Random(1000 + code * 31 + seed)
     horizon, sky, ground = THEMES[code]
-    for cell in cells:
+    for cell, red, green, blue in cells:
         col, row = cell % 10, cell // 10
         cx, cy = col * 50 + 25 + rng.uniform(-6, 6), row * 50 + 25 + rng.uniform(-6, 6)
-        makers = ground if row * 50 + 25 >= horizon else sky
+        makers = sky
+        if row * 50 + 25 >= horizon:
+            makers = WATER if blue > red + 40 and blue > green + 10 and code != 9 else ground
         svg.add(group([rng.choice(makers)(rng)], at(cx, cy + 8 if makers is ground else cy, 1.0, rng.uniform(-12, 12))))

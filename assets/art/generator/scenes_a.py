@@ -91,8 +91,15 @@ def castle_scene():
     sprinkle(s, r, 405, 470, [lambda: flower(6, "#ffffff", stem=False), lambda: grass()], step=50, x0=0, x1=200)
     sprinkle(s, r, 405, 470, [lambda: flower(6, "#ffffff", stem=False), lambda: grass()], step=50, x0=300, x1=500)
     s.add(group([tree(90, "#52b788")], at(40, 450)) + group([tree(80, "#52b788", fruit="#ffafcc")], at(460, 440)))
+    s.add(group([duck()], at(110, 512, 1.1)) + group([duck("#ffffff")], "translate(390 505) scale(-1 1)") + group([duck()], "translate(350 510) scale(-0.7 0.7)"))
     s.add(group([dino("#ff8fab", long_neck=False)], at(420, 600, 0.8)))
     return s
+
+
+def duck(c="#ffd23f"):
+    return (path("M-22,-4 Q-24,-22 -4,-20 L14,-20 Q26,-22 24,-8 Q20,4 0,4 Q-18,4 -22,-4 Z", c, 3)
+            + circle(-14, -28, 10, c, 3) + poly([(-24, -28), (-34, -25), (-24, -22)], "#ff9f1c", 2.5) + eye(-15, -30, 2.6)
+            + path("M0,-14 Q8,-6 16,-14", "none", 2.5))
 
 
 def heart_shape(c):
@@ -112,6 +119,8 @@ def train():
     s.add(rect(0, 340, 500, 260, "#b7e4c7", 0) + stroke_path("M0,340 L500,340", INK, 3))
     for x in (30, 110, 440):
         s.add(group([pine(80, "#2d6a4f")], at(x, 350)))
+    sprinkle(s, r, 480, 600, [lambda: flower(8, r.choice(["#ff7eb6", "#ffd23f", "#ffffff"]), stem=False), lambda: grass(), lambda: mushroom(0.7)], step=48)
+    sprinkle(s, r, 370, 440, [lambda: grass(), lambda: flower(6, "#ffffff", stem=False)], step=50, x0=150, x1=420)
     s.add(rect(0, 452, 500, 16, "#c58b4e", 3))
     for x in range(0, 500, 26):
         s.add(rect(x, 448, 12, 24, "#8a5a36", 2))
@@ -120,8 +129,6 @@ def train():
     s.add(group([wagon("#ffb703", load=group([cow()], at(0, -40, 0.45)))], at(190, 452)))
     s.add(group([engine()], at(340, 452, 1.15)))
     s.add(group([cloud(60, "#f8f9fa")], at(300, 320)) + group([cloud(44, "#f8f9fa")], at(260, 280)) + group([cloud(30, "#f8f9fa")], at(230, 250)))
-    sprinkle(s, r, 480, 600, [lambda: flower(8, r.choice(["#ff7eb6", "#ffd23f", "#ffffff"]), stem=False), lambda: grass(), lambda: mushroom(0.7)], step=48)
-    sprinkle(s, r, 370, 440, [lambda: grass(), lambda: flower(6, "#ffffff", stem=False)], step=50, x0=150, x1=420)
     s.add(group([rabbit()], at(460, 560)))
     return s
 
@@ -140,6 +147,7 @@ def garden():
     for x in range(-10, 520, 34):
         s.add(rect(x, 190, 26, 60, "#fff1e6", 2.5, rx=8))
     s.add(rect(-10, 206, 520, 10, "#fff1e6", 2.5) + rect(-10, 230, 520, 10, "#fff1e6", 2.5))
+    sprinkle(s, r, 270, 600, [lambda: grass()], step=60)
     for row, y in enumerate(range(300, 600, 70)):
         for i, x in enumerate(range(30 + (row % 2) * 35, 500, 70)):
             c = ["#ff5d73", "#ffd23f", "#c77dff", "#ff9f1c", "#ff7eb6"][(i + row) % 5]
@@ -150,7 +158,6 @@ def garden():
         s.add(group([bee()], at(x, y, 1.2)))
     s.add(group([ladybug()], at(300, 520, 1.2)) + group([ladybug()], at(90, 420)))
     s.add(group([snail()], at(250, 585, 1.3)) + group([mushroom(1.2)], at(460, 590)))
-    sprinkle(s, r, 270, 600, [lambda: grass()], step=60)
     return s
 
 
@@ -161,26 +168,28 @@ def dinos():
     sprinkle(s, r, 20, 140, [lambda: bird(flying=True)], step=80)
     s.add(group([sun(28, face=False)], at(70, 70)))
     s.add(hill(-100, 260, 270, 330, "#d9ed92") + rect(0, 320, 500, 280, "#b5e48c", 0) + stroke_path("M0,320 Q250,300 500,320", INK, 3))
+    sprinkle(s, r, 330, 600, [lambda: grass(), lambda: rock(18, "#ccc5b9"), lambda: flower(6, "#ffffff", stem=False)], step=54)
     s.add(group([palm(150, 10)], at(40, 360)) + group([palm(120, -12)], at(470, 380)))
     s.add(group([dino("#70c1b3", True)], at(170, 470, 1.4)))
     s.add(group([dino("#ff8fab", False)], "translate(400 560) scale(-1.15 1.15)"))
     s.add(path("M0,520 Q80,500 150,530 Q220,560 300,540 L300,600 L0,600 Z", "#99d98c", 3))
     s.add(group([nest() + egg() + group([egg("#caffbf")], at(12, 2, 0.9)) + group([egg("#ffc6ff")], at(-12, 2, 0.9))], at(80, 570, 1.3)))
-    sprinkle(s, r, 330, 600, [lambda: grass(), lambda: rock(18, "#ccc5b9"), lambda: flower(6, "#ffffff", stem=False)], step=54)
     s.add(group([bush(70, "#52b788")], at(260, 600)))
     return s
 
 
 def jungle():
     s, r = new(107)
-    s.add(sky(s, "#b7e4c7", "#40916c"))
+    s.add(sky(s, "#e9f7df", "#8fd19e"))
     def leaf():
-        c = r.choice(["#2d6a4f", "#40916c", "#52b788", "#74c69d"])
+        c = r.choice(["#40916c", "#52b788", "#74c69d", "#95d5b2"])
         return path("M0,0 Q-22,-30 0,-60 Q22,-30 0,0 Z", c, 2.5) + line(0, -4, 0, -54, shade(c, -0.3), 1.5)
     sprinkle(s, r, 0, 600, [leaf], step=50)
     s.add(path("M0,0 Q120,90 250,60 Q380,30 500,100", "none", 0, extra='stroke="%s" stroke-width="12"' % INK)
           + path("M0,0 Q120,90 250,60 Q380,30 500,100", "none", 0, extra='stroke="#8a5a36" stroke-width="7"'))
     s.add(rect(50, 0, 44, 600, "#8a5a36", 3) + rect(400, 0, 40, 600, "#a0673c", 3))
+    bark = "".join("M%d,%d q6,10 0,20 " % (x + (y // 40 % 2) * 14, y) for x in (60, 410) for y in range(20, 520, 40))
+    s.add(stroke_path(bark, "#5a3a22", 3) + ellipse(72, 300, 8, 12, "#5a3a22", 2.5) + ellipse(420, 440, 7, 10, "#5a3a22", 2.5))
     s.add(stroke_path("M160,66 Q150,140 170,200", INK, 8) + stroke_path("M160,66 Q150,140 170,200", "#52b788", 4))
     s.add(group([monkey()], at(180, 260, 1.4)))
     s.add(group([parrot()], at(420, 150, 1.4)) + group([parrot("#4cc9f0")], "translate(75 330) scale(-1.2 1.2)"))
@@ -198,7 +207,7 @@ def jungle():
 def balloons():
     s, r = new(108)
     s.add(sky(s, "#4cc9f0", "#e0fbfc"))
-    s.add(group([rainbow(230, 20)], at(250, 420)))
+    s.add(group([rainbow(230, 20)], at(250, 505)))
     sprinkle(s, r, 0, 400, [lambda: cloud(r.uniform(30, 50)), lambda: bird(flying=True)], step=90)
     s.add(group([hot_air_balloon()], at(120, 150, 1.3)) + group([hot_air_balloon("#8ac926", "#ffffff")], at(380, 110, 1.1))
           + group([hot_air_balloon("#9d4edd", "#ff924c")], at(300, 290, 0.9)))

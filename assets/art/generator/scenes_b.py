@@ -71,14 +71,15 @@ def winter():
         s.add(group([pine(h, "#2f9e6f", snow=True)], at(x, 330)))
     s.add(rect(0, 320, 500, 280, "#f8fbff", 0) + stroke_path("M0,320 Q250,306 500,320", INK, 3))
     s.add(path("M-10,470 Q140,440 260,470 Q380,500 510,470 L510,520 Q380,540 250,515 Q130,495 -10,520 Z", "#bde0fe", 3))
+    sprinkle(s, r, 340, 430, [lambda: snowflake(5), lambda: circle(0, 0, 2.5, "#cfe3ff", 0)], step=50)
+    sprinkle(s, r, 530, 600, [lambda: snowflake(5), lambda: circle(0, 0, 3, "#cfe3ff", 0)], step=46, x0=160, x1=330)
     s.add(group([igloo()], at(390, 420, 1.3)))
     s.add(group([snowman()], at(180, 440, 1.2)))
     s.add(group([penguin()], at(80, 590, 1.3)) + group([penguin()], at(140, 580, 1.0)))
     s.add(group([polar_bear()], at(380, 600, 1.3)))
     s.add(group([penguin()], "translate(300 505) scale(-1 1)"))
-    sprinkle(s, r, 340, 430, [lambda: snowflake(5), lambda: circle(0, 0, 2.5, "#cfe3ff", 0)], step=50)
-    sprinkle(s, r, 530, 600, [lambda: snowflake(5), lambda: circle(0, 0, 3, "#cfe3ff", 0)], step=46, x0=160, x1=330)
     s.add(group([present("#ff595e", "#ffd23f")], at(250, 420, 0.8)) + group([present()], at(40, 460, 0.8)))
+    s.add(group([rabbit()], at(285, 598, 0.9)) + group([bird("#ef476f")], at(112, 300, 0.9)) + group([fox()], "translate(470 470) scale(-0.8 0.8)"))
     return s
 
 
@@ -105,17 +106,17 @@ def beach():
 def savanna():
     s, r = new(111)
     s.add(sky(s, "#ffb4a2", "#ffe5d9"))
-    s.add(group([sun(48, face=True)], at(250, 130)))
     sprinkle(s, r, 20, 220, [lambda: bird("#6d597a", flying=True)], step=90)
+    s.add(group([sun(48, face=True)], at(250, 130)))
     s.add(hill(-60, 260, 300, 360, "#e9c46a") + hill(200, 560, 290, 360, "#f4a261"))
     s.add(rect(0, 350, 500, 250, "#f6d186", 0) + stroke_path("M0,350 Q250,336 500,350", INK, 3))
     s.add(group([palm(130, -8)], at(450, 380)) + group([tree(70, "#90be6d")], at(60, 360)))
+    s.add(path("M290,470 Q360,455 420,470 Q430,490 360,495 Q300,495 290,470 Z", "#8ecae6", 3))
+    sprinkle(s, r, 370, 600, [lambda: grass(16, "#bc6c25"), lambda: rock(14, "#ccc5b9"), lambda: flower(6, "#ff7eb6", stem=False)], step=50)
     s.add(group([giraffe()], at(120, 480, 1.7)))
     s.add(group([elephant()], "translate(390 500) scale(-1.5 1.5)"))
     s.add(group([lion()], at(260, 560, 1.4)))
-    s.add(path("M290,470 Q360,455 420,470 Q430,490 360,495 Q300,495 290,470 Z", "#8ecae6", 3))
     s.add(group([monkey()], at(450, 330, 0.8)))
-    sprinkle(s, r, 370, 600, [lambda: grass(16, "#bc6c25"), lambda: rock(14, "#ccc5b9"), lambda: flower(6, "#ff7eb6", stem=False)], step=50)
     s.add(group([parrot()], at(60, 330, 0.9)))
     return s
 
@@ -174,21 +175,23 @@ def night_forest():
     for x, h, c in ((30, 220, "#1b4332"), (130, 180, "#2d6a4f"), (370, 200, "#2d6a4f"), (470, 240, "#1b4332")):
         s.add(group([pine(h, c)], at(x, 420)))
     s.add(rect(0, 410, 500, 190, "#40916c", 0) + stroke_path("M0,410 Q250,396 500,410", INK, 3))
-    s.add(rect(180, 250, 140, 20, "#8a5a36", 3, rx=8))
+    s.add(path("M232,420 L238,262 L262,262 L268,420 Z", "#8a5a36", 3) + rect(180, 250, 140, 20, "#8a5a36", 3, rx=8)
+          + ellipse(250, 330, 7, 10, "#5a3a22", 0))
+    sprinkle(s, r, 300, 420, [lambda: circle(0, 0, 4, "#fff3b0", 1.5, extra='opacity="0.9"')], step=48)
+    sprinkle(s, r, 420, 600, [lambda: circle(0, 0, 4, "#fff3b0", 1.5, extra='opacity="0.9"'), lambda: grass(14, "#95d5b2")], step=48)
     s.add(group([owl()], at(215, 250, 1.2)) + group([owl("#cdb4db")], at(280, 250, 1.0)))
     s.add(group([fox()], at(120, 520, 1.5)) + group([hedgehog()], at(360, 510, 1.3)) + group([rabbit()], at(440, 580, 1.0)))
     s.add(group([frog()], at(260, 590, 1.2)))
     for x, y in ((60, 590), (200, 470), (320, 560), (470, 470)):
         s.add(group([mushroom(1.1, r.choice(["#ff5d5d", "#ffb703"]))], at(x, y)))
-    sprinkle(s, r, 300, 600, [lambda: circle(0, 0, 4, "#fff3b0", 1.5, extra='opacity="0.9"'), lambda: grass(14, "#95d5b2")], step=48)
     return s
 
 
 def pirates():
     s, r = new(115)
     s.add(sky(s, "#90e0ef", "#ffffff", 320))
-    s.add(group([sun(30)], at(70, 60)))
     sprinkle(s, r, 20, 160, [lambda: cloud(r.uniform(30, 60)), lambda: bird(flying=True)], step=100)
+    s.add(group([sun(30)], at(70, 60)))
     s.add(wave_band(250, 8, 70, "#0096c7", bottom=620) + wave_band(300, 8, 60, "#00b4d8", bottom=620, phase=25))
     s.add(group([ship()], at(330, 330, 1.4)))
     s.add(path("M-10,600 L-10,430 Q100,380 220,440 Q260,470 250,600 Z", "#f6d186", 3))
@@ -200,7 +203,6 @@ def pirates():
     for (x, y, c) in ((300, 570, "#ffd23f"), (470, 500, "#ff5d8f"), (300, 470, "#c77dff")):
         s.add(group([fish(c)], at(x, y, 0.8)))
     sprinkle(s, r, 440, 600, [lambda: shell(), lambda: circle(0, 0, 2, "#d9a441", 0), lambda: starfish()], step=55, x0=0, x1=230)
-    sprinkle(s, r, 340, 440, [lambda: bubble(5)], step=60, x0=0, x1=240)
     return s
 
 
@@ -214,14 +216,14 @@ def robots():
     s.add(rect(0, 330, 500, 270, "#adb5bd", 0) + stroke_path("M0,330 L500,330", INK, 3))
     for y in range(330, 600, 50):
         for x in range(0, 500, 50):
-            s.add(rect(x + 3, y + 3, 44, 44, "#ced4da", 2, rx=6))
+            s.add(rect(x + 3, y + 3, 44, 44, ["#ced4da", "#bde0fe", "#ffe5a8", "#d8c8f0"][(x // 50 + y // 50) % 4], 2, rx=6))
+    sprinkle(s, r, 170, 320, [lambda: twinkle(6, "#ffffff")], step=70)
     s.add(group([robot("#4cc9f0")], at(120, 440, 1.6)) + group([robot("#ff8fab", "#fff0f6")], at(280, 420, 1.3))
           + group([robot("#8ac926", "#f1ffe7")], at(420, 460, 1.7)))
-    s.add(group([rocket("#ffd23f", "#4361ee")], at(250, 250, 0.9, 10)) + group([ufo()], at(320, 140)))
+    s.add(group([rocket("#ffd23f", "#4361ee")], at(245, 215, 0.8, 10)) + group([ufo()], at(320, 140)))
     for x in range(30, 500, 60):
         s.add(group([gear(12, r.choice(["#adb5bd", "#ffd23f", "#ff8fab"]))], at(x, 560 + (x % 3) * 10)))
     s.add(group([present("#ffd23f", "#4361ee")], at(200, 590)) + group([car("#4361ee")], at(360, 600)))
-    sprinkle(s, r, 170, 320, [lambda: twinkle(6, "#ffffff")], step=70)
     return s
 
 
@@ -239,9 +241,9 @@ def town():
     s.add(rect(0, 400, 500, 90, "#6c757d", 3) + "".join(rect(x, 442, 30, 6, "#ffffff", 0) for x in range(10, 500, 60)))
     s.add(group([car()], at(120, 470, 1.1)) + group([car("#ffd23f")], "translate(360 480) scale(-1.1 1.1)"))
     s.add(rect(0, 488, 500, 112, "#b7e4c7", 0) + stroke_path("M0,490 L500,490", INK, 3))
+    sprinkle(s, r, 500, 600, [lambda: flower(6, r.choice(["#ff7eb6", "#ffd23f", "#ffffff"]), stem=False), lambda: grass()], step=44)
     s.add(group([birdhouse()], at(40, 600)) + group([cat()], at(130, 590)) + group([rabbit()], at(360, 590)))
     s.add(group([bush(60, "#52b788", berries="#ff5d8f")], at(230, 580)) + group([balloon("#ff595e", 50)], at(200, 560)) + group([fox()], at(460, 590, 0.9)))
-    sprinkle(s, r, 500, 600, [lambda: flower(6, r.choice(["#ff7eb6", "#ffd23f", "#ffffff"]), stem=False), lambda: grass()], step=44)
     sprinkle(s, r, 110, 260, [lambda: bird(flying=True)], step=110)
     return s
 

@@ -64,8 +64,24 @@ def tower(x, w, h, wall, roof, flag):
         o += rect(x - w / 2 + i * w / 3 + 2, -h - 10, w / 3 - 4, 10, wall, 3)
     o += poly([(x - w / 2 - 6, -h - 10), (x, -h - w * 1.1), (x + w / 2 + 6, -h - 10)], roof, 3)
     o += line(x, -h - w * 1.1, x, -h - w * 1.1 - 22, INK, 3) + poly([(x, -h - w * 1.1 - 22), (x + 16, -h - w * 1.1 - 17), (x, -h - w * 1.1 - 12)], flag, 2.5)
-    o += rect(x - 6, -h * 0.7, 12, 16, "#3d2c4f", 0, rx=6)
+    o += bricks(x - w / 2, -h, w, h, shade(wall, -0.12))
+    o += rect(x - 7, -h * 0.75, 14, 20, "#ffd23f", 2.5, rx=7) + rect(x - 5, -h * 0.4, 10, 14, "#3d2c4f", 0, rx=5)
     return o
+
+
+def bricks(x, y, w, h, colour, bw=18, bh=10):
+    """Short brick marks over a wall, offset row by row."""
+    d = ""
+    row = 0
+    yy = y + bh
+    while yy < y + h - 4:
+        xx = x + (bw / 2 if row % 2 else 4) + 4
+        while xx + bw * 0.6 < x + w:
+            d += "M%s,%s h%s " % (f(xx), f(yy), f(bw * 0.55))
+            xx += bw
+        yy += bh * 1.6
+        row += 1
+    return stroke_path(d, colour, 2.5) if d else ""
 
 
 def castle():
@@ -73,6 +89,7 @@ def castle():
     o = rect(-90, -110, 180, 110, wall, 3)
     for i in range(9):
         o += rect(-90 + i * 20 + 2, -122, 16, 12, wall, 3)
+    o += bricks(-90, -110, 180, 110, shade(wall, -0.12))
     o += tower(-100, 40, 160, wall, roof, "#ff5d8f") + tower(100, 40, 160, wall, roof, "#ffd23f") + tower(0, 46, 200, wall, "#ff5d8f", "#4cc9f0")
     o += path("M-26,0 L-26,-50 Q0,-80 26,-50 L26,0 Z", "#8a5a36", 3)
     for y in (-40, -26, -12):
@@ -305,6 +322,10 @@ def bubble(r=6):
 
 def volcano():
     o = path("M-90,0 L-26,-100 L26,-100 L90,0 Z", "#8d6e63", 3)
+    o += path("M-60,-46 Q-40,-40 -30,-52 M10,-30 Q30,-22 44,-34 M-30,-14 Q-10,-8 4,-18 M40,-70 Q50,-64 58,-72", "none", 0,
+              extra='stroke="#6d4c41" stroke-width="4" stroke-linecap="round"')
+    o += ellipse(-50, -16, 9, 5, "#a1887f", 2) + ellipse(58, -12, 7, 4, "#a1887f", 2) + ellipse(-8, -62, 6, 4, "#a1887f", 2)
+    o += path("M-8,-100 Q-12,-80 -4,-64 Q2,-76 6,-100 Z", "#ff7b00", 2)
     o += path("M-26,-100 Q-14,-84 -8,-96 Q0,-70 8,-94 Q16,-80 26,-100 Z", "#ff7b00", 2.5)
     o += path("M-20,-104 Q-30,-130 -10,-140 Q0,-160 16,-146 Q34,-140 24,-116 Z", "#ffb703", 2.5)
     o += circle(-6, -160, 8, "#cfcfcf", 2.5) + circle(8, -176, 11, "#e0e0e0", 2.5) + circle(-4, -196, 14, "#eeeeee", 2.5)

@@ -16,6 +16,14 @@ def panel_svg(w, h, fill, edge, radius, inner=None, shadow=True):
     return s
 
 
+def ring_svg(w, h, radius):
+    """A white ring with a dashed inner line and nothing inside: the frame's colour is its tint."""
+    s = Svg(w, h)
+    s.add(rect(9, 9, w - 18, h - 18, "none", 0, rx=radius, extra='stroke="#ffffff" stroke-width="14"'))
+    s.add(rect(17, 17, w - 34, h - 34, "none", 0, rx=radius - 7, extra='stroke="#ffffff" stroke-width="3" stroke-dasharray="10 8" opacity="0.45"'))
+    return s
+
+
 def button_svg(w, h, colour, radius):
     s = Svg(w, h)
     s.add(rect(3, 10, w - 6, h - 13, shade(colour, -0.35), 4, rx=radius))
@@ -135,7 +143,7 @@ def g_settings(s):
     for i in range(8):
         a = math.radians(i * 45)
         o += rect(58 + math.cos(a) * 26, 56 + math.sin(a) * 26, 12, 12, "#ffffff", 4, rx=3, rot=i * 45)
-    return o + circle(64, 62, 26, "#ffffff", 5) + circle(64, 62, 10, shade("#9aa4b8", -0.1), 4)
+    return o + circle(64, 62, 26, "#ffffff", 5) + circle(64, 62, 10, "#7b8cde", 4)
 
 
 def g_rate(s):
@@ -192,7 +200,7 @@ def logo(s):
 UI = {
     "panel": lambda: panel_svg(192, 192, "#fffaf0", INK, 36, inner="#f2c98a"),
     "panel-dark": lambda: panel_svg(192, 192, "#5b4b8a", INK, 36, inner="#8f7fd0"),
-    "frame": lambda: panel_svg(192, 192, "#ffffff", "#f4a100", 36, shadow=False),
+    "frame": lambda: ring_svg(192, 192, 34),
     "slot": lambda: panel_svg(192, 192, "#eef4ff", "#9db4d9", 30, shadow=False),
     "button-answer": lambda: button_svg(256, 128, "#ffd84d", 44),
     "overlay-wrong": lambda: button_svg(256, 128, "#c9c3d6", 44),
@@ -213,7 +221,7 @@ UI = {
     "icon-pictures": lambda: icon(menu_icon(g_pictures, "#4c9ef5")),
     "icon-awards": lambda: icon(menu_icon(g_awards, "#9b5de5")),
     "icon-stats": lambda: icon(menu_icon(g_stats, "#2ec4b6")),
-    "icon-settings": lambda: icon(menu_icon(g_settings, "#9aa4b8")),
+    "icon-settings": lambda: icon(menu_icon(g_settings, "#7b8cde")),
     "icon-rate": lambda: icon(menu_icon(g_rate, "#f15bb5")),
     "icon-mail": lambda: icon(menu_icon(g_mail, "#ff9f1c")),
     "icon-home": lambda: icon(menu_icon(g_home, "#4c9ef5")),

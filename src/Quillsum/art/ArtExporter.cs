@@ -35,6 +35,15 @@ public static class ArtExporter
                     written++;
                 }
 
+                var sliced = family.Where(r => !r.Border.IsEmpty && cache.Get(r.Path) != null)
+                    .Select(r => (r.Path[(r.Path.IndexOf('/') + 1)..] + " stretched", ContactSheet.Sliced(cache.Get(r.Path)!, r.Width * 2 + r.Width / 3, r.Height + r.Height / 3)))
+                    .ToList();
+                if (sliced.Count > 0)
+                {
+                    using var slicedSheet = ContactSheet.Compose(sliced, 3, 480);
+                    ContactSheet.SavePng(slicedSheet, Path.Combine(directory, "sheet-" + family.Key.ToLowerInvariant() + "-stretched.png"));
+                }
+
                 if (items.Count > 0)
                 {
                     var columns = family.Key switch { "Puzzle" => 6, "Previews" => 9, "Backgrounds" => 3, _ => 8 };

@@ -47,6 +47,23 @@ public static class ContactSheet
         return sheet;
     }
 
+    /// <summary>The image drawn nine-slice at a new size, the way the interface stretches it.</summary>
+    public static RasterImage Sliced(RasterImage image, int width, int height)
+    {
+        var b = image.Border;
+        using var source = ToBitmap(image);
+        using var picture = SKImage.FromBitmap(source);
+        using var target = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        using (var canvas = new SKCanvas(target))
+        {
+            canvas.Clear(SKColors.Transparent);
+            var centre = new SKRectI(b.Left, b.Top, image.Width - b.Right, image.Height - b.Bottom);
+            canvas.DrawImageNinePatch(picture, centre, new SKRect(0, 0, width, height), SKFilterMode.Linear);
+        }
+
+        return new RasterImage(width, height, target.GetPixelSpan().ToArray(), b);
+    }
+
     public static SKBitmap ToBitmap(RasterImage image)
     {
         var bitmap = new SKBitmap(new SKImageInfo(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul));

@@ -21,9 +21,9 @@ public static class EngineEffects
             Count = art.Count,
             Lifetime = (float)art.LifetimeMax,
             LifetimeVariance = art.LifetimeMax <= 0 ? 0f : (float)(1 - (art.LifetimeMin / art.LifetimeMax)),
-            // The engine's particles do not slow down: start them at the speed the drag would leave them on average.
-            MinSpeed = (float)(art.SpeedMin * scale / (1 + (art.Drag * art.LifetimeMax / 2))),
-            MaxSpeed = (float)(art.SpeedMax * scale / (1 + (art.Drag * art.LifetimeMax / 2))),
+            MinSpeed = (float)(art.SpeedMin * scale),
+            MaxSpeed = (float)(art.SpeedMax * scale),
+            Drag = (float)art.Drag,
             Direction = (float)(art.DirectionDegrees * Math.PI / 180),
             Spread = (float)(art.SpreadDegrees * Math.PI / 180),
             Gravity = new Vector2(0f, (float)(-art.Gravity * scale)),

@@ -7,6 +7,12 @@ public static class LocalSeparator
 {
     private static readonly string[] signs = ["☚", "×", "☛"];
 
+    /// <summary>Day and month of <paramref name="date"/> in the player's date format.</summary>
+    public static string GetDate(DateTime date) => GetDate(date, PlayerData.Data?.DateFormat ?? DateFormatType.DayDotMonth);
+
+    /// <summary>The sign of the player's sign style.</summary>
+    public static char GetSign() => GetSign(PlayerData.Data?.SignFormat ?? SignFormatType.Dot);
+
     /// <summary>Day and month of <paramref name="date"/>, two digits each, in <paramref name="format"/>.</summary>
     public static string GetDate(DateTime date, DateFormatType format)
     {

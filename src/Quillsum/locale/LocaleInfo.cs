@@ -1,3 +1,6 @@
+using Quillsum.Engine;
+using Quillsum.Player;
+
 namespace Quillsum.Locale;
 
 /// <summary>Which interface language the game speaks: the stored choice, else one that suits the device.</summary>
@@ -24,7 +27,19 @@ public static class LocaleInfo
         return IsInternanional(systemLanguage) ? Locale.English : Locale.Russian;
     }
 
-    private static int StoredCountry() => (int)Locale.Default;
+    /// <summary>Shows the localization package in Russian for <see cref="Locale.Russian"/>, in English for anything else.</summary>
+    public static void Set(Locale locale, LocalizationService localization)
+    {
+        ArgumentNullException.ThrowIfNull(localization);
+        localization.CurrentLanguage = locale == Locale.Russian ? LocalizationService.RUSSIAN : LocalizationService.ENGLISH;
+    }
 
-    private static string SystemLanguage() => "Unknown";
+    /// <summary>Applies the stored language, or the one that suits the device.</summary>
+    public static void Default(LocalizationService localization) => Set(Get(), localization);
+
+    private static int StoredCountry() => PlayerData.Data?.Country ?? (int)Locale.Default;
+
+    // The device's language as the platform names it; unknown until the player data runs in a host.
+    private static string SystemLanguage() =>
+        PlayerData.Data is { GameObject.IsAttached: true } data ? data.Host.Platform.SystemLanguage : "Unknown";
 }

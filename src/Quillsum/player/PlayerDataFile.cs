@@ -36,18 +36,18 @@ public sealed class PlayerDataFile
 
     public static bool SaveData(string path, PlayerModel model) => Default.Save(path, model);
 
-    /// <summary>The model in the file, else in its backup; null when neither can be read.</summary>
+    /// <summary>The model in the file, else in its backup; null when neither exists or can be read.</summary>
     public PlayerModel? Load(string path)
     {
-        if (!storage.Exists(path))
+        if (storage.Exists(path))
         {
-            return null;
+            if (TryRead(path) is { } model)
+            {
+                return model;
+            }
+            SetAside(path);
         }
-        if (TryRead(path) is { } model)
-        {
-            return model;
-        }
-        SetAside(path);
+        // Also when the file is gone: a run that started from the backup may have ended before it saved.
         string backup = path + BACKUP_SUFFIX;
         if (storage.Exists(backup) && TryRead(backup) is { } restored)
         {

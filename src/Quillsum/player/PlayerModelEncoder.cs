@@ -13,6 +13,9 @@ internal sealed class PlayerModelEncoder
     private readonly Dictionary<NrbfClassShape, int> metadataIds = [];
     private int nextId = 1;
     private int libraryId;
+    private readonly object libraryKey = new();
+    private object? previous;
+    private int previousId;
 
     private PlayerModelEncoder(int capacity) => w = new NrbfWriter(capacity);
 
@@ -251,18 +254,20 @@ internal sealed class PlayerModelEncoder
         {
             w.Record(NrbfRecordType.ObjectNull);
         }
-        else if (ids.TryGetValue(value, out int seen))
-        {
-            w.Record(NrbfRecordType.MemberReference);
-            w.Int32(seen);
-        }
         else
         {
-            int id = nextId++;
-            ids[value] = id;
-            w.Record(NrbfRecordType.BinaryObjectString);
-            w.Int32(id);
-            w.String(value);
+            int id = Lookup(value, out bool isNew);
+            if (isNew)
+            {
+                w.Record(NrbfRecordType.BinaryObjectString);
+                w.Int32(id);
+                w.String(value);
+            }
+            else
+            {
+                w.Record(NrbfRecordType.MemberReference);
+                w.Int32(id);
+            }
         }
     }
 
@@ -280,12 +285,34 @@ internal sealed class PlayerModelEncoder
 
     private int Schedule(object value)
     {
-        if (!ids.TryGetValue(value, out int id))
+        int id = Lookup(value, out bool isNew);
+        if (isNew)
         {
-            id = nextId++;
-            ids[value] = id;
             pending.Enqueue((value, id));
         }
+        return id;
+    }
+
+    /// <summary>
+    /// The object's id, numbering it when new. Like the formatter, every lookup uses up one value of the
+    /// counter, even for an object already numbered, unless it is the very object looked up last.
+    /// </summary>
+    private int Lookup(object value, out bool isNew)
+    {
+        if (ReferenceEquals(value, previous))
+        {
+            isNew = false;
+            return previousId;
+        }
+        int next = nextId++;
+        isNew = !ids.TryGetValue(value, out int id);
+        if (isNew)
+        {
+            id = next;
+            ids[value] = id;
+        }
+        previous = value;
+        previousId = id;
         return id;
     }
 
@@ -316,7 +343,7 @@ internal sealed class PlayerModelEncoder
         {
             return;
         }
-        libraryId = nextId++;
+        libraryId = Lookup(libraryKey, out _);
         w.Record(NrbfRecordType.BinaryLibrary);
         w.Int32(libraryId);
         w.String(SaveTypeNames.Library);

@@ -20,4 +20,17 @@ internal sealed class PredefRandom
         State = s;
         return (int)(s & 0x7FFF_FFFF);
     }
+
+    /// <summary>XORs each byte with the low byte of one step, first to last; the state kept in a local for speed.</summary>
+    public void Scramble(Span<byte> data)
+    {
+        ulong s = State;
+        for (int i = 0; i < data.Length; i++)
+        {
+            s ^= s >> RIGHT_SHIFT;
+            s ^= s << LEFT_SHIFT;
+            data[i] ^= (byte)s;
+        }
+        State = s;
+    }
 }

@@ -18,11 +18,5 @@ public sealed class RndGenerator
     public int Next() => random.Next();
 
     /// <summary>XORs each byte with the low byte of the next value, first to last; applying it twice restores the bytes.</summary>
-    public void Scramble(Span<byte> data)
-    {
-        for (int i = 0; i < data.Length; i++)
-        {
-            data[i] ^= (byte)random.Next();
-        }
-    }
+    public void Scramble(Span<byte> data) => random.Scramble(data);
 }

@@ -6,7 +6,7 @@ namespace Quillsum.Player;
 /// </summary>
 internal static class SaveReadLimits
 {
-    public const long MaxFileBytes = 8L * 1024 * 1024;
+    public const long MaxFileBytes = 4L * 1024 * 1024;
 
     public const int MaxRecords = 400_000;
 

@@ -1,4 +1,5 @@
 using Quillsum.Engine;
+using Quillsum.Player;
 using Quillsum.Session;
 
 namespace Quillsum.Progress;
@@ -31,15 +32,6 @@ public sealed class AchievementManager : Component
     private List<int> all = [];
     private List<int> lastSessionAchievements = [];
 
-    private ITrackedProgress? progress;
-
-    /// <summary>The player's progress as the tracker reads it.</summary>
-    public ITrackedProgress Progress
-    {
-        get => progress ?? throw new InvalidOperationException("AchievementManager has no player progress to read.");
-        set => progress = value;
-    }
-
     /// <summary>Indexes still tested after each answer of this puzzle, in test order.</summary>
     public IReadOnlyList<int> ExampleAchievements => exampleAchievementList;
 
@@ -63,7 +55,7 @@ public sealed class AchievementManager : Component
     public void Initialize(GameType gameType, int[]? sessionAchievementsReached)
     {
         AchievementModel[] data = AchievementData.Data;
-        DateTime today = Progress.Today.Date;
+        DateTime today = PlayerData.Now.Date;
 
         singlePlayerAchievements = gameType == GameType.Singleplayer;
 
@@ -87,21 +79,17 @@ public sealed class AchievementManager : Component
         AddRowDaysRow(today);
         AddCalendarDaysRows(today);
 
-        int dayCount = Progress.DayCount;
-        shouldCalculateBestCount = dayCount >= (Progress.IsToday ? BEST_MIN_DAYS + 1 : BEST_MIN_DAYS);
+        List<StatisticsModel> stats = Player.Stats;
+        shouldCalculateBestCount = stats.Count >= (Player.IsToday ? BEST_MIN_DAYS + 1 : BEST_MIN_DAYS);
         if (shouldCalculateBestCount)
         {
-            maxDayCount = Enumerable.Range(0, dayCount)
-                .Where(day => Progress.DaySince(day).Date != today)
-                .Select(Progress.DayCorrectCount)
-                .DefaultIfEmpty(0)
-                .Max();
+            maxDayCount = stats.Where(day => day.Since.Date != today).Select(day => day.CorrectCount).DefaultIfEmpty(0).Max();
         }
 
         puzzleAchievementList = [.. SinglePlayerRows().Where(row => IsOpen(row) && IsPuzzleCheck(row)).Select(row => row.Index)];
-        puzzleOpenCount = Progress.CompletedPuzzleCount;
+        puzzleOpenCount = Player.Images.Count(image => image.Completed);
         // Replaying a solved puzzle adds no new solved puzzle, so it must not reach the next count.
-        if (Progress.CurrentPuzzleCompleted)
+        if (Player.CurrentPuzzleLevel.Completed)
         {
             puzzleOpenCount--;
         }
@@ -141,6 +129,8 @@ public sealed class AchievementManager : Component
 
         AchievementModel[] data = AchievementData.Data;
         var achievedNow = new List<int>();
+        ImageModel puzzle = Player.CurrentPuzzleLevel;
+        int wrongAnswers = puzzle.TotalCount - puzzle.CorrectCount;
         int candidate = -1;
         foreach (int index in puzzleAchievementList)
         {
@@ -149,7 +139,7 @@ public sealed class AchievementManager : Component
             {
                 achievedNow.Add(index);
             }
-            else if (row.CheckType == AchievementCheckType.PuzzleError && Progress.CurrentPuzzleErrorCount <= row.CheckCount)
+            else if (row.CheckType == AchievementCheckType.PuzzleError && wrongAnswers <= row.CheckCount)
             {
                 candidate = index;
             }
@@ -189,6 +179,13 @@ public sealed class AchievementManager : Component
         GameEventManager.Event_AchievementReached([.. achievedNow]);
     }
 
+    private static PlayerData Player => PlayerData.Data ?? throw new InvalidOperationException("The player data is not loaded.");
+
+    // Today is the last daily record, which the player data keeps once loaded.
+    private static int TodayCorrectCount() => Player.Stats.Count == 0 ? 0 : Player.Today.CorrectCount;
+
+    private static double TodayPlayedTime() => Player.Stats.Count == 0 ? 0 : Player.Today.PlayedTime;
+
     private static IEnumerable<AchievementModel> SinglePlayerRows() =>
         AchievementData.Data.Where(row => row.GameType == GameType.Singleplayer);
 
@@ -203,7 +200,8 @@ public sealed class AchievementManager : Component
     {
         AchievementModel[] rowDays =
             [.. SinglePlayerRows().Where(row => row.RestrictionType == AchievementRestrictionType.RowDays)];
-        int dayCount = Progress.DayCount;
+        List<StatisticsModel> stats = Player.Stats;
+        int dayCount = stats.Count;
         if (rowDays.Length == 0 || dayCount <= 1 || rowDays.Any(row => row.LastRestrictionDate.Date == today))
         {
             return;
@@ -213,7 +211,7 @@ public sealed class AchievementManager : Component
         int run = 0;
         for (int day = dayCount - 2; day >= 0 && run < limit - 1; day--)
         {
-            if (Progress.DayCorrectCount(day) < ROW_DAYS_MIN_CORRECT)
+            if (stats[day].CorrectCount < ROW_DAYS_MIN_CORRECT)
             {
                 break;
             }
@@ -232,17 +230,18 @@ public sealed class AchievementManager : Component
     private void AddCalendarDaysRows(DateTime today)
     {
         lastNdaysCounts = [];
-        int dayCount = Progress.DayCount;
+        List<StatisticsModel> stats = Player.Stats;
+        int dayCount = stats.Count;
         foreach (AchievementModel row in SinglePlayerRows().Where(row =>
             row.RestrictionType == AchievementRestrictionType.CalendarDays && row.LastRestrictionDate.Date != today))
         {
             int sum = 0;
             for (int day = Math.Max(0, dayCount - row.RestrictionCount); day < dayCount; day++)
             {
-                sum += Progress.DayCorrectCount(day);
+                sum += stats[day].CorrectCount;
             }
 
-            lastNdaysCounts[row.Index] = sum - Progress.TodayCorrectCount;
+            lastNdaysCounts[row.Index] = sum - TodayCorrectCount();
             exampleAchievementList.Add(row.Index);
         }
     }
@@ -293,7 +292,7 @@ public sealed class AchievementManager : Component
         var removals = new List<int>();
         int secondsCandidate = -1;
         int perMinuteCandidate = -1;
-        int todayCorrect = Progress.TodayCorrectCount;
+        int todayCorrect = TodayCorrectCount();
 
         foreach (int index in exampleAchievementList)
         {
@@ -353,11 +352,11 @@ public sealed class AchievementManager : Component
             AchievementRestrictionType.CalendarDays =>
                 lastNdaysCounts.GetValueOrDefault(row.Index) + todayCorrect >= row.CheckCount,
             AchievementRestrictionType.RowDays => todayCorrect >= row.CheckCount,
-            AchievementRestrictionType.None => row.CheckCount == Progress.TotalCorrectCount,
+            AchievementRestrictionType.None => row.CheckCount == Player.TotalCorrectCount,
             _ => false,
         },
         AchievementCheckType.ExampleInRow => correctInRow == row.CheckCount,
-        AchievementCheckType.ExampleInPeriod => Progress.TodayPlayedTime >= row.CheckCount * 60.0,
+        AchievementCheckType.ExampleInPeriod => TodayPlayedTime() >= row.CheckCount * 60.0,
         AchievementCheckType.ExampleToday => row.CheckCount == todayCorrect,
         AchievementCheckType.ExampleBest => shouldCalculateBestCount && maxDayCount < todayCorrect,
         _ => false,

@@ -14,12 +14,13 @@ public static class GameSetup
 
     public static UrlPolicy Links { get; } = new([SUPPORT_MAIL]);
 
-    /// <summary>Registers the art and every scene with the host.</summary>
-    public static void Register(EngineHost host)
+    /// <summary>Registers the art and every scene with the host; gives the art, or null when its folder was not found.</summary>
+    public static ArtCache? Register(EngineHost host)
     {
-        if (ArtCache.CreateDefault(host.Platform.Log) is { } cache)
+        var art = ArtCache.CreateDefault(host.Platform.Log);
+        if (art is not null)
         {
-            cache.RegisterWith(host.Resources);
+            art.RegisterWith(host.Resources);
         }
         else
         {
@@ -28,6 +29,7 @@ public static class GameSetup
 
         AddServices(host);
         SandboxScene.Register(host);
+        return art;
     }
 
     /// <summary>The objects that live for the whole run: the phrases and the listener muting.</summary>
@@ -48,6 +50,12 @@ public static class GameSetup
             ? LocalizationService.ENGLISH
             : LocalizationService.RUSSIAN;
     }
+
+    /// <summary>
+    /// Starts drawing what the first screens show on the thread pool; a window calls this before it opens,
+    /// so the one-time start of the rasterizer overlaps the window's own start.
+    /// </summary>
+    public static Task WarmArt(ArtCache? art) => art?.WarmAsync(ArtCatalog.MenuPaths) ?? Task.CompletedTask;
 
     /// <summary>The scene a plain start opens.</summary>
     public static string StartScene => SandboxScene.NAME;

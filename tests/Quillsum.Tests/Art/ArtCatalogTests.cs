@@ -71,6 +71,22 @@ public class ArtCatalogTests(ArtFixture art) : IClassFixture<ArtFixture>
         Assert.Equal(10.0 / 12.0, (double)ArtCatalog.PREVIEW_WIDTH / ArtCatalog.PREVIEW_HEIGHT, 9);
     }
 
+    [Fact]
+    public void Svg_files_draw_everything_themselves()
+    {
+        var files = Directory.GetFiles(ArtLocator.ArtDirectory!, "*.svg", SearchOption.AllDirectories);
+
+        Assert.Equal(ArtCatalog.All.Values.Select(r => r.File).Distinct().Count(), files.Length);
+        foreach (var file in files)
+        {
+            var text = File.ReadAllText(file);
+            // No fonts (they differ per machine), no embedded or linked bitmaps, nothing fetched.
+            Assert.DoesNotContain("<text", text, StringComparison.Ordinal);
+            Assert.DoesNotContain("<image", text, StringComparison.Ordinal);
+            Assert.DoesNotContain("href=", text, StringComparison.Ordinal);
+        }
+    }
+
     [Theory]
     [InlineData(7, "07")]
     [InlineData(12, "12")]

@@ -17,7 +17,10 @@ internal sealed class CellStats
     /// <summary>Mean R, G, B of cell n (0 to 119, row by row).</summary>
     public double[][] Means { get; }
 
-    /// <summary>Standard deviation of the brightness inside cell n: near zero for a flat cell.</summary>
+    /// <summary>
+    /// Standard deviation of the brightness in the middle of cell n (a sixth of the cell left out at each
+    /// side, so a line along a cell's edge does not count as something shown): near zero for a flat cell.
+    /// </summary>
     public double[] Spread { get; }
 
     public static CellStats Of(RasterImage image)
@@ -28,7 +31,7 @@ internal sealed class CellStats
         var ch = image.Height / ROWS;
         for (var cell = 0; cell < means.Length; cell++)
         {
-            double r = 0, g = 0, b = 0, sum = 0, sumSq = 0;
+            double r = 0, g = 0, b = 0, sum = 0, sumSq = 0, inner = 0;
             var x0 = cell % COLUMNS * cw;
             var y0 = cell / COLUMNS * ch;
             for (var y = y0; y < y0 + ch; y++)
@@ -39,15 +42,19 @@ internal sealed class CellStats
                     r += image.Rgba[i];
                     g += image.Rgba[i + 1];
                     b += image.Rgba[i + 2];
-                    var luma = 0.299 * image.Rgba[i] + 0.587 * image.Rgba[i + 1] + 0.114 * image.Rgba[i + 2];
-                    sum += luma;
-                    sumSq += luma * luma;
+                    if (Math.Min(x - x0, x0 + cw - 1 - x) * 6 >= cw && Math.Min(y - y0, y0 + ch - 1 - y) * 6 >= ch)
+                    {
+                        var luma = 0.299 * image.Rgba[i] + 0.587 * image.Rgba[i + 1] + 0.114 * image.Rgba[i + 2];
+                        sum += luma;
+                        sumSq += luma * luma;
+                        inner++;
+                    }
                 }
             }
 
             var n = (double)cw * ch;
             means[cell] = [r / n, g / n, b / n];
-            spread[cell] = Math.Sqrt(Math.Max(0, sumSq / n - sum / n * (sum / n)));
+            spread[cell] = Math.Sqrt(Math.Max(0, sumSq / inner - sum / inner * (sum / inner)));
         }
 
         return new CellStats(means, spread);

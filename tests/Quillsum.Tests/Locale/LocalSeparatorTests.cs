@@ -1,5 +1,6 @@
 using Quillsum.Locale;
 using Quillsum.Player;
+using Quillsum.Tests.Player;
 
 namespace Quillsum.Tests.Locale;
 
@@ -23,4 +24,16 @@ public class LocalSeparatorTests
     [InlineData((SignFormatType)7, '☚')]
     public void MapsTheSignStyleToItsCharacter(SignFormatType format, char expected) =>
         Assert.Equal(expected, LocalSeparator.GetSign(format));
+
+    [Fact]
+    public void TheStoredFormatsDecide()
+    {
+        using var game = new PlayerDataFixture();
+        PlayerData data = game.Start();
+        data.DateFormat = DateFormatType.MonthSlashDay;
+        data.SignFormat = SignFormatType.Star;
+
+        Assert.Equal("03/05", LocalSeparator.GetDate(new DateTime(2026, 3, 5)));
+        Assert.Equal('☛', LocalSeparator.GetSign());
+    }
 }

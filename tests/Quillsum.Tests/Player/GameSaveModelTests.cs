@@ -106,6 +106,10 @@ public class GameSaveModelTests
         new RndGenerator(12345).Scramble(copy);
 
         Assert.Equal(data, copy);
+        var stepped = new RndGenerator(12345);
+        var scrambled = data.ToArray();
+        new RndGenerator(12345).Scramble(scrambled);
+        Assert.All(Enumerable.Range(0, data.Length), i => Assert.Equal((byte)(data[i] ^ (byte)stepped.Next()), scrambled[i]));
         var generator = new RndGenerator();
         Assert.Equal(PredefRandom.DEFAULT_SEED, generator.Seed);
         Assert.All(Enumerable.Range(0, 1000).Select(_ => generator.Next()), value => Assert.True(value >= 0));

@@ -14,10 +14,10 @@ internal static class OracleGraph
     private static readonly Assembly Game = typeof(Quillsum.Player.PlayerModel).Assembly;
 
     public static Zentrovix.Model.PlayerModel ToOracle(Quillsum.Player.PlayerModel model) =>
-        (Zentrovix.Model.PlayerModel)Copy(model, Oracle)!;
+        (Zentrovix.Model.PlayerModel)Copy(model, Oracle, Memo())!;
 
     public static Quillsum.Player.PlayerModel ToGame(Zentrovix.Model.PlayerModel model) =>
-        (Quillsum.Player.PlayerModel)Copy(model, Game)!;
+        (Quillsum.Player.PlayerModel)Copy(model, Game, Memo())!;
 
     public static byte[] Serialize(object graph)
     {
@@ -86,7 +86,24 @@ internal static class OracleGraph
         return entries;
     }
 
-    private static object? Copy(object? value, Assembly target)
+    // One copy per source object, so a record met twice stays one record, as in the source graph.
+    private static Dictionary<object, object> Memo() => new(ReferenceEqualityComparer.Instance);
+
+    private static object? Copy(object? value, Assembly target, Dictionary<object, object> memo)
+    {
+        if (value is not null and not string and not ValueType && memo.TryGetValue(value, out var seen))
+        {
+            return seen;
+        }
+        var copy = CopyNew(value, target, memo);
+        if (value is not null and not string and not ValueType)
+        {
+            memo[value] = copy!;
+        }
+        return copy;
+    }
+
+    private static object? CopyNew(object? value, Assembly target, Dictionary<object, object> memo)
     {
         switch (value)
         {
@@ -101,7 +118,7 @@ internal static class OracleGraph
                 var copy = Array.CreateInstance(element, array.Length);
                 for (int i = 0; i < array.Length; i++)
                 {
-                    copy.SetValue(Copy(array.GetValue(i), target), i);
+                    copy.SetValue(Copy(array.GetValue(i), target, memo), i);
                 }
                 return copy;
             case IDictionary dictionary:
@@ -109,14 +126,14 @@ internal static class OracleGraph
                 var map = (IDictionary)Activator.CreateInstance(typeof(Dictionary<,>).MakeGenericType(arguments[0], TypeIn(target, arguments[1])))!;
                 foreach (var entry in Entries(dictionary))
                 {
-                    map.Add(entry.Key, Copy(entry.Value, target));
+                    map.Add(entry.Key, Copy(entry.Value, target, memo));
                 }
                 return map;
             case IList list:
                 var items = (IList)Activator.CreateInstance(typeof(List<>).MakeGenericType(TypeIn(target, list.GetType().GetGenericArguments()[0])))!;
                 foreach (var item in list)
                 {
-                    items.Add(Copy(item, target));
+                    items.Add(Copy(item, target, memo));
                 }
                 return items;
         }
@@ -126,7 +143,7 @@ internal static class OracleGraph
         {
             if (Read(value, member.Name, out var memberValue))
             {
-                member.Set(result, Copy(memberValue, target));
+                member.Set(result, Copy(memberValue, target, memo));
             }
         }
         return result;

@@ -73,6 +73,9 @@ public class PlayerDataFileTests
         Assert.Equal(damaged, File.ReadAllBytes(aside));
         Assert.Equal(2, log.Count);
 
+        // Stopped before the next save: the backup is still what starts.
+        Assert.Equal(1, Disk().Load(path)!.UserLevel);
+
         // Damaged again in the same second: the first kept file stays as it was.
         File.WriteAllBytes(path, [1, 2, 3]);
         Assert.Equal(1, Disk().Load(path)!.UserLevel);

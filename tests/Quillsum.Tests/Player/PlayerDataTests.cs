@@ -159,5 +159,37 @@ public sealed class PlayerDataTests : IDisposable
         Assert.Equal(LevelDifficulty(17), data.StatsText[2]);
     }
 
+    [Fact]
+    public void A_damaged_save_file_starts_from_the_backup_and_is_kept_aside()
+    {
+        var older = PlayerModel.CreateFresh(game.Platform.Now);
+        older.UserLevel = 2;
+        game.Saved(older);
+        game.Saved(PlayerModel.CreateFresh(game.Platform.Now));
+        File.WriteAllBytes(game.SavePath, [.. "Zentrovix"u8, 5, 0, 0, 0, 1, 2, 3, 4, 5, 6, 7, 8, 9, 9, 9]);
+
+        var data = game.Start();
+
+        Assert.Equal(2, data.UserLevel);
+        Assert.DoesNotContain(PlayerData.NOT_FOUND_MESSAGE, game.Platform.Logs);
+        Assert.Single(Directory.GetFiles(game.Platform.DataDirectory, "player.data.corrupt-*"));
+    }
+
+    [Fact]
+    public void A_file_without_statistics_or_ticket_still_starts()
+    {
+        var model = PlayerModel.CreateFresh(game.Platform.Now);
+        model.Stats = null;
+        model.Ticket = null;
+        model.Achievements = null;
+        game.Saved(model);
+
+        var data = game.Start();
+
+        Assert.Single(data.Stats);
+        Assert.False(data.Ticket.IsValid);
+        Assert.DoesNotContain(PlayerData.NOT_FOUND_MESSAGE, game.Platform.Logs);
+    }
+
     private static string LevelDifficulty(int level) => Quillsum.Content.LevelData.Data[level].DifficultyLevel.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }

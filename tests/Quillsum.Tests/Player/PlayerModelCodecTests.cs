@@ -105,6 +105,47 @@ public class PlayerModelCodecTests
     }
 
     [Fact]
+    public void Shared_strings_null_slots_and_a_repeated_record_are_laid_out_as_the_formatter_does()
+    {
+        var model = SampleModels.Rich();
+        var first = model.ImageBundles![0];
+        var shared = new ImageBundleModel { Code = 2000, Name = first.Name, Count = 1 };
+        model.ImageBundles = [first, null!, shared, new ImageBundleModel { Name = "" }, new ImageBundleModel { Name = "" }, null!, null!, first];
+        model.Images![3] = null!;
+
+        var ours = PlayerModelEncoder.Encode(model);
+
+        Assert.Equal(OracleGraph.Serialize(OracleGraph.ToOracle(model)), ours);
+        var loaded = PlayerModelDecoder.Decode(ours);
+        Assert.Null(loaded.Images![3]);
+        Assert.Equal([first.Name, null, first.Name, "", "", null, null, first.Name], loaded.ImageBundles!.Select(b => b?.Name));
+    }
+
+    /// <summary>A record met again still uses up an id in the formatter, unless it was the one met just before.</summary>
+    [Theory]
+    [InlineData("same bundle twice in a row")]
+    [InlineData("same bundle apart")]
+    [InlineData("one array for both ticket lists")]
+    [InlineData("one award under two keys")]
+    [InlineData("one day twice")]
+    public void Records_met_again_are_numbered_as_the_formatter_numbers_them(string shape)
+    {
+        var model = SampleModels.Rich();
+        var bundle = model.ImageBundles![0];
+        var other = new ImageBundleModel { Code = 7, Name = "x" };
+        switch (shape)
+        {
+            case "same bundle twice in a row": model.ImageBundles = [bundle, bundle, other]; break;
+            case "same bundle apart": model.ImageBundles = [bundle, other, bundle]; break;
+            case "one array for both ticket lists": model.Ticket!.Achievements = model.Ticket.PuzzleView; break;
+            case "one award under two keys": model.Achievements![47] = model.Achievements[0]; break;
+            default: model.Stats!.Insert(3, model.Stats[1]); break;
+        }
+
+        Assert.Equal(OracleGraph.Serialize(OracleGraph.ToOracle(model)), PlayerModelEncoder.Encode(model));
+    }
+
+    [Fact]
     public void A_root_of_another_class_is_refused()
     {
         var payload = OracleGraph.Serialize(OracleGraph.ToOracle(SampleModels.Rich()).Ticket!);

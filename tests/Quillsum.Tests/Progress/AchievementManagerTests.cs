@@ -26,6 +26,24 @@ public sealed class AchievementManagerTests : IDisposable
     private static bool Is(int row, AchievementRestrictionType restriction) =>
         AchievementData.Data[row].RestrictionType == restriction;
 
+    [Theory]
+    [InlineData(27, 0, false)]
+    [InlineData(27, 1, true)]
+    [InlineData(39, 0, false)]
+    [InlineData(46, 0, false)]
+    [InlineData(46, 3, true)]
+    [InlineData(43, 0, false)]
+    [InlineData(43, 1, true)]
+    [InlineData(4, 5, false)]
+    [InlineData(10, 0, true)]
+    public void RowsReachedBeforeAreTestedByTheirWindow(int row, int daysAgo, bool tested)
+    {
+        play.Reach(Today.AddDays(-daysAgo), row);
+        play.Start();
+
+        Assert.Equal(tested, play.Manager.ExampleAchievements.Contains(row));
+    }
+
     [Fact]
     public void AFourSecondAnswerGrantsOnlyTheFiveSecondRowAndGivesUpTheEasierOnes()
     {
@@ -84,7 +102,7 @@ public sealed class AchievementManagerTests : IDisposable
     [InlineData(new[] { 10, 50, 50, 50, 50, 50, 50, 120 }, 18)]
     public void OnlyTheRowForTodaysPlaceInTheRunIsTested(int[] days, int expected)
     {
-        play.Progress.Days(days);
+        play.Days(days);
         play.Start();
 
         int[] rowDays = [.. play.Manager.ExampleAchievements.Where(row => Is(row, AchievementRestrictionType.RowDays))];
@@ -99,7 +117,7 @@ public sealed class AchievementManagerTests : IDisposable
     [InlineData(40, 22)]
     public void LongRunsAreCappedAtTheLongestRow(int earlierDays, int expected)
     {
-        play.Progress.Days([.. Enumerable.Repeat(60, earlierDays), 0]);
+        play.Days([.. Enumerable.Repeat(60, earlierDays), 0]);
         play.Start();
 
         int[] rowDays = [.. play.Manager.ExampleAchievements.Where(row => Is(row, AchievementRestrictionType.RowDays))];
@@ -109,7 +127,7 @@ public sealed class AchievementManagerTests : IDisposable
     [Fact]
     public void ARunRowAlreadyReachedTodayStopsTheRunTestForTheDay()
     {
-        play.Progress.Days(50, 50, 0);
+        play.Days(50, 50, 0);
         play.Reach(Today.Date, 14);
         play.Start();
 
@@ -121,7 +139,7 @@ public sealed class AchievementManagerTests : IDisposable
     [InlineData(5, new[] { 16 })]
     public void TheFifthDayOfARunIsReachedWithThe50thCorrectAnswer(int day, int[] expected)
     {
-        play.Progress.Days([.. Enumerable.Repeat(55, day - 1), 0]);
+        play.Days([.. Enumerable.Repeat(55, day - 1), 0]);
         play.Start();
 
         var reached = CorrectAnswers(60).Where(r => Is(r.Row, AchievementRestrictionType.RowDays)).ToList();
@@ -133,7 +151,7 @@ public sealed class AchievementManagerTests : IDisposable
     public void CalendarDaysAddTheEarlierDaysOfEachWindowToToday()
     {
         // Windows: 555 over 3 days (300 + 200 earlier), 777 over 4 and 999 over 5 (both hold the 1 000 day).
-        play.Progress.Days(1000, 300, 200, 0);
+        play.Days(1000, 300, 200, 0);
         play.Start();
 
         var reached = CorrectAnswers(60).Where(r => Is(r.Row, AchievementRestrictionType.CalendarDays)).ToList();
@@ -144,7 +162,7 @@ public sealed class AchievementManagerTests : IDisposable
     [Fact]
     public void TodaysAnswersBeforeThePuzzleCountOnceInTheCalendarDays()
     {
-        play.Progress.Days(300, 200, 40);
+        play.Days(300, 200, 40);
         play.Start();
 
         var reached = CorrectAnswers(20).Where(r => Is(r.Row, AchievementRestrictionType.CalendarDays)).ToList();
@@ -153,21 +171,22 @@ public sealed class AchievementManagerTests : IDisposable
     }
 
     [Theory]
+    [InlineData(8, false, true)]
+    [InlineData(7, false, false)]
     [InlineData(7, true, true)]
     [InlineData(6, true, false)]
-    [InlineData(7, false, true)]
-    [InlineData(6, false, false)]
-    public void APersonalBestNeedsEnoughDays(int earlierDays, bool todayRecorded, bool expected)
+    public void APersonalBestNeedsEnoughDays(int records, bool pastMidnight, bool expected)
     {
-        int[] days = [.. Enumerable.Range(0, earlierDays).Select(day => 10 + (day * 3))];
-        play.Progress.Days(todayRecorded ? [.. days, 0] : days);
-        if (!todayRecorded)
+        int[] days = [.. Enumerable.Range(0, records - 1).Select(day => 10 + (day * 3)), 0];
+        play.Days(days);
+        play.Start();
+        if (pastMidnight)
         {
-            // The records end yesterday; the first answer opens today's.
-            play.Progress.Today = Today.AddDays(1);
+            // The game was started yesterday: the last record is no longer today's, but still collects the answers.
+            play.Platform.Advance(TimeSpan.FromDays(1));
+            play.Start();
         }
 
-        play.Start();
         int best = days.Max();
 
         var reached = CorrectAnswers(best + 2).Where(r => r.Row == 46).ToList();
@@ -175,16 +194,32 @@ public sealed class AchievementManagerTests : IDisposable
         Assert.Equal(expected ? [(best + 1, 46)] : [], reached);
     }
 
-    [Fact]
-    public void AllTimeRowsNeedTheExactTotalSoTheyCountThisAnswer()
+    [Theory]
+    [InlineData(48, 4)]
+    [InlineData(98, 5)]
+    [InlineData(128, 39)]
+    [InlineData(198, 40)]
+    public void CountsIncludeTheAnswerBeingTestedAndMustMatchExactly(int earlier, int row)
     {
-        play.Progress.TotalCorrectCount = 49;
+        play.Days(earlier);
         play.Start();
 
-        Assert.Equal([4], play.Correct());
-
-        play.Progress.TotalCorrectCount = 100;
+        // The player data has counted each answer before the tracker sees it: the second one reaches the row.
         Assert.Empty(play.Correct());
+        Assert.Equal([row], play.Correct());
+        Assert.Empty(play.Correct());
+    }
+
+    [Fact]
+    public void TheRowOfCorrectAnswersCarriesOverToTheNextPuzzle()
+    {
+        play.Start();
+        CorrectAnswers(3);
+
+        play.Start();
+
+        Assert.Empty(play.Correct());
+        Assert.Equal([32], play.Correct());
     }
 
     [Fact]
@@ -218,10 +253,15 @@ public sealed class AchievementManagerTests : IDisposable
     [InlineData(17, false, 0, new[] { 3, 38 })]
     public void PuzzleRowsAtExactlyTheirCount(int completed, bool replay, int errors, int[] expected)
     {
-        play.Progress.CompletedPuzzleCount = completed;
-        play.Progress.CurrentPuzzleCompleted = replay;
+        for (int i = 0; i < completed; i++)
+        {
+            play.Model.Images![i].Completed = true;
+        }
+
+        play.Level = replay ? 0 : completed;
         play.Start();
-        play.Progress.CurrentPuzzleErrorCount = errors;
+        play.Data.CurrentPuzzleLevel.TotalCount = 40 + errors;
+        play.Data.CurrentPuzzleLevel.CorrectCount = 40;
 
         Assert.Equal(expected, play.SolvePuzzle());
     }
@@ -237,6 +277,9 @@ public sealed class AchievementManagerTests : IDisposable
         play.Start();
 
         Assert.Equal([23, 47], play.Correct(9));
+        // The bookkeeping has marked it reached, so it is not given twice.
+        Assert.True(AchievementData.Data[47].Done);
+        Assert.Equal([26], play.Correct(2));
     }
 
     [Fact]
@@ -255,7 +298,7 @@ public sealed class AchievementManagerTests : IDisposable
     [Fact]
     public void AGameThatIsNotSinglePlayerRaisesNothing()
     {
-        play.Progress.TotalCorrectCount = 49;
+        play.Days(49);
         play.Start(GameType.Multiplayer);
 
         GameEventManager.Event_ExampleSolving(AnswerResultType.Correct, 2);

@@ -1,4 +1,6 @@
 using Quillsum.Progress;
+using Quillsum.Session;
+using Quillsum.Tests.Player;
 using Lang = Quillsum.Locale.Locale;
 
 namespace Quillsum.Tests.Progress;
@@ -77,5 +79,25 @@ public class ProgressionTablesTests
         Assert.Equal([5, 5, 5], StarData.Data[3]);
         Assert.Equal([0, 6, 6], StarData.Data[7]);
         Assert.Equal([0, 0, 11], StarData.Data[14]);
+    }
+
+    [Theory]
+    [InlineData(2, 1500, false, "A-13")]
+    [InlineData(6, 5250, false, "A-9")]
+    [InlineData(7, 5250, true, "A-8")]
+    public void MinusOneStandsForThePlayersOwnLevel(int userLevel, double nextScore, bool last, string rank)
+    {
+        using var game = new PlayerDataFixture();
+        var data = game.Start();
+        data.CurrentLevel = 0;
+        data.UserLevel = userLevel;
+        data.Country = (int)Lang.English;
+        GameEventManager.Event_OnScoreSchanged(950);
+
+        Assert.Equal(2, ScoreData.GetUserLevel(-1));
+        Assert.Equal(nextScore, ScoreData.GetNextScore(-1));
+        Assert.Equal(last, RankData.IsLast());
+        Assert.Equal(rank, RankData.Rank(-1));
+        Assert.Equal("Beginner (A-15)", RankData.Fullrank(0));
     }
 }
