@@ -63,7 +63,8 @@ measure() {
   awk -v d=$((after - before)) -v t="$ticks" -v s="$seconds" 'BEGIN { printf "%.2f", 100 * d / t / s }'
 }
 
-sleep 2
+# Start-up work (the art cache warming in the background) is over by then.
+sleep 5
 idle=$(measure)
 DISPLAY=$display xdotool windowfocus --sync "$wid" mousemove --window "$wid" "${click%,*}" "${click#*,}" mousedown 1 sleep 0.15 mouseup 1
 sleep 1

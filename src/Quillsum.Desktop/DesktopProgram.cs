@@ -39,8 +39,19 @@ public static class DesktopProgram
             return ExportArt(artDirectory);
         }
 
+        string dataDirectory;
+        try
+        {
+            dataDirectory = DataDirectory.Resolve(options.DataDirectory, "Zentrovix", "Quillsum");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            Console.Error.WriteLine($"Quillsum cannot use its data folder: {e.Message}");
+            return FAILED;
+        }
+
         var platform = new SystemPlatformServices(
-            DataDirectory.Resolve(options.DataDirectory, "Zentrovix", "Quillsum"),
+            dataDirectory,
             options.Language ?? SystemLanguageNames.FromEnvironment(),
             GameSetup.Links,
             Log);

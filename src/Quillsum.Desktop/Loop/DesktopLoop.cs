@@ -90,6 +90,7 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
                 sampler.Poll();
             }
 
+            pacer.Resting = gate.IsResting;
             pacer.WaitForNextFrame();
         }
 

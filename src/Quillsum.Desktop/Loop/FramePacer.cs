@@ -11,13 +11,16 @@ public sealed class FramePacer(double framesPerSecond)
     private long _nextFrame = Stopwatch.GetTimestamp();
     private long _lastFrame = Stopwatch.GetTimestamp();
 
+    /// <summary>While set, frames come at half the rate: an idle window then wakes up half as often.</summary>
+    public bool Resting { get; set; }
+
     /// <summary>Seconds since the previous frame began; starts the current frame.</summary>
     public double BeginFrame()
     {
         var now = Stopwatch.GetTimestamp();
         var dt = (now - _lastFrame) / (double)Stopwatch.Frequency;
         _lastFrame = now;
-        _nextFrame += _frameTicks;
+        _nextFrame += Resting ? 2 * _frameTicks : _frameTicks;
 
         // After a stall, start afresh rather than running frames back to back to catch up.
         if (now - _nextFrame > _frameTicks)

@@ -14,14 +14,26 @@ public sealed class RedrawGate
     /// <summary>Idle frames between two presentations of the unchanged picture: a second at 60 fps.</summary>
     public const int REFRESH_FRAMES = 60;
 
+    /// <summary>Frames without any change after which the window may rest (see <see cref="IsResting"/>).</summary>
+    public const int REST_AFTER_FRAMES = 30;
+
     private int _pending = SETTLE_FRAMES;
     private int _idle;
+    private int _quiet;
+
+    /// <summary>Nothing has changed for a while: the loop may slow down until something does.</summary>
+    public bool IsResting => _quiet >= REST_AFTER_FRAMES;
 
     public bool ShouldDraw(bool sceneChanged, bool inputArrived, bool windowChanged, bool forced)
     {
         if (sceneChanged || inputArrived || windowChanged || forced)
         {
             _pending = SETTLE_FRAMES;
+            _quiet = 0;
+        }
+        else
+        {
+            _quiet++;
         }
 
         if (_pending == 0 && ++_idle < REFRESH_FRAMES)

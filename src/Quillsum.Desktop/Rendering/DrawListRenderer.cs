@@ -34,8 +34,6 @@ public sealed class DrawListRenderer : IDisposable
         }
     }
 
-    public TextureStore Textures => _textures;
-
     /// <summary>
     /// Draws the list; with a clip, only that part of the window is cleared and drawn, the rest
     /// keeping what the back buffer holds.

@@ -17,11 +17,6 @@ public sealed class TextureStore(Action<string> log) : IDisposable
     private readonly List<int> _dead = [];
     private int _frames;
 
-    public int Count => _entries.Count;
-
-    /// <summary>Counts uploads, first and repeated, for tests and the log.</summary>
-    public int Uploads { get; private set; }
-
     /// <summary>The texture to draw with, or null when its pixels do not match its size.</summary>
     public Texture2D? Get(object owner, int id, int version, int width, int height, byte[] pixels)
     {
@@ -36,7 +31,6 @@ public sealed class TextureStore(Action<string> log) : IDisposable
             {
                 Update(entry.Gpu, pixels);
                 _entries[id] = entry with { Version = version, Owner = new WeakReference<object>(owner) };
-                Uploads++;
                 return entry.Gpu;
             }
 
@@ -56,7 +50,6 @@ public sealed class TextureStore(Action<string> log) : IDisposable
 
         var gpu = Upload(width, height, pixels);
         _entries[id] = new Entry(gpu, version, width, height, new WeakReference<object>(owner));
-        Uploads++;
         return gpu;
     }
 

@@ -3,7 +3,10 @@ using Quillsum.Engine;
 
 namespace Quillsum.Desktop.Scenes;
 
-/// <summary>The behaviour of the check scene: the button starts and stops the moving bar, Escape lights the mark.</summary>
+/// <summary>
+/// The behaviour of the check scene: the button starts and stops the moving bar, Escape lights the
+/// mark, Backspace asks the platform to quit as the game does.
+/// </summary>
 public sealed class HostCheckControl : Component
 {
     /// <summary>Canvas units per second the bar travels.</summary>
@@ -34,6 +37,11 @@ public sealed class HostCheckControl : Component
         {
             var lit = _mark!.Color == HostCheckScene.MARK_ON.ToColor();
             _mark.Color = (lit ? HostCheckScene.MARK_OFF : HostCheckScene.MARK_ON).ToColor();
+        }
+
+        if (Host.Input.WasPressed(Key.Backspace))
+        {
+            Host.Platform.Quit();
         }
 
         if (_on)

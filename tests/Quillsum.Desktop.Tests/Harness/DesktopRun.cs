@@ -104,8 +104,14 @@ public sealed class DesktopRun : IDisposable
     /// <summary>Presses and releases a key (an X keysym name such as "Escape"), held for a poll or two.</summary>
     public void PressKey(string keysym)
     {
+        // Through XTEST to the focused window, as a keyboard would; a key that ends the program
+        // leaves no window for the release, which is not an error.
         Tools.Run(_display, "xdotool", "windowfocus", "--sync", WindowId);
-        Tools.Run(_display, "xdotool", "keydown", "--window", WindowId, keysym, "sleep", HOLD, "keyup", "--window", WindowId, keysym);
+        var (code, _, error) = Tools.TryRun(_display, "xdotool", TimeSpan.FromSeconds(20), "keydown", keysym, "sleep", HOLD, "keyup", keysym);
+        if (code != 0 && !_process.HasExited)
+        {
+            throw new InvalidOperationException($"xdotool could not press {keysym}: {error}");
+        }
     }
 
     public void Resize(int width, int height) =>
@@ -113,16 +119,29 @@ public sealed class DesktopRun : IDisposable
 
     public bool HasExited => _process.HasExited;
 
+    public int ExitCode => _process.ExitCode;
+
+    /// <summary>Waits for the program to end by itself, its output read to the end.</summary>
+    public bool WaitForExit(TimeSpan timeout)
+    {
+        if (!_process.WaitForExit(timeout))
+        {
+            return false;
+        }
+
+        _process.WaitForExit();
+        return true;
+    }
+
     /// <summary>Closes the window the way a window manager would and waits for the program to end; its exit code.</summary>
     public int Close(TimeSpan timeout)
     {
         XWindow.RequestClose(_display, ulong.Parse(WindowId, CultureInfo.InvariantCulture));
-        if (!_process.WaitForExit(timeout))
+        if (!WaitForExit(timeout))
         {
             throw new TimeoutException($"The desktop did not end within {timeout.TotalSeconds} s of the close request:\n{Output}");
         }
 
-        _process.WaitForExit();
         return _process.ExitCode;
     }
 

@@ -31,4 +31,25 @@ public class RedrawGateTests
         Assert.True(gate.ShouldDraw(false, false, false, false));
         Assert.False(gate.ShouldDraw(false, false, false, false));
     }
+
+    [Fact]
+    public void Rests_after_a_quiet_spell_and_wakes_on_the_first_change()
+    {
+        var gate = new RedrawGate();
+        for (var i = 0; i < RedrawGate.REST_AFTER_FRAMES - 1; i++)
+        {
+            gate.ShouldDraw(false, false, false, false);
+            Assert.False(gate.IsResting);
+        }
+
+        // A refresh of the unchanged picture does not end the rest.
+        for (var i = 0; i < 2 * RedrawGate.REFRESH_FRAMES; i++)
+        {
+            gate.ShouldDraw(false, false, false, false);
+            Assert.True(gate.IsResting);
+        }
+
+        gate.ShouldDraw(false, true, false, false);
+        Assert.False(gate.IsResting);
+    }
 }

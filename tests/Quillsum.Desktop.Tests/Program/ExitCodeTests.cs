@@ -9,6 +9,7 @@ public class ExitCodeTests
     [InlineData(new[] { "--scene", "HostCheck" }, ":987", 1, "cannot open its window")]
     [InlineData(new[] { "--scene", "NoSuchScene" }, ":987", 2, "No scene named 'NoSuchScene'")]
     [InlineData(new[] { "--lang", "xx" }, ":987", 2, "--lang takes ru or en")]
+    [InlineData(new[] { "--data-dir", "/proc/quillsum" }, ":987", 1, "cannot use its data folder")]
     public void Fails_with_a_clear_message(string[] args, string displayName, int code, string message)
     {
         var (exit, output) = DesktopRun.RunToEnd(displayName, TimeSpan.FromSeconds(60), args);

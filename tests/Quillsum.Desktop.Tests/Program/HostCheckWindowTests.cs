@@ -172,5 +172,18 @@ public class HostCheckWindowTests(XDisplay display)
         Assert.Contains("Closing: the scene is taken down.", run.Output, StringComparison.Ordinal);
     }
 
+    [WindowFact]
+    public void The_game_asking_to_quit_ends_the_program_cleanly()
+    {
+        using var run = DesktopRun.StartWithWindow(display.Name, "--scene", HostCheckScene.NAME, "--data-dir", TempDataDir());
+        run.CaptureUntil(Settled, TimeSpan.FromSeconds(10));
+
+        run.PressKey("BackSpace");
+
+        Assert.True(run.WaitForExit(TimeSpan.FromSeconds(10)), $"the program did not end:\n{run.Output}");
+        Assert.Equal(0, run.ExitCode);
+        Assert.Contains("Closing: the scene is taken down.", run.Output, StringComparison.Ordinal);
+    }
+
     private static string TempDataDir() => Directory.CreateTempSubdirectory("quillsum-data-").FullName;
 }
