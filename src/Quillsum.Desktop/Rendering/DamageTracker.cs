@@ -25,7 +25,7 @@ public sealed class DamageTracker
         EnsureCapacity(ref _versions, count);
         for (var i = 0; i < count; i++)
         {
-            _versions[i] = TextureVersion(current[i]);
+            _versions[i] = DrawList.StateOf(current[i]);
         }
 
         if (!_hasShown)
@@ -98,33 +98,6 @@ public sealed class DamageTracker
         var right = MathF.Max(r.X + r.Width, b.X + b.Width);
         var bottom = MathF.Max(r.Y + r.Height, b.Y + b.Height);
         return new RectF(left, top, right - left, bottom - top);
-    }
-
-    /// <summary>
-    /// What can change under an equal command: a texture's pixels (its version), and a material's
-    /// textures and colour, since the material is shared and changed in place.
-    /// </summary>
-    public static int TextureVersion(DrawCommand command)
-    {
-        if (command is not SpriteDraw sprite)
-        {
-            return 0;
-        }
-
-        var hash = new HashCode();
-        hash.Add(sprite.Sprite.Texture.Version);
-        if (sprite.Material is { } material)
-        {
-            hash.Add(material.Color);
-            foreach (var (name, texture) in material.Textures)
-            {
-                hash.Add(name);
-                hash.Add(texture.Id);
-                hash.Add(texture.Version);
-            }
-        }
-
-        return hash.ToHashCode();
     }
 
     private bool Same(DrawCommand command, int version, int shownIndex) =>

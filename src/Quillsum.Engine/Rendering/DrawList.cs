@@ -15,7 +15,7 @@ public sealed class DrawList : IReadOnlyList<DrawCommand>
     public void Add(DrawCommand command)
     {
         commands.Add(command);
-        versions.Add(TextureVersion(command));
+        versions.Add(StateOf(command));
     }
 
     /// <summary>True when drawing this list would give the same picture as the other: the backend may keep its last frame.</summary>
@@ -41,22 +41,30 @@ public sealed class DrawList : IReadOnlyList<DrawCommand>
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
-    private static int TextureVersion(DrawCommand command)
+    /// <summary>
+    /// What can change under an equal command: a texture's pixels (its version), and a material's textures
+    /// and colour, since a material is shared and changed in place.
+    /// </summary>
+    public static int StateOf(DrawCommand command)
     {
         if (command is not SpriteDraw sprite)
         {
             return 0;
         }
 
-        var version = sprite.Sprite.Texture.Version;
-        if (sprite.Material is not null)
+        var hash = new HashCode();
+        hash.Add(sprite.Sprite.Texture.Version);
+        if (sprite.Material is { } material)
         {
-            foreach (var texture in sprite.Material.Textures.Values)
+            hash.Add(material.Color);
+            foreach (var (name, texture) in material.Textures)
             {
-                version = (version * 31) + texture.Version;
+                hash.Add(name);
+                hash.Add(texture.Id);
+                hash.Add(texture.Version);
             }
         }
 
-        return version;
+        return hash.ToHashCode();
     }
 }

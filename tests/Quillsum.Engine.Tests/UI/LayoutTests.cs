@@ -88,4 +88,25 @@ public class LayoutTests
         texture.Apply();
         Assert.False(before.SameAs(ui.Host.Engine.BuildDrawList()));
     }
+
+    [Fact]
+    public void A_material_given_another_texture_or_colour_counts_as_a_change()
+    {
+        var ui = new UiFixture();
+        var material = new Material("PuzzleMask");
+        material.SetTexture("_SeeTex", new Texture(4, 4));
+        var picture = new GameObject("Picture", ui.Root);
+        var image = picture.AddComponent<Image>();
+        image.Sprite = new Sprite(new Texture(4, 4));
+        image.Material = material;
+        ui.Start();
+
+        var first = ui.Host.Engine.BuildDrawList();
+        material.SetTexture("_SeeTex", new Texture(4, 4));
+        var second = ui.Host.Engine.BuildDrawList();
+        material.Color = new Color(1, 0, 0);
+
+        Assert.False(first.SameAs(second));
+        Assert.False(second.SameAs(ui.Host.Engine.BuildDrawList()));
+    }
 }
