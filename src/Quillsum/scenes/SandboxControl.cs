@@ -30,6 +30,9 @@ public sealed class SandboxControl : Component
 
     public AudioSource? Voice { get; set; }
 
+    /// <summary>The camera the sparkles are seen through.</summary>
+    public Camera? GameCamera { get; set; }
+
     public Image? SoundIcon { get; set; }
 
     public Sprite? SoundOn { get; set; }
@@ -130,7 +133,7 @@ public sealed class SandboxControl : Component
         }
 
         Mask.Apply();
-        if (Burst is not null && Host.MainCamera is { } camera)
+        if (Burst is not null && GameCamera is { } camera)
         {
             var rect = Picture.GameObject.Rect.CanvasRect;
             var centre = new Vector2(rect.X + ((column + 0.5f) * rect.Width / COLUMNS), rect.Y + ((row + 0.5f) * rect.Height / ROWS));

@@ -154,13 +154,22 @@ public static class SandboxScene
         });
     }
 
-    private static void AddWorld(EngineHost host, GameObject root, SandboxControl control)
+    private static void AddWorld(EngineHost host, GameObject scene, SandboxControl control)
     {
-        var world = new GameObject("World", root);
+        var world = new GameObject("World", scene);
+        // The background camera first, the game camera second, as the screen fitting expects.
+        var backdrop = new GameObject("Backdrop", world);
+        var background = new GameObject("Background Camera", world).AddComponent<Camera>();
+        background.OrthographicSize = 9.6f;
+        background.Target = backdrop;
+        var game = new GameObject("Game Camera", world).AddComponent<Camera>();
         // 9.6 units of half height: one unit is a hundred canvas units on the reference screen.
-        world.AddComponent<Camera>().OrthographicSize = 9.6f;
+        game.OrthographicSize = 9.6f;
+        game.Depth = 1;
         var burst = new GameObject("Burst", world).AddComponent<ParticleEffect>();
         burst.Template = EngineEffects.ToEngine(EffectTemplates.CellOpen, cellWorldSize: 0.6f, host.Resources);
         control.Burst = burst;
+        control.GameCamera = game;
+        world.AddComponent<MainCameraHelper>();
     }
 }

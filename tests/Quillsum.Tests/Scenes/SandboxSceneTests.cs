@@ -10,9 +10,14 @@ public sealed class SandboxSceneTests : IDisposable
     private readonly SandboxControl control;
 
     public SandboxSceneTests()
+        : this(540, 960)
+    {
+    }
+
+    private SandboxSceneTests(int width, int height)
     {
         GameEventManager.ClearAll();
-        host.Engine.Screen.Resize(540, 960);
+        host.Engine.Screen.Resize(width, height);
         GameSetup.Register(host.Engine);
         host.Engine.Scenes.LoadSceneNow(SandboxScene.NAME);
         host.RunFrames(2);
@@ -42,6 +47,34 @@ public sealed class SandboxSceneTests : IDisposable
         Assert.Contains("correct", sounds);
         Assert.Contains("click", sounds);
         host.RunUntil(() => !host.Engine.Find("Sandbox/World/Burst")!.GetComponent<ParticleEffect>()!.IsPlaying, 120);
+    }
+
+    [Theory]
+    [InlineData(540, 960, 9.6f, 9.6f)]
+    [InlineData(1080, 2340, 5.1f, 6.5f)]
+    public void The_cameras_fit_the_screen_and_the_sparkle_still_lands_on_its_cell(int width, int height, float background, float game)
+    {
+        using var tall = new SandboxSceneTests(width, height);
+        var world = tall.host.Engine.Find("Sandbox/World")!;
+        Assert.Equal(background, world.FindChild("Background Camera")!.GetComponent<Camera>()!.OrthographicSize);
+        Assert.Equal(game, world.FindChild("Game Camera")!.GetComponent<Camera>()!.OrthographicSize);
+
+        tall.host.Click("Sandbox/Canvas/Answer1");
+
+        var burst = world.FindChild("Burst")!.GetComponent<ParticleEffect>()!;
+        var shown = tall.host.Engine.BuildDrawList().OfType<SpriteDraw>().Where(d => d.Sprite == burst.Template.Sprite).ToList();
+        Assert.NotEmpty(shown);
+        var picture = tall.host.Engine.Screen.CanvasScale * 600f;
+        var cell = picture / SandboxControl.COLUMNS;
+        var opened = shown.Select(d => d.Dest.Center).Aggregate((a, b) => a + b) / shown.Count;
+        var rect = tall.control.Picture!.GameObject.Rect.CanvasRect;
+        var origin = tall.host.Engine.Screen.CanvasToScreen(new System.Numerics.Vector2(rect.X, rect.Y));
+        var column = (int)((opened.X - origin.X) / cell);
+        var row = (int)((opened.Y - origin.Y) / cell);
+        Assert.InRange(column, 0, SandboxControl.COLUMNS - 1);
+        Assert.InRange(row, 0, SandboxControl.ROWS - 1);
+        var mask = tall.control.Mask!;
+        Assert.Equal(0, mask.GetPixel(((column * mask.Width) / SandboxControl.COLUMNS) + 2, ((row * mask.Height) / SandboxControl.ROWS) + 2).R);
     }
 
     [Fact]
