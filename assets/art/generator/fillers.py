@@ -2,7 +2,7 @@
 from kit import *
 from nature import twinkle, star, cloud, grass, flower, snowflake, mushroom, rock
 from animals import bird, butterfly, bee, ladybug, fish
-from things import bubble, shell, starfish, candy, gear, apple, cherries, strawberry
+from things import bubble, shell, starfish, candy, gear, apple, cherries, strawberry, balloon
 
 
 def sparkle(rng):
@@ -15,6 +15,10 @@ def little_cloud(rng):
 
 def flying_bird(rng):
     return bird(rng.choice(["#4ea8de", "#6d597a", "#3d2c4f"]), flying=True)
+
+
+def tiny_balloon(rng):
+    return group([balloon(rng.choice(["#ff595e", "#ffca3a", "#8ac926", "#1982c4", "#ff5d8f", "#c77dff"]), 40)], at(0, 14, 0.45))
 
 
 def small_flower(rng):
@@ -86,24 +90,24 @@ GROUND = [small_flower, tuft, bug, small_flower]
 
 # Per picture: the height (in picture units) below which cells count as ground, and what fills sky and ground.
 THEMES = {
-    0: (300, [flying_bird, little_cloud, sparkle, little_butterfly], GROUND),
+    0: (300, [flying_bird, little_cloud, sparkle, little_butterfly, tiny_balloon], GROUND),
     1: (520, [bubble_pair, small_fish, bubble_pair], [beach_bit, bubble_pair]),
     2: (560, [small_star, sparkle, small_star], [pebble]),
     3: (400, [heart, sparkle, little_cloud], GROUND),
-    4: (340, [flying_bird, little_cloud, sparkle], GROUND),
+    4: (340, [flying_bird, little_cloud, sparkle, tiny_balloon], GROUND),
     5: (220, [little_butterfly, flying_bee, sparkle, little_cloud], GROUND),
     6: (320, [flying_bird, little_cloud, sparkle], [small_flower, tuft, pebble]),
     7: (520, [little_butterfly, firefly], GROUND),
-    8: (500, [flying_bird, little_cloud, heart, sparkle], GROUND),
+    8: (500, [tiny_balloon, little_cloud, heart, sparkle, flying_bird], GROUND),
     9: (320, [snow, sparkle, snow], [snow, snow, sparkle]),
-    10: (370, [flying_bird, little_cloud, sparkle, flying_bird], [beach_bit, beach_bit, pebble]),
+    10: (370, [flying_bird, little_cloud, sparkle, tiny_balloon], [beach_bit, beach_bit, pebble]),
     11: (350, [flying_bird, sparkle, little_butterfly], [tuft, small_flower, pebble]),
     12: (330, [sweet, heart, sparkle], [sweet, heart]),
     13: (320, [little_butterfly, flying_bee, sparkle, flying_bird, little_cloud], [fruit, small_flower]),
     14: (410, [small_star, sparkle, firefly], [firefly, small_flower, tuft]),
-    15: (250, [flying_bird, sparkle, flying_bird, little_cloud], [beach_bit, pebble]),
+    15: (250, [flying_bird, sparkle, little_cloud, sparkle], [beach_bit, pebble]),
     16: (330, [bolt_nut, sparkle, small_star], [bolt_nut]),
-    17: (320, [flying_bird, little_cloud, sparkle, heart], GROUND),
+    17: (320, [flying_bird, little_cloud, sparkle, heart, tiny_balloon], GROUND),
 }
 
 
@@ -119,6 +123,9 @@ def fill(svg, code, cells, seed=7):
         col, row = cell % 10, cell // 10
         cx, cy = col * 50 + 25 + rng.uniform(-6, 6), row * 50 + 25 + rng.uniform(-6, 6)
         makers = sky
-        if row * 50 + 25 >= horizon:
+        if min(red, green, blue) > 225 and code != 9:
+            # Inside a cloud or another white shape: a twinkle suits it, a bird or cloud would not.
+            makers = [sparkle]
+        elif row * 50 + 25 >= horizon:
             makers = WATER if blue > red + 40 and blue > green + 10 and code != 9 else ground
         svg.add(group([rng.choice(makers)(rng)], at(cx, cy + 8 if makers is ground else cy, 1.0, rng.uniform(-12, 12))))

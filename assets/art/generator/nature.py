@@ -20,7 +20,9 @@ def cloud(w=100, fill="#ffffff"):
     parts = [(-30, 5, 22), (-8, -8, 28), (20, -2, 24), (38, 10, 16), (0, 12, 22)]
     body = "".join(circle(x * s, y * s, r * s, fill, 3) for x, y, r in parts)
     cover = "".join(circle(x * s, y * s, (r - 1.6) * s, fill, 0) for x, y, r in parts)
-    return group([body, cover])
+    # A soft shadow curve underneath gives the cloud some roundness.
+    under = stroke_path("M%s,%s Q%s,%s %s,%s" % (f(-34 * s), f(16 * s), f(0), f(30 * s), f(36 * s), f(16 * s)), shade(fill, -0.1) if fill != "#ffffff" else "#dde8f5", 4 * s)
+    return group([body, cover, under])
 
 
 def sun(r=40, face=True):

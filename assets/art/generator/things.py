@@ -16,7 +16,8 @@ def barn():
     o += poly([(-66, -70), (-42, -106), (42, -106), (66, -70), (58, -70), (38, -98), (-38, -98), (-58, -70)], "#ffffff", 3)
     o += rect(-24, -50, 48, 50, "#ffffff", 3) + path("M-24,-50 L24,0 M24,-50 L-24,0", "none", 3)
     o += rect(-12, -84, 24, 18, "#ffe8a3", 3) + line(0, -84, 0, -66, INK, 2)
-    return o
+    planks = "".join("M%d,%d L%d,%d " % (x, -66 if abs(x) < 40 else -60, x, -4) for x in (-50, -38, 38, 50))
+    return o + stroke_path(planks, "#a4161a", 2.5)
 
 
 def fence(w=120, fill="#f4e1c1"):
