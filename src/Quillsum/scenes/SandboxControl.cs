@@ -47,11 +47,11 @@ public sealed class SandboxControl : Component
     {
         if (value != CORRECT_ANSWER)
         {
-            Voice?.PlayOneShot(GameSounds.Get(SoundData.INCORRECT));
+            Voice?.PlayOneShot(SoundData.Get(SoundData.INCORRECT));
             return;
         }
 
-        Voice?.PlayOneShot(GameSounds.Get(SoundData.CORRECT));
+        Voice?.PlayOneShot(SoundData.Get(SoundData.CORRECT));
         if (closed.Count > 0)
         {
             OpenCell(closed[^1]);

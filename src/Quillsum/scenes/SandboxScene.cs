@@ -103,7 +103,7 @@ public static class SandboxScene
         b.Button(node, ArtCatalog.UiPath("button-answer"));
         b.Label(node, "Text", Answers[index].ToString(System.Globalization.CultureInfo.InvariantCulture), 96, Ink);
         node.AddComponent<Animator>().Controller = SandboxAnimations.ButtonPress();
-        node.AddComponent<AudioSource>().Clip = GameSounds.Get(SoundData.CLICK);
+        node.AddComponent<AudioSource>().Clip = SoundData.Get(SoundData.CLICK);
         node.AddComponent<ButtonPressAudioHandler>();
         var answer = node.AddComponent<SandboxAnswerControl>();
         answer.Sandbox = control;

@@ -1,3 +1,5 @@
+using Quillsum.Engine;
+
 namespace Quillsum.Sound;
 
 /// <summary>The game's sounds, made once at start-up from short tones: no audio files.</summary>
@@ -27,13 +29,13 @@ public static class SoundData
         [PUZZLE_FAILED] = 1.2,
     };
 
-    private static readonly Lazy<IReadOnlyDictionary<string, SynthClip>> Clips = new(Build);
+    private static readonly Lazy<IReadOnlyDictionary<string, AudioClip>> Clips = new(Build);
 
-    public static IReadOnlyDictionary<string, SynthClip> All => Clips.Value;
+    public static IReadOnlyDictionary<string, AudioClip> All => Clips.Value;
 
-    public static SynthClip Get(string name) => All[name];
+    public static AudioClip Get(string name) => All[name];
 
-    private static Dictionary<string, SynthClip> Build()
+    private static Dictionary<string, AudioClip> Build()
     {
         var clips = new[]
         {

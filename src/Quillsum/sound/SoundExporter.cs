@@ -1,3 +1,5 @@
+using Quillsum.Engine;
+
 using System.Buffers.Binary;
 
 namespace Quillsum.Sound;
@@ -17,7 +19,7 @@ public static class SoundExporter
         return SoundData.All.Count;
     }
 
-    public static byte[] ToWav(SynthClip clip)
+    public static byte[] ToWav(AudioClip clip)
     {
         const int HEADER = 44;
         var data = clip.Samples.Length * 2;

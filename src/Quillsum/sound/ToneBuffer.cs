@@ -1,3 +1,5 @@
+using Quillsum.Engine;
+
 namespace Quillsum.Sound;
 
 /// <summary>A buffer that soft tones are mixed into, then evened out to one loudness and faded at both ends.</summary>
@@ -39,7 +41,7 @@ internal sealed class ToneBuffer
             Math.Sin(2 * Math.PI * from * (Math.Exp(k * t) - 1) / k));
     }
 
-    public SynthClip ToClip(string name)
+    public AudioClip ToClip(string name)
     {
         var samples = new float[mix.Length];
         var edge = (int)(EDGE_SECONDS * SAMPLE_RATE);
@@ -53,7 +55,7 @@ internal sealed class ToneBuffer
 
         if (peak == 0)
         {
-            return new SynthClip(name, samples, SAMPLE_RATE);
+            return new AudioClip(name, samples, SAMPLE_RATE);
         }
 
         var rms = Math.Sqrt(sumSquares / mix.Length);
@@ -71,7 +73,7 @@ internal sealed class ToneBuffer
             samples[i] = (float)(mix[i] * scale * fade);
         }
 
-        return new SynthClip(name, samples, SAMPLE_RATE);
+        return new AudioClip(name, samples, SAMPLE_RATE);
     }
 
     private ToneBuffer Add(double start, double duration, double gain, double decay, double attack, Func<double, double> wave)

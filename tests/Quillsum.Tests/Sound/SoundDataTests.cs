@@ -14,7 +14,7 @@ public class SoundDataTests
 
         Assert.Equal(name, clip.Name);
         Assert.Equal(44100, clip.SampleRate);
-        Assert.Equal(SoundData.Lengths[name], clip.Seconds, 3);
+        Assert.Equal(SoundData.Lengths[name], clip.Length, 3);
     }
 
     [Theory]
