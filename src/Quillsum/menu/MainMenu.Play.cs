@@ -13,6 +13,7 @@ public sealed partial class MainMenu
         }
 
         InitializePlayList();
+        ShowOffer();
         Go(MainMenuModeType.Play, ANIMATION_PLAY);
     }
 
