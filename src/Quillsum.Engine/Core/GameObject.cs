@@ -27,6 +27,9 @@ public sealed class GameObject
 
     public RectTransform Rect { get; }
 
+    /// <summary>The names from the top-level object down to this one: "Menu/Canvas/Play".</summary>
+    public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";
+
     /// <summary>Raised when a child is added, removed or moved.</summary>
     public event Action? ChildrenChanged;
 

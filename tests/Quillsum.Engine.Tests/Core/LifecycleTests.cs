@@ -129,4 +129,27 @@ public class LifecycleTests
         Assert.Same(deep, root.FindPath("Branch/Target"));
         Assert.Null(root.FindPath("Branch/Missing"));
     }
+
+    [Fact]
+    public void Shutdown_takes_the_scene_down_before_the_objects_that_outlive_it_last_made_first()
+    {
+        var early = new GameObject("EarlyService");
+        early.MarkPersistent();
+        Add(early, "early");
+        host.Engine.AddRoot(early);
+        var late = new GameObject("LateService");
+        late.MarkPersistent();
+        Add(late, "late");
+        host.Engine.AddRoot(late);
+        var scene = new GameObject("Scene");
+        Add(new GameObject("Screen", scene), "screen");
+        host.Engine.AddRoot(scene);
+        host.RunFrames(1);
+        journal.Clear();
+
+        host.Engine.Shutdown();
+
+        Assert.Equal(["screen:disabled", "screen:destroyed", "late:disabled", "late:destroyed", "early:disabled", "early:destroyed"], journal);
+        Assert.Empty(host.Engine.Roots);
+    }
 }
