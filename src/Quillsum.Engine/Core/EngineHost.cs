@@ -169,6 +169,15 @@ public sealed class EngineHost
 
     internal void RemoveRoot(GameObject root) => roots.Remove(root);
 
+    /// <summary>An attached object that became top-level.</summary>
+    internal void AddRootOf(GameObject node)
+    {
+        if (!roots.Contains(node))
+        {
+            roots.Add(node);
+        }
+    }
+
     /// <summary>Every live component in tree order, into a list reused from frame to frame.</summary>
     private void CollectLiveComponents()
     {

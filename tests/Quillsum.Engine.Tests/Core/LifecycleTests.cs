@@ -152,4 +152,33 @@ public class LifecycleTests
         Assert.Equal(["screen:disabled", "screen:destroyed", "late:disabled", "late:destroyed", "early:disabled", "early:destroyed"], journal);
         Assert.Empty(host.Engine.Roots);
     }
+
+    [Fact]
+    public void Moving_objects_between_parents_keeps_the_top_level_list_in_step_both_ways()
+    {
+        host.Engine.Scenes.Register("Next", _ => new GameObject("Next"));
+        var scene = new GameObject("Scene");
+        var holder = new GameObject("Holder", scene);
+        var child = new GameObject("Child", holder);
+        Add(child, "child");
+        var loose = new GameObject("Loose");
+        Add(loose, "loose");
+        host.Engine.AddRoot(scene);
+        host.Engine.AddRoot(loose);
+        host.RunFrames(1);
+        journal.Clear();
+
+        loose.SetParent(holder);
+        child.SetParent(null);
+        host.RunFrames(1);
+
+        Assert.Equal(["Scene", "Child"], host.Engine.Roots.Select(r => r.Name));
+        Assert.Equal(1, journal.Count(e => e == "loose:update"));
+        Assert.Equal("Child", child.Path);
+
+        host.Engine.Scenes.LoadSceneNow("Next");
+        Assert.Equal(["Next"], host.Engine.Roots.Select(r => r.Name));
+        Assert.Contains("child:destroyed", journal);
+        Assert.Contains("loose:destroyed", journal);
+    }
 }
