@@ -36,6 +36,7 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
         RectF? lastDamage = null;
         var frame = 0;
         var result = 0;
+        host.Scenes.SceneLoaded += _ => renderer.SceneChanged();
 
         try
         {
@@ -80,7 +81,7 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
                     Raylib.EndDrawing();
                     probe.Presented();
                     damage.MarkShown(list);
-                    lastDamage = clip is null ? everything : changed;
+                    lastDamage = Remembered(changed, whole, everything);
                     if (screenshot)
                     {
                         result = saved ? 0 : 1;
@@ -92,6 +93,7 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
                     sampler.Poll();
                 }
 
+                renderer.EndFrame();
                 pacer.Resting = gate.IsResting;
                 pacer.WaitForNextFrame();
             }
@@ -114,6 +116,14 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
         log("Closing: the scene is taken down.");
         host.Shutdown();
     }
+
+    /// <summary>
+    /// What a drawn frame changed, for the frame after it to redraw from a swapped back buffer: what
+    /// differed from the frame before (all of it when that was unknown, as after a resize), or the
+    /// whole window when the frame had to be drawn whole, since the other buffer lacks the same.
+    /// </summary>
+    public static RectF? Remembered(RectF? changed, bool whole, RectF everything) =>
+        whole ? everything : changed;
 
     /// <summary>
     /// The part of the back buffer to draw: null for all of it, an empty rectangle for none. A kept
