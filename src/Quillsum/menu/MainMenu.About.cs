@@ -18,6 +18,9 @@ public sealed partial class MainMenu
     /// <summary>The about screen's rating area: page 0 the form, page 1 the thanks.</summary>
     public WaitablePanelControl? ratePanelControl { get; set; }
 
+    /// <summary>What the about screen's two send buttons do.</summary>
+    public FeedbackControl? feedbackControl { get; set; }
+
     /// <summary>The rate-us prompt, one page per <see cref="RateUsType"/>.</summary>
     public WaitablePanelControl? rateUsPanel { get; set; }
 
@@ -30,6 +33,7 @@ public sealed partial class MainMenu
 
         starsControl?.Reset();
         ratePanelControl?.ShowPanel(0, null);
+        feedbackControl?.Reset();
         Go(MainMenuModeType.About, ANIMATION_ABOUT);
     }
 
@@ -39,6 +43,36 @@ public sealed partial class MainMenu
         {
             Go(MainMenuModeType.Main, ANIMATION_ABOUT_BACK);
         }
+    }
+
+    /// <summary>The about screen's send buttons: the rating (<paramref name="complain"/> true) or a plain mail to support.</summary>
+    public void SendFeedback(bool complain)
+    {
+        if (In(MainMenuModeType.About))
+        {
+            feedbackControl?.SendFeedback(complain);
+        }
+    }
+
+    /// <summary>
+    /// Rate now: a desktop has no store page to open, so the rating is recorded and thanked in the game.
+    /// </summary>
+    public void UI_RateUs()
+    {
+        if (!In(MainMenuModeType.RateUs))
+        {
+            return;
+        }
+
+        if (PlayerData.Data is { } data)
+        {
+            RateUs.Rated(data);
+            data.SavePlayerData();
+        }
+
+        MetricEvent.RateUs(Host.Analytics);
+        rateUsPanel?.ShowPanel(RateUsType.Thanks);
+        menuMode = MainMenuModeType.RateUsThanks;
     }
 
     public void UI_ShowRateUs()
@@ -60,7 +94,7 @@ public sealed partial class MainMenu
             return;
         }
 
-        RateUsLater();
+        RateUs.Later();
         PlayerData.Data?.SavePlayerData();
         UI_CancelRateUs();
     }
@@ -147,9 +181,9 @@ public sealed partial class MainMenu
     private void SaveBeforeQuit()
     {
         saved = true;
-        if (RateUsShouldShow())
+        if (RateUs.ShouldShow())
         {
-            RateUsLater();
+            RateUs.Later();
         }
 
         PlayerData.Data?.SavePlayerData();

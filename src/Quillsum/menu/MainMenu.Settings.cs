@@ -1,15 +1,19 @@
 using Quillsum.Engine;
-using Quillsum.Locale;
 using Quillsum.Player;
-using Quillsum.Session;
+using Quillsum.UI;
 
 namespace Quillsum.Menu;
 
-/// <summary>The settings screen and the short first-start settings: what they store and when.</summary>
+/// <summary>The settings screen and the short first-start settings: what they store and when (<see cref="MenuSettings"/>).</summary>
 public sealed partial class MainMenu
 {
     /// <summary>The date-format choice on "Settings/Date"; options in the order of <see cref="DateFormatType"/>.</summary>
     public Dropdown? settingsDateFormat { get; set; }
+
+    /// <summary>The sound switch on "Settings/Sound".</summary>
+    public ToggleButtonNew? settingsSound { get; set; }
+
+    public MenuSettings? SettingsStore { get; private set; }
 
     public void Settings()
     {
@@ -27,7 +31,7 @@ public sealed partial class MainMenu
             return;
         }
 
-        StoreSettings();
+        SettingsStore?.Save(currentLocale);
         Go(MainMenuModeType.Main, ANIMATION_SETTINGS_BACK);
     }
 
@@ -39,14 +43,8 @@ public sealed partial class MainMenu
             return;
         }
 
-        if (PlayerData.Data is { } data
-            && (data.Sound != SoundSwitchOn || data.DateFormat != ShownDateFormat || data.Country != currentLocale))
-        {
-            StoreSettings();
-        }
-
         Go(MainMenuModeType.Main, ANIMATION_SETTINGS_BACK);
-        InitializeSettingsFromData();
+        SettingsStore?.Cancel(currentLocale);
     }
 
     public void SaveShortSettings() => LeaveShortSettings();
@@ -54,51 +52,9 @@ public sealed partial class MainMenu
     public void CancelShortSettings() => LeaveShortSettings();
 
     /// <summary>The sound switch's change: heard at once, stored when the screen is left.</summary>
-    public void ChangeSound()
-    {
-        if (SoundSwitchOn)
-        {
-            GameEventManager.Event_OnSoundOn();
-        }
-        else
-        {
-            GameEventManager.Event_OnSoundOff();
-        }
-    }
+    public void ChangeSound() => SettingsStore?.ChangeSound();
 
-    /// <summary>The settings screen's controls as stored.</summary>
-    public void InitializeSettingsFromData()
-    {
-        if (PlayerData.Data is not { } data)
-        {
-            return;
-        }
-
-        SetSoundSwitch(data.Sound);
-        if (settingsDateFormat is not null)
-        {
-            settingsDateFormat.SetValueWithoutNotify((int)data.DateFormat);
-            settingsDateFormat.RefreshShownValue();
-        }
-    }
-
-    private DateFormatType ShownDateFormat =>
-        settingsDateFormat is { } dropdown && Enum.IsDefined((DateFormatType)dropdown.Value)
-            ? (DateFormatType)dropdown.Value
-            : PlayerData.Data?.DateFormat ?? DateFormatType.DayDotMonth;
-
-    private void StoreSettings()
-    {
-        if (PlayerData.Data is not { } data)
-        {
-            return;
-        }
-
-        data.Country = currentLocale;
-        data.Sound = SoundSwitchOn;
-        data.DateFormat = ShownDateFormat;
-        data.SavePlayerData();
-    }
+    public void InitializeSettingsFromData() => SettingsStore?.InitializeFromData();
 
     /// <summary>Either button of the short settings confirms the language shown and the formats that go with it.</summary>
     private void LeaveShortSettings()
@@ -108,19 +64,17 @@ public sealed partial class MainMenu
             return;
         }
 
-        if (PlayerData.Data is { } data)
-        {
-            var russian = currentLocale == (int)Locale.Locale.Russian;
-            data.Country = currentLocale;
-            data.SignFormat = russian ? SignFormatType.Dot : SignFormatType.XMark;
-            data.DateFormat = russian ? DateFormatType.DayDotMonth : DateFormatType.MonthSlashDay;
-            data.SettingsApplied = true;
-            data.SavePlayerData();
-        }
-
-        InitializeSettingsFromData();
+        SettingsStore?.ConfirmShort(currentLocale);
         Go(MainMenuModeType.Main, ANIMATION_SETTINGS_SHORT_TO_MAIN);
     }
 
-    private void StartSettings() => InitializeSettingsFromData();
+    private void StartSettings()
+    {
+        if (PlayerData.Data is { } data && settingsSound is not null && settingsDateFormat is not null)
+        {
+            SettingsStore = new MenuSettings(data, settingsSound, settingsDateFormat);
+            settingsSound.OnValueChanged.AddListener(ChangeSound);
+            SettingsStore.InitializeFromData();
+        }
+    }
 }

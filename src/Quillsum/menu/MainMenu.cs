@@ -81,7 +81,7 @@ public sealed partial class MainMenu : Component
         StartSettings();
         if (ratesButton is not null)
         {
-            ratesButton.SetActive(RateUsShouldShow());
+            ratesButton.SetActive(RateUs.ShouldShow());
         }
 
         if (PlayerData.Data is not { Sound: false })
@@ -123,6 +123,7 @@ public sealed partial class MainMenu : Component
     /// <summary>Sets the mode, then plays the state that shows its screen.</summary>
     private void Go(MainMenuModeType mode, string state)
     {
+        CancelPageTurns();
         menuMode = mode;
         animator?.Play(state);
     }

@@ -31,6 +31,7 @@ public static class GameSetup
         SandboxScene.Register(host);
         StartupScene.Register(host);
         MenuScene.Register(host);
+        Panels.PanelsScene.Register(host);
         return art;
     }
 

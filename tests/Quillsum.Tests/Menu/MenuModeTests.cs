@@ -45,7 +45,7 @@ public sealed class MenuModeTests
         { "days back", [Results, m => m.ResultsStats(), m => m.CancelResultsStats()], MainMenuModeType.Results, "ResultsToStatsBack", "Results" },
         { "about", [m => m.About()], MainMenuModeType.About, "About", "About" },
         { "about back", [m => m.About(), m => m.CancelAbout()], Main, "AboutBack", "Main" },
-        { "rate us", [m => m.UI_ShowRateUs()], RateUs, "MainToRateUs", "RateUs" },
+        { "rate us", [m => m.UI_ShowRateUs()], MainMenuModeType.RateUs, "MainToRateUs", "RateUs" },
         { "rate later", [m => m.UI_ShowRateUs(), m => m.UI_RateLater()], Main, "MainToRateUsBack", "Main" },
         { "exit", [m => m.Exit()], MainMenuModeType.Exit, "Exit", "Exit" },
         { "exit back", [m => m.Exit(), m => m.ExitBack()], Main, "ExitBack", "Main" },
@@ -88,7 +88,7 @@ public sealed class MenuModeTests
         { [Results, m => m.ResultsAchievements(), m => m.AchievPreview(0)], ResultsAchievementsPreview, MainMenuModeType.ResultsAchievements, "AchievPage12ToPreviewBack" },
         { [Results, m => m.ResultsStats()], MainMenuModeType.ResultsStats, MainMenuModeType.Results, "ResultsToStatsBack" },
         { [m => m.About()], MainMenuModeType.About, Main, "AboutBack" },
-        { [m => m.UI_ShowRateUs()], RateUs, Main, "MainToRateUsBack" },
+        { [m => m.UI_ShowRateUs()], MainMenuModeType.RateUs, Main, "MainToRateUsBack" },
         { [m => m.Exit()], MainMenuModeType.Exit, Main, "ExitBack" },
         { [m => m.Exit(), m => m.UI_Shutdown()], ShuttingDown, ShuttingDown, null },
     };

@@ -29,13 +29,12 @@ internal sealed class MenuKit(SceneBuilder b)
 
     public SceneBuilder B { get; } = b;
 
-    /// <summary>A screen over the whole canvas, hidden until its state shows it; fades through its input group.</summary>
+    /// <summary>A screen over the whole canvas; fades through its input group (<see cref="ScreenSet"/> hides it at start).</summary>
     public GameObject Screen(GameObject screens, string name)
     {
         var screen = new GameObject(name, screens);
         screen.Rect.Fill();
         screen.AddComponent<InputGroup>();
-        screen.SetActive(false);
         return screen;
     }
 

@@ -14,7 +14,6 @@ internal static class MenuMainPage
     {
         var b = k.B;
         var screen = k.Screen(screens, MenuScreens.MAIN);
-        screen.SetActive(true);
         var logo = b.Node("Logo", screen, 340, 140, 400, 400);
         b.Image(logo, ArtCatalog.UiPath("logo"), keepAspect: true).RaycastTarget = false;
         var title = b.Node("Title", screen, 90, 560, 900, 180);

@@ -24,6 +24,7 @@ public static class MenuScene
         b.Image(new GameObject("Background", canvas), ArtCatalog.BackgroundPath("menu")).GameObject.Rect.Fill();
         var screens = new GameObject(MenuScreens.ROOT, canvas);
         screens.Rect.Fill();
+        screens.AddComponent<ScreenSet>();
 
         // The controller first: the screens' buttons are bound to it as they are built.
         var menu = canvas.AddComponent<MainMenu>();
