@@ -29,11 +29,6 @@ public sealed partial class MainMenu
 
     public LocalizedText? offerText { get; set; }
 
-    /// <summary>The results screen's first own pictures and its statistics summary.</summary>
-    public GameObject? myImagesRoot { get; set; }
-
-    public GameObject? statsRoot { get; set; }
-
     /// <summary>Where the lists go: the picture choice's, the own pictures', the awards' and the days'.</summary>
     public GameObject? PlayListParent { get; set; }
 

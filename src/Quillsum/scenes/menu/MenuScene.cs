@@ -12,6 +12,9 @@ public static class MenuScene
 {
     public const string NAME = MenuData.MENU_SCENE;
 
+    /// <summary>Twelve pictures in three rows of four, with the page buttons under them.</summary>
+    public const float PICTURE_LIST_HEIGHT = 1040f;
+
     public static void Register(EngineHost host) => host.Scenes.Register(NAME, Build);
 
     public static GameObject Build(EngineHost host)
@@ -45,13 +48,36 @@ public static class MenuScene
         MenuSettingsPages.BuildRateUs(k, screens, menu);
         MenuExitPages.BuildExit(k, screens, menu);
         MenuExitPages.BuildShutdown(k, screens, menu);
-        menu.ImagesListParent = images;
-        menu.AchievementsListParent = awards;
-        menu.StatsListParent = stats;
+        var pictureTop = MenuPlayPages.LIST_TOP;
+        menu.PlayPaginator = MenuListKit.Build(k, menu.PlayListParent!, "NewGame", pictureTop, PICTURE_LIST_HEIGHT, 4, MenuListKit.Picture(k, withLock: true), menu.PlayNewPreview);
+        menu.ImagesPaginator = MenuListKit.Build(k, images, "Images", MenuKit.BODY_TOP, PICTURE_LIST_HEIGHT, 4, MenuListKit.Picture(k, withLock: false), menu.ImagePreview);
+        menu.AchievPaginator = MenuListKit.Build(k, awards, "Achiev", MenuKit.BODY_TOP, 900, 4, MenuListKit.Award(k), menu.AchievPreview);
+        menu.StatsPaginator = MenuListKit.Build(k, stats, "Stats", MenuKit.BODY_TOP, MenuKit.HEIGHT - MenuKit.BODY_TOP - 60, 1, MenuListKit.Day(k), _ => { });
+        menu.statUp = b.Sprite(ArtCatalog.UiPath("stat-up"));
+        menu.statDown = b.Sprite(ArtCatalog.UiPath("stat-down"));
 
         var animator = canvas.AddComponent<Animator>();
-        animator.Controller = MenuAnimations.Build([]);
+        var lists = new[] { menu.PlayPaginator, menu.ImagesPaginator, menu.AchievPaginator, menu.StatsPaginator };
+        animator.Controller = MenuAnimations.Build(lists.Select(p => (p.AnimationName, PathBelow(canvas, p.GameObject))));
+        foreach (var paginator in lists)
+        {
+            paginator.MeneAnimator = animator;
+        }
+
         menu.animator = animator;
         return scene;
+    }
+
+    /// <summary>The path of <paramref name="node"/> below <paramref name="root"/>, as animation tracks address it.</summary>
+    private static string PathBelow(GameObject root, GameObject node)
+    {
+        var names = new List<string>();
+        for (var n = node; n is not null && n != root; n = n.Parent)
+        {
+            names.Add(n.Name);
+        }
+
+        names.Reverse();
+        return string.Join("/", names);
     }
 }
