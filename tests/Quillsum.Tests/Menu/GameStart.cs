@@ -17,6 +17,7 @@ internal sealed class GameStart : IDisposable
     public GameStart(string systemLanguage = "Russian", PlayerModel? saved = null, string? dataDirectory = null)
     {
         Forget();
+        ownsData = dataDirectory is null;
         Platform = new FakePlatformServices(dataDirectory) { Now = Now, SystemLanguage = systemLanguage };
         if (saved is not null)
         {
@@ -28,6 +29,8 @@ internal sealed class GameStart : IDisposable
         GameSetup.Register(Host.Engine);
         Host.Engine.Scenes.Register(MenuData.PLAY_SCENE, _ => new GameObject("Play Stub"));
     }
+
+    private readonly bool ownsData;
 
     public FakePlatformServices Platform { get; }
 
@@ -61,13 +64,19 @@ internal sealed class GameStart : IDisposable
 
     public void Dispose()
     {
-        foreach (var root in Engine.Roots.ToArray())
+        // As the window closes: the scene first, the services it uses last.
+        foreach (var root in Engine.Roots.Reverse().ToArray())
         {
             root.Destroy();
         }
 
         Engine.Frame(0f);
         Forget();
+        if (!ownsData)
+        {
+            return;
+        }
+
         try
         {
             Directory.Delete(Platform.DataDirectory, recursive: true);
