@@ -60,6 +60,9 @@ public static class GameSetup
     /// </summary>
     public static Task WarmArt(ArtCache? art) => art?.WarmAsync(ArtCatalog.MenuPaths) ?? Task.CompletedTask;
 
+    /// <summary>The scene whose first picture means the game takes clicks.</summary>
+    public static string MenuSceneName => MenuScene.NAME;
+
     /// <summary>The scene a plain start opens.</summary>
     public static string StartScene => StartupScene.NAME;
 
