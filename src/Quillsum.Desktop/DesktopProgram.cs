@@ -58,7 +58,7 @@ public static class DesktopProgram
         var host = new EngineHost(platform) { Analytics = JsonLinesAnalyticsSink.InDataDirectory(platform) };
         // Scenes fit themselves to the screen when created: give them the window's size from the start.
         host.Screen.Resize(options.WindowWidth, options.WindowHeight);
-        _ = GameSetup.WarmArt(GameSetup.Register(host));
+        var art = GameSetup.Register(host);
         HostCheckScene.Register(host);
         var scene = options.SceneName ?? GameSetup.StartScene;
         if (!host.Scenes.Contains(scene))
@@ -79,7 +79,11 @@ public static class DesktopProgram
         // The window first: the scene, the save file and the art are made while it shows.
         return new DesktopLoop(host, options, Log, () => platform.QuitRequested)
         {
-            WindowOpened = () => host.Scenes.LoadSceneNow(scene),
+            WindowOpened = () =>
+            {
+                host.Scenes.LoadSceneNow(scene);
+                _ = GameSetup.WarmArt(art);
+            },
             Marks = new StartupMarks(Log, GameSetup.MenuSceneName),
         }.Run();
     }
