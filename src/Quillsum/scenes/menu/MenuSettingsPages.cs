@@ -140,6 +140,7 @@ internal static class MenuSettingsPages
             b.Label(node, "Text", name, MenuKit.LABEL_SIZE, MenuKit.Ink).GameObject.Rect.Fill(10, 270, 10, 30);
             var button = node.AddComponent<LanguageButton>();
             button.LocaleId = id;
+            button.colorOn = MenuKit.Ink;
         }
     }
 }
