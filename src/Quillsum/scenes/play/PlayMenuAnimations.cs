@@ -95,13 +95,12 @@ internal static class PlayMenuAnimations
     private static void On(AnimatorController c, string from, string trigger, string to) =>
         c.AddTransition(from, to, AnimatorCondition.Trigger(trigger));
 
-    /// <summary>Every page off, the dimmer fading away.</summary>
+    /// <summary>Every page and the dimmer off at once: the answers take presses again from the next frame.</summary>
     private static AnimationClip Game()
     {
         var clip = new AnimationClip(GAME, HIDE_SECONDS);
         PagesOff(clip, except: null);
-        clip.AddAlpha(PlayMenuLayer.DIM, (0f, DIM_ALPHA), (HIDE_SECONDS, 0f));
-        clip.AddActive(PlayMenuLayer.DIM, (0f, true), (HIDE_SECONDS, false));
+        clip.AddActive(PlayMenuLayer.DIM, (0f, false));
         clip.AddActive(PlayMenuLayer.CURTAIN, (0f, false));
         clip.AddEvent(new AnimationEvent(0f, nameof(SinglePlayerMenuHelper.Event_GameState)));
         return clip;
