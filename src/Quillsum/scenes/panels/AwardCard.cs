@@ -13,11 +13,11 @@ public sealed record AwardCard(GameObject Root, AchievementControl Award, float 
 {
     public const float ICON_SIZE = 300;
     public const float BADGE_SIZE = 130;
-    public const float DESCRIPTION_HEIGHT = 210;
+    public const float DESCRIPTION_HEIGHT = 280;
     public const float SCORE_WIDTH = 380;
     public const float SCORE_HEIGHT = 150;
-    public const float NEXT_HEIGHT = 280;
-    public const float NEXT_ICON = 160;
+    public const float NEXT_HEIGHT = 340;
+    public const float NEXT_ICON = 140;
     public const float TOP = 110;
 
     /// <summary>A card of a reached (<paramref name="opened"/>) or open award, with or without the next-award area.</summary>
@@ -58,10 +58,10 @@ public sealed record AwardCard(GameObject Root, AchievementControl Award, float 
             y += GAP;
             var next = Slot(b, card, "Next", PAD, y, INNER_WIDTH, NEXT_HEIGHT);
             PhraseLabel(b, next, "Caption", "Panels.NextAward", "Next award:", 32, 16, INNER_WIDTH - 64, 64, SMALL_SIZE, SoftInk, TextAlign.MiddleLeft);
-            award.iconNext = Picture(b, next, "Icon", null, 28, 92, NEXT_ICON, NEXT_ICON);
+            award.iconNext = Picture(b, next, "Icon", null, 28, 136, NEXT_ICON, NEXT_ICON);
             award.iconNext.Material = new Material("Grayscale");
             var textX = 28 + NEXT_ICON + 24;
-            award.descriptionNext = Label(b, next, "Description", textX, 88, INNER_WIDTH - textX - 28, 172, SMALL_SIZE, Ink, TextAlign.MiddleLeft);
+            award.descriptionNext = Label(b, next, "Description", textX, 88, INNER_WIDTH - textX - 28, 240, SMALL_SIZE - 4, Ink, TextAlign.MiddleLeft);
             y += NEXT_HEIGHT;
         }
 
