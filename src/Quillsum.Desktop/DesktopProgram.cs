@@ -59,7 +59,7 @@ public static class DesktopProgram
         var host = new EngineHost(platform) { Analytics = JsonLinesAnalyticsSink.InDataDirectory(platform) };
         // Scenes fit themselves to the screen when created: give them the window's size from the start.
         host.Screen.Resize(options.WindowWidth, options.WindowHeight);
-        _ = GameSetup.WarmArt(GameSetup.Register(host));
+        var art = GameSetup.Register(host);
         HostCheckScene.Register(host);
         var scene = options.SceneName ?? (options.Level is null ? GameSetup.StartScene : PlayLocalScene.NAME);
         if (!host.Scenes.Contains(scene))
@@ -89,8 +89,16 @@ public static class DesktopProgram
         }
 
         Log($"Data directory: {platform.DataDirectory}; language: {platform.SystemLanguage}; scene: {scene}.");
-        host.Scenes.LoadSceneNow(scene);
-        return new DesktopLoop(host, options, Log, () => platform.QuitRequested).Run();
+        // The window first: the scene, the save file and the art are made while it shows.
+        return new DesktopLoop(host, options, Log, () => platform.QuitRequested)
+        {
+            WindowOpened = () =>
+            {
+                host.Scenes.LoadSceneNow(scene);
+                _ = GameSetup.WarmArt(art);
+            },
+            Marks = new StartupMarks(Log, GameSetup.MenuSceneName),
+        }.Run();
     }
 
     private static int ExportArt(string directory)
