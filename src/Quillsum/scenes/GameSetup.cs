@@ -30,6 +30,7 @@ public static class GameSetup
         AddServices(host);
         SandboxScene.Register(host);
         Panels.PanelsScene.Register(host);
+        MenuPages.MenuPagesScene.Register(host);
         return art;
     }
 

@@ -27,10 +27,10 @@ internal static class AboutPageBuilder
 
         var panel = PageLayout.Panel(b, page, RATING_Y, RATING_HEIGHT);
         var rating = RatingAreaBuilder.Build(b, panel, new RatingAreaBuilder.Form(
-            "About.Question", "Do you like the game? Give it stars!", 200f, 260f, 430f,
+            "About.Question", "Do you like the game?\nGive it stars!", 200f, 260f, 430f,
             "About.Send", "Send my rating", WIDE_BUTTON, "About.Thanks", "Thank you for your rating!"));
 
-        var write = PageLayout.TextButton(b, page, "Write", "button-orange", "About.Write", "Write to us",
+        var write = PageLayout.TextButton(b, page, "Write", "button-orange", "icon-mail", "About.Write", "Write to us",
             (PageLayout.WIDTH - WIDE_BUTTON) / 2f, WRITE_Y, WIDE_BUTTON);
         var back = PageLayout.BackButton(b, page);
         return new AboutPage(page, version.GameObject.GetComponent<LocalizedText>()!, rating, write, back);

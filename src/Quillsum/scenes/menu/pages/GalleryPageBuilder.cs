@@ -40,7 +40,7 @@ internal static class GalleryPageBuilder
         ("Date", "Gallery.Stats.Date", "Day", 150f, null),
         ("CorrectCount", "Gallery.Stats.Answers", "Answers", 170f, "CorrectIcon"),
         ("CorrectPercent", "Gallery.Stats.Correct", "Right", 150f, "CorrectPercentIcon"),
-        ("Difficulty", "Gallery.Stats.Difficulty", "Level", 110f, "DifficultyIcon"),
+        ("Difficulty", "Gallery.Stats.Difficulty", "Level", 130f, "DifficultyIcon"),
         ("Level", "Gallery.Stats.Rank", "Rank", 150f, "LevelIcon"),
     ];
 

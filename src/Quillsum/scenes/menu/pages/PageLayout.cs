@@ -1,6 +1,8 @@
-using System.Numerics;
 using Quillsum.Art;
 using Quillsum.Engine;
+using Quillsum.Scenes.Panels;
+using Quillsum.Sound;
+using Quillsum.UI;
 
 namespace Quillsum.Scenes.MenuPages;
 
@@ -30,16 +32,14 @@ internal static class PageLayout
     public const float BAR_Y = 1700f;
     public const float ROUND_BUTTON = 170f;
     public const float ARROW_BUTTON = 150f;
-    public const float ICON_INSET = 0f;
-
-    public const float BUTTON_HEIGHT = 170f;
+    public const float BUTTON_HEIGHT = PanelKit.BUTTON_HEIGHT;
     public const float BUTTON_FONT = 64f;
     public const float HEADING_FONT = 72f;
     public const float BODY_FONT = 56f;
     public const float SMALL_FONT = 44f;
 
-    public static readonly Color Ink = new(0.27f, 0.2f, 0.42f);
-    public static readonly Color SoftInk = new(0.45f, 0.38f, 0.6f);
+    public static readonly Color Ink = PanelKit.Ink;
+    public static readonly Color SoftInk = PanelKit.SoftInk;
     public static readonly Color Light = Color.White;
 
     public static string Ui(string name) => ArtCatalog.UiPath(name);
@@ -78,44 +78,23 @@ internal static class PageLayout
         var image = b.Image(node, Ui(icon), keepAspect: true);
         var button = node.AddComponent<Button>();
         button.TargetGraphic = image;
+        node.AddComponent<AudioSource>().Clip = SoundData.Get(SoundData.CLICK);
+        button.OnClick.AddListener(node.AddComponent<ButtonSoundControl>().PlaySource);
         return button;
     }
 
     /// <summary>The back button at the bottom left.</summary>
     public static Button BackButton(SceneBuilder b, GameObject page) =>
-        IconButton(b, page, "Back", "arrow-left", MARGIN, BAR_Y);
+        IconButton(b, page, "Back", "icon-close", MARGIN, BAR_Y);
 
-    /// <summary>A wide coloured button with a phrase on it.</summary>
-    public static Button TextButton(SceneBuilder b, GameObject parent, string name, string sprite, string phrase, string fallback, float x, float y, float width, float height = BUTTON_HEIGHT)
-    {
-        var node = b.Node(name, parent, x, y, width, height);
-        var button = b.Button(node, Ui(sprite));
-        var text = b.Label(node, "Text", fallback, BUTTON_FONT, Light);
-        // The buttons' art has a lip at the bottom: the label sits a little higher than the middle.
-        text.GameObject.Rect.Fill(36f, 12f, 36f, 30f);
-        b.Phrase(text, phrase);
-        return button;
-    }
+    /// <summary>A wide coloured button with an icon and a phrase, as the game's panels have them.</summary>
+    public static Button TextButton(SceneBuilder b, GameObject parent, string name, string colour, string icon, string phrase, string fallback, float x, float y, float width) =>
+        PanelKit.ActionButton(b, parent, name, x, y, width, colour, icon, phrase, fallback);
 
-    /// <summary>A text in a box of its own, with a phrase.</summary>
-    public static Text Label(SceneBuilder b, GameObject parent, string name, string phrase, string fallback, float x, float y, float width, float height, float size, TextAlign align = TextAlign.MiddleCenter, Color? color = null)
-    {
-        var node = b.Node(name, parent, x, y, width, height);
-        var text = node.AddComponent<Text>();
-        text.Content = fallback;
-        text.FontSize = size;
-        text.Color = color ?? Ink;
-        text.Alignment = align;
-        if (phrase.Length > 0)
-        {
-            b.Phrase(text, phrase);
-        }
-
-        return text;
-    }
+    /// <summary>A text in a box of its own, with a phrase (none when empty).</summary>
+    public static Text Label(SceneBuilder b, GameObject parent, string name, string phrase, string fallback, float x, float y, float width, float height, float size, TextAlign align = TextAlign.MiddleCenter, Color? color = null) =>
+        PanelKit.PhraseLabel(b, parent, name, phrase, fallback, x, y, width, height, size, color ?? Ink, align);
 
     /// <summary>A grey look for what is not chosen or not reached yet.</summary>
     public static Material Grayscale() => new("Grayscale");
-
-    public static Vector2 Size(float width, float height) => new(width, height);
 }

@@ -6,11 +6,11 @@ namespace Quillsum.Scenes.MenuPages;
 internal static class RateUsPageBuilder
 {
     public const string NAME = "Rate Us";
-    public const float PANEL_X = 90f;
+    public const float PANEL_X = 40f;
     public const float PANEL_Y = 460f;
-    public const float PANEL_WIDTH = 900f;
+    public const float PANEL_WIDTH = 1000f;
     public const float PANEL_HEIGHT = 900f;
-    public const float BUTTON_WIDTH = 380f;
+    public const float BUTTON_WIDTH = 450f;
 
     public static readonly Color Dim = new(0.12f, 0.08f, 0.22f, 0.55f);
 
@@ -28,7 +28,7 @@ internal static class RateUsPageBuilder
         var rating = RatingAreaBuilder.Build(b, panel, new RatingAreaBuilder.Form(
             "RateUs.Question", "Do you like Quillsum?", 240f, 400f, 660f,
             "RateUs.Rate", "Rate", BUTTON_WIDTH, "RateUs.Thanks", "Thank you!"),
-            (form, y) => later = PageLayout.TextButton(b, form, "Later", "button-blue", "RateUs.Later", "Later",
+            (form, y) => later = PageLayout.TextButton(b, form, "Later", "button-blue", "icon-next", "RateUs.Later", "Later",
                 PANEL_WIDTH - RatingAreaBuilder.PADDING - BUTTON_WIDTH, y, BUTTON_WIDTH));
         PageLayout.Label(b, rating.Root.FindChild("Form")!, "Prompt", "RateUs.Prompt", "Give it stars!",
             RatingAreaBuilder.PADDING, 300f, PANEL_WIDTH - (2 * RatingAreaBuilder.PADDING), 90f, PageLayout.BODY_FONT, color: PageLayout.SoftInk);

@@ -1,5 +1,6 @@
 using Quillsum.Engine;
 using Quillsum.Menu;
+using Quillsum.Scenes.Panels;
 using Quillsum.UI;
 
 namespace Quillsum.Scenes.MenuPages;
@@ -11,7 +12,7 @@ internal static class RatingAreaBuilder
     public const float STAR_SIZE = 130f;
     public const float STARS_WIDTH = 760f;
     public const float OK_WIDTH = 420f;
-    public const float THANKS_ICON = 200f;
+    public const float THANKS_ICON = 150f;
 
     /// <summary>The form's own parts: the texts above the stars, where the stars and buttons sit, the send button's look.</summary>
     public sealed record Form(string QuestionPhrase, string QuestionFallback, float QuestionHeight, float StarsY, float ButtonsY, string SendPhrase, string SendFallback, float SendWidth, string ThanksPhrase, string ThanksFallback);
@@ -27,19 +28,20 @@ internal static class RatingAreaBuilder
 
         var question = PageLayout.Label(b, formPage, "Question", form.QuestionPhrase, form.QuestionFallback, PADDING, PADDING, inner, form.QuestionHeight, PageLayout.HEADING_FONT);
         question.Wrap = true;
-        var stars = StarRowBuilder.Build(b, formPage, (size.X - STARS_WIDTH) / 2f, form.StarsY, STARS_WIDTH, STAR_SIZE);
+        // The stars are the shared rating row of the award and progress views.
+        var stars = RatingStarsPart.Build(b, formPage, (size.X - STARS_WIDTH) / 2f, form.StarsY, STARS_WIDTH, STAR_SIZE).Stars;
         float sendX = addFormButtons is null ? (size.X - form.SendWidth) / 2f : PADDING;
-        var send = PageLayout.TextButton(b, formPage, "Send", "button-green", form.SendPhrase, form.SendFallback, sendX, form.ButtonsY, form.SendWidth);
+        var send = PageLayout.TextButton(b, formPage, "Send", "button-green", "icon-rate", form.SendPhrase, form.SendFallback, sendX, form.ButtonsY, form.SendWidth);
         addFormButtons?.Invoke(formPage, form.ButtonsY);
 
         var icon = b.Image(b.Node("Icon", thanks, (size.X - THANKS_ICON) / 2f, PADDING, THANKS_ICON, THANKS_ICON), PageLayout.Ui("heart"), keepAspect: true);
         icon.RaycastTarget = false;
-        PageLayout.Label(b, thanks, "Text", form.ThanksPhrase, form.ThanksFallback, PADDING, PADDING + THANKS_ICON, inner, form.ButtonsY - THANKS_ICON - (2 * PADDING), PageLayout.HEADING_FONT + 8f);
-        var thanksOk = PageLayout.TextButton(b, thanks, "OK", "button-blue", "Feedback.Ok", "OK", (size.X - OK_WIDTH) / 2f, form.ButtonsY, OK_WIDTH);
+        PageLayout.Label(b, thanks, "Text", form.ThanksPhrase, form.ThanksFallback, PADDING, PADDING + THANKS_ICON, inner, form.ButtonsY - THANKS_ICON - (2 * PADDING), PageLayout.HEADING_FONT);
+        var thanksOk = PageLayout.TextButton(b, thanks, "OK", "button-blue", "icon-check", "Feedback.Ok", "OK", (size.X - OK_WIDTH) / 2f, form.ButtonsY, OK_WIDTH);
 
         var message = PageLayout.Label(b, failed, "Message", "Feedback.MailFailed", "The mail program did not open. Please write to us: {0}",
             PADDING, PADDING, inner, form.ButtonsY - (2 * PADDING), PageLayout.BODY_FONT);
-        var failedOk = PageLayout.TextButton(b, failed, "OK", "button-blue", "Feedback.Ok", "OK", (size.X - OK_WIDTH) / 2f, form.ButtonsY, OK_WIDTH);
+        var failedOk = PageLayout.TextButton(b, failed, "OK", "button-blue", "icon-check", "Feedback.Ok", "OK", (size.X - OK_WIDTH) / 2f, form.ButtonsY, OK_WIDTH);
 
         thanks.SetActive(false);
         failed.SetActive(false);

@@ -1,5 +1,6 @@
 using Quillsum.Engine;
 using Quillsum.Locale;
+using Quillsum.Scenes.Panels;
 using Quillsum.UI;
 
 namespace Quillsum.Scenes.MenuPages;
@@ -35,14 +36,16 @@ internal static class SettingsPageBuilder
         var sound = SoundSwitch(b, page);
         Caption(b, page, "Date Caption", "Settings.DateFormat", "Dates", DATE_Y);
         var date = DateChoice(b, page);
-        Caption(b, page, "Language Caption", "Settings.Language", "Language", LANGUAGE_Y);
+        // The language buttons have a row of their own below, so their caption may take the whole width.
+        PageLayout.Label(b, page, "Language Caption", "Settings.Language", "Language", ROW_X, LANGUAGE_Y,
+            PageLayout.CONTENT_WIDTH - (2 * (ROW_X - PageLayout.MARGIN)), ROW_HEIGHT, PageLayout.HEADING_FONT, TextAlign.MiddleLeft);
         float gap = PageLayout.CONTENT_WIDTH - (2 * LANGUAGE_BUTTON_WIDTH);
         float left = PageLayout.MARGIN + (gap / 3f);
         var russian = LanguageButtonBuilder.Build(b, page, Locale.Locale.Russian, left, LANGUAGE_BUTTONS_Y, LANGUAGE_BUTTON_WIDTH, LANGUAGE_BUTTON_HEIGHT);
         var english = LanguageButtonBuilder.Build(b, page, Locale.Locale.English, left + LANGUAGE_BUTTON_WIDTH + (gap / 3f), LANGUAGE_BUTTONS_Y, LANGUAGE_BUTTON_WIDTH, LANGUAGE_BUTTON_HEIGHT);
 
         var back = PageLayout.BackButton(b, page);
-        var save = PageLayout.TextButton(b, page, "Done", "button-green", "Settings.Done", "Done",
+        var save = PageLayout.TextButton(b, page, "Done", "button-green", "icon-check", "Settings.Done", "Done",
             PageLayout.WIDTH - PageLayout.MARGIN - DONE_WIDTH, PageLayout.BAR_Y, DONE_WIDTH);
         return new SettingsPage(page, sound, date, russian, english, back, save);
     }
@@ -56,7 +59,7 @@ internal static class SettingsPageBuilder
         b.Button(node, PageLayout.Ui("button-blue"));
         var icon = b.Image(b.Node("Icon", node, 30f, (ROW_HEIGHT - SOUND_ICON) / 2f - 8f, SOUND_ICON, SOUND_ICON), PageLayout.Ui("sound-on"), keepAspect: true);
         icon.RaycastTarget = false;
-        var label = b.Label(node, "Text", "On", PageLayout.BUTTON_FONT, PageLayout.Light);
+        var label = b.Label(node, "Text", "On", PanelKit.LABEL_SIZE, PageLayout.Light);
         label.GameObject.Rect.Fill(SOUND_ICON + 50f, 12f, 30f, 30f);
         return node.AddComponent(new ToggleButtonNew
         {
