@@ -76,8 +76,12 @@ public static class DesktopProgram
         }
 
         Log($"Data directory: {platform.DataDirectory}; language: {platform.SystemLanguage}; scene: {scene}.");
-        host.Scenes.LoadSceneNow(scene);
-        return new DesktopLoop(host, options, Log, () => platform.QuitRequested).Run();
+        // The window first: the scene, the save file and the art are made while it shows.
+        return new DesktopLoop(host, options, Log, () => platform.QuitRequested)
+        {
+            WindowOpened = () => host.Scenes.LoadSceneNow(scene),
+            Marks = new StartupMarks(Log, GameSetup.MenuSceneName),
+        }.Run();
     }
 
     private static int ExportArt(string directory)

@@ -29,6 +29,8 @@ public static class GameSetup
 
         AddServices(host);
         SandboxScene.Register(host);
+        StartupScene.Register(host);
+        MenuScene.Register(host);
         Panels.PanelsScene.Register(host);
         MenuPages.MenuPagesScene.Register(host);
         return art;
@@ -59,8 +61,11 @@ public static class GameSetup
     /// </summary>
     public static Task WarmArt(ArtCache? art) => art?.WarmAsync(ArtCatalog.MenuPaths) ?? Task.CompletedTask;
 
+    /// <summary>The scene whose first picture means the game takes clicks.</summary>
+    public static string MenuSceneName => MenuScene.NAME;
+
     /// <summary>The scene a plain start opens.</summary>
-    public static string StartScene => SandboxScene.NAME;
+    public static string StartScene => StartupScene.NAME;
 
     /// <summary>Writes every picture as PNG plus overview sheets; the number of files written.</summary>
     public static int ExportArt(string directory) => ArtExporter.Export(directory);
