@@ -8,7 +8,7 @@ namespace Quillsum.Scenes;
 public static class GameSetup
 {
     /// <summary>The game's support address; the only link it opens on a desktop.</summary>
-    public const string SUPPORT_MAIL = "mailto:" + Menu.Feedback.SupportEmail;
+    public const string SUPPORT_MAIL = "mailto:" + Quillsum.Menu.Feedback.SupportEmail;
 
     public const string PHRASES_FILE = "locale/phrases.tsv";
 
@@ -33,6 +33,7 @@ public static class GameSetup
         MenuScene.Register(host);
         Panels.PanelsScene.Register(host);
         Play.PlayLocalScene.Register(host);
+        MenuPages.MenuPagesScene.Register(host);
         return art;
     }
 
