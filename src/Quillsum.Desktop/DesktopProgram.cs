@@ -1,3 +1,4 @@
+using Quillsum.Art;
 using Quillsum.Desktop.Loop;
 using Quillsum.Desktop.Options;
 using Quillsum.Desktop.Scenes;
@@ -34,6 +35,17 @@ public static class DesktopProgram
             return OK;
         }
 
+        if (options.ShowVersion)
+        {
+            Console.WriteLine($"{GameWindow.TITLE} {ApplicationVersion.Current}");
+            return OK;
+        }
+
+        if (options.ExportIconsDirectory is { } iconDirectory)
+        {
+            return ExportIcons(iconDirectory);
+        }
+
         if (options.ExportArtDirectory is { } artDirectory)
         {
             return ExportArt(artDirectory);
@@ -58,7 +70,8 @@ public static class DesktopProgram
         var host = new EngineHost(platform) { Analytics = JsonLinesAnalyticsSink.InDataDirectory(platform) };
         // Scenes fit themselves to the screen when created: give them the window's size from the start.
         host.Screen.Resize(options.WindowWidth, options.WindowHeight);
-        _ = GameSetup.WarmArt(GameSetup.Register(host));
+        var art = GameSetup.Register(host);
+        _ = GameSetup.WarmArt(art);
         HostCheckScene.Register(host);
         var scene = options.SceneName ?? GameSetup.StartScene;
         if (!host.Scenes.Contains(scene))
@@ -77,7 +90,7 @@ public static class DesktopProgram
 
         Log($"Data directory: {platform.DataDirectory}; language: {platform.SystemLanguage}; scene: {scene}.");
         host.Scenes.LoadSceneNow(scene);
-        return new DesktopLoop(host, options, Log, () => platform.QuitRequested).Run();
+        return new DesktopLoop(host, options, Log, () => platform.QuitRequested) { Icon = WindowIcon.For(art) }.Run();
     }
 
     private static int ExportArt(string directory)
@@ -91,6 +104,24 @@ public static class DesktopProgram
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Console.Error.WriteLine($"The pictures could not be written to {directory}: {e.Message}");
+            return FAILED;
+        }
+    }
+
+    private static int ExportIcons(string directory)
+    {
+        try
+        {
+            foreach (var file in AppIcon.Export(directory))
+            {
+                Console.WriteLine(file);
+            }
+
+            return OK;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
+        {
+            Console.Error.WriteLine($"The icons could not be written to {directory}: {e.Message}");
             return FAILED;
         }
     }
