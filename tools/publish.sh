@@ -95,7 +95,7 @@ desktop_files() {
 
 pack() {
   local rid=$1 target=$2 name="Quillsum-$version-$rid"
-  rm -f "$out/$name.tar.gz" "$out/$name.zip"
+  rm -f "$out"/Quillsum-*-"$rid".tar.gz "$out"/Quillsum-*-"$rid".zip
   case "$rid" in
     # The archive holds one folder, Quillsum/, so unpacking it leaves nothing loose.
     linux-x64) tar -C "$target/.." --transform "s:^$rid:Quillsum:" -czf "$out/$name.tar.gz" "$rid" ;;
