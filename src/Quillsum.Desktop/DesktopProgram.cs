@@ -5,6 +5,7 @@ using Quillsum.Desktop.Scenes;
 using Quillsum.Desktop.Window;
 using Quillsum.Engine;
 using Quillsum.Scenes;
+using Quillsum.Scenes.Play;
 
 namespace Quillsum.Desktop;
 
@@ -73,11 +74,23 @@ public static class DesktopProgram
         var art = GameSetup.Register(host);
         _ = GameSetup.WarmArt(art);
         HostCheckScene.Register(host);
-        var scene = options.SceneName ?? GameSetup.StartScene;
+        var scene = options.SceneName ?? (options.Level is null ? GameSetup.StartScene : PlayLocalScene.NAME);
         if (!host.Scenes.Contains(scene))
         {
             var known = string.Join(", ", host.Scenes.Names.Order(StringComparer.Ordinal));
             Console.Error.WriteLine($"No scene named '{scene}' (known: {known}).");
+            return USAGE_ERROR;
+        }
+
+        if (options.Level is not null && scene != PlayLocalScene.NAME)
+        {
+            Console.Error.WriteLine($"--level plays a puzzle; it cannot go with --scene {scene}.");
+            return USAGE_ERROR;
+        }
+
+        if (scene == PlayLocalScene.NAME && PlayStart.Prepare(host, options.Level) is { } refused)
+        {
+            Console.Error.WriteLine(refused);
             return USAGE_ERROR;
         }
 

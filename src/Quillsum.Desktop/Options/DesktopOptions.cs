@@ -15,6 +15,9 @@ public sealed class DesktopOptions
 
     public string? SceneName { get; init; }
 
+    /// <summary>The puzzle to play, 1 to 18, when --level was given; it starts the play scene.</summary>
+    public int? Level { get; init; }
+
     public string? FontPath { get; init; }
 
     /// <summary>Where to write the game's artwork as PNG files, instead of opening a window.</summary>
@@ -38,7 +41,9 @@ public sealed class DesktopOptions
         "  --screenshot FILE      save a PNG of the window after --frames frames, then quit\n" +
         "  --frames N             frames to run before the screenshot (default 1)\n" +
         "  --scene NAME           start in the named scene (Sandbox: the widget showcase;\n" +
-        "                         HostCheck: shapes in known colours, to check the window)\n" +
+        "                         HostCheck: shapes in known colours, to check the window;\n" +
+        "                         PlayLocal: the puzzle the menu would offer, or the one to resume)\n" +
+        "  --level N              play puzzle N (1-18) straight away; a locked one is refused\n" +
         "  --font FILE            TTF/OTF font to draw texts with\n" +
         "  --export-art DIR       write the game's pictures as PNG files into DIR and quit\n" +
         "  --size WxH             window size in pixels (default 540x960)\n" +

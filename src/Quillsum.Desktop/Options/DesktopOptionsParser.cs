@@ -9,6 +9,7 @@ public static class DesktopOptionsParser
     {
         string? dataDir = null, language = null, screenshot = null, scene = null, font = null, exportArt = null;
         int frames = 1, width = 540, height = 960;
+        int? level = null;
         bool framesGiven = false, help = false, version = false;
         string? exportIcons = null;
 
@@ -33,6 +34,7 @@ public static class DesktopOptionsParser
                     break;
                 case "--scene": scene = Value(args, ref i); break;
                 case "--font": font = Value(args, ref i); break;
+                case "--level": level = ParsePositive(arg, Value(args, ref i)); break;
                 case "--export-art": exportArt = Value(args, ref i); break;
                 case "--size": (width, height) = ParseSize(Value(args, ref i)); break;
                 case "--help" or "-h": help = true; break;
@@ -54,6 +56,7 @@ public static class DesktopOptionsParser
             ScreenshotPath = screenshot,
             Frames = frames,
             SceneName = scene,
+            Level = level,
             FontPath = font,
             ExportArtDirectory = exportArt,
             WindowWidth = width,

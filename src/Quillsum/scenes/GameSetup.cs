@@ -29,6 +29,8 @@ public static class GameSetup
 
         AddServices(host);
         SandboxScene.Register(host);
+        Panels.PanelsScene.Register(host);
+        Play.PlayLocalScene.Register(host);
         return art;
     }
 
