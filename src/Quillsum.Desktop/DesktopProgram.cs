@@ -1,3 +1,4 @@
+using Quillsum.Art;
 using Quillsum.Desktop.Loop;
 using Quillsum.Desktop.Options;
 using Quillsum.Desktop.Scenes;
@@ -33,6 +34,17 @@ public static class DesktopProgram
         {
             Console.WriteLine(DesktopOptions.USAGE);
             return OK;
+        }
+
+        if (options.ShowVersion)
+        {
+            Console.WriteLine($"{GameWindow.TITLE} {ApplicationVersion.Current}");
+            return OK;
+        }
+
+        if (options.ExportIconsDirectory is { } iconDirectory)
+        {
+            return ExportIcons(iconDirectory);
         }
 
         if (options.ExportArtDirectory is { } artDirectory)
@@ -98,6 +110,7 @@ public static class DesktopProgram
                 _ = GameSetup.WarmArt(art);
             },
             Marks = new StartupMarks(Log, GameSetup.MenuSceneName),
+            Icon = WindowIcon.For(art),
         }.Run();
     }
 
@@ -112,6 +125,24 @@ public static class DesktopProgram
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Console.Error.WriteLine($"The pictures could not be written to {directory}: {e.Message}");
+            return FAILED;
+        }
+    }
+
+    private static int ExportIcons(string directory)
+    {
+        try
+        {
+            foreach (var file in AppIcon.Export(directory))
+            {
+                Console.WriteLine(file);
+            }
+
+            return OK;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
+        {
+            Console.Error.WriteLine($"The icons could not be written to {directory}: {e.Message}");
             return FAILED;
         }
     }

@@ -29,6 +29,11 @@ public sealed class DesktopOptions
 
     public bool ShowHelp { get; init; }
 
+    public bool ShowVersion { get; init; }
+
+    /// <summary>Where to write the logo as desktop icons (hicolor/NxN/apps/quillsum.png), instead of opening a window.</summary>
+    public string? ExportIconsDirectory { get; init; }
+
     public const string USAGE =
         "Usage: Quillsum.Desktop [options]\n" +
         "  --data-dir DIR         keep the save file and logs in DIR\n" +
@@ -42,5 +47,7 @@ public sealed class DesktopOptions
         "  --font FILE            TTF/OTF font to draw texts with\n" +
         "  --export-art DIR       write the game's pictures as PNG files into DIR and quit\n" +
         "  --size WxH             window size in pixels (default 540x960)\n" +
+        "  --export-icons DIR     write the logo as PNG icons for a desktop menu into DIR and quit\n" +
+        "  --version              show the game's version\n" +
         "  --help                 show this text";
 }

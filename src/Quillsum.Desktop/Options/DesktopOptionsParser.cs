@@ -10,7 +10,8 @@ public static class DesktopOptionsParser
         string? dataDir = null, language = null, screenshot = null, scene = null, font = null, exportArt = null;
         int frames = 1, width = 540, height = 960;
         int? level = null;
-        bool framesGiven = false, help = false;
+        bool framesGiven = false, help = false, version = false;
+        string? exportIcons = null;
 
         for (var i = 0; i < args.Count; i++)
         {
@@ -37,6 +38,8 @@ public static class DesktopOptionsParser
                 case "--export-art": exportArt = Value(args, ref i); break;
                 case "--size": (width, height) = ParseSize(Value(args, ref i)); break;
                 case "--help" or "-h": help = true; break;
+                case "--version": version = true; break;
+                case "--export-icons": exportIcons = Value(args, ref i); break;
                 default: throw new OptionsException($"Unknown option '{arg}'.");
             }
         }
@@ -59,6 +62,8 @@ public static class DesktopOptionsParser
             WindowWidth = width,
             WindowHeight = height,
             ShowHelp = help,
+            ShowVersion = version,
+            ExportIconsDirectory = exportIcons,
         };
     }
 
