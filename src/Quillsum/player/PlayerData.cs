@@ -200,6 +200,7 @@ public sealed partial class PlayerData : Component
     /// </summary>
     private void Repair(PlayerModel m)
     {
+        PlayerModelRepair.Mend(m, LevelData.Data.Count, Progress.RankData.Data.Length, Host.Platform.Log);
         m.Stats ??= [];
         m.Achievements ??= [];
         m.Ticket ??= new SaveTicketModel();
