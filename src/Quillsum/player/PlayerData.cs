@@ -21,6 +21,7 @@ public sealed partial class PlayerData : Component
 
     private PlayerModel model = PlayerModel.CreateFresh(DateTime.Today);
     private bool subscribed;
+    private bool savedSinceEnabled;
 
     /// <summary>The single instance, from its creation on.</summary>
     public static PlayerData? Data { get; private set; }
@@ -179,6 +180,7 @@ public sealed partial class PlayerData : Component
             return;
         }
         subscribed = true;
+        savedSinceEnabled = false;
         GameEventManager.OnExampleSolving += Event_OnExampleSolved;
         GameEventManager.OnUserLevelChanged += Event_OnUserLevelChanged;
         GameEventManager.OnScoreChanged += OnEvent_ScoreChanged;
@@ -202,14 +204,30 @@ public sealed partial class PlayerData : Component
         GameEventManager.OnSaveGame -= OnEvent_SaveGame;
         GameEventManager.OnLeaveGame -= Event_OnGameLeave;
         GameEventManager.OnEndGame -= Event_OnGameOver;
+
+        // Closing the game disables every object: the answers since the last save, and the ticket
+        // the play scene handed over in its own disable just before (the scene goes down first), are kept.
+        SaveOnLeaving();
     }
 
     protected override void OnDestroyed()
     {
         if (Data == this)
         {
+            SaveOnLeaving();
             Data = null;
         }
+    }
+
+    private void SaveOnLeaving()
+    {
+        if (Data != this || savedSinceEnabled || !GameObject.IsAttached)
+        {
+            return;
+        }
+
+        savedSinceEnabled = true;
+        SavePlayerData();
     }
 
     /// <summary>Forgets the instance; for tests that start the game more than once in one process.</summary>
