@@ -4,7 +4,7 @@ namespace Quillsum.Torture;
 
 /// <summary>
 /// Modes: save-loop DIR (the child to kill), kill [--count N] [--seed S], fuzz [--count N] [--seed S] [--workers W],
-/// fuzz-part (one worker's share). Every run prints its seed so it can be replayed.
+/// fuzz-part (one worker's share), monkey [--minutes M] [--seed S]. Every run prints its seed so it can be replayed.
 /// </summary>
 internal static class TortureProgram
 {
@@ -62,6 +62,20 @@ internal static class TortureProgram
                 Directory.Delete(dir, recursive: true);
                 Console.WriteLine(System.Text.Json.JsonSerializer.Serialize(tally));
                 return 0;
+            }
+            case "monkey":
+            {
+                int seed = options.Int("seed", Environment.TickCount & 0x7FFFFFFF);
+                int minutes = options.Int("minutes", 30);
+                string dir = Path.Combine(Path.GetTempPath(), "quillsum-monkey-" + seed.ToString(CultureInfo.InvariantCulture));
+                Console.WriteLine($"monkey: {minutes} minutes of game time, seed {seed}, folder {dir}");
+                var tally = new Monkey(seed, dir).Run(minutes * 60.0, Console.WriteLine);
+                Console.WriteLine(tally);
+                foreach (var fault in tally.Faults)
+                {
+                    Console.WriteLine("FAULT " + fault);
+                }
+                return tally.Faults.Count == 0 ? 0 : 1;
             }
             default:
                 Console.Error.WriteLine($"unknown mode {args[0]}");
