@@ -63,6 +63,14 @@ public static class DesktopProgram
             return FAILED;
         }
 
+        // Held until the process ends; a second copy on the same folder stops here, before it reads anything.
+        if (!DataFolderLock.TryAcquire(dataDirectory, out var folderLock))
+        {
+            Console.Error.WriteLine(DataFolderLock.InUseMessage(dataDirectory));
+            return FAILED;
+        }
+
+        using var heldLock = folderLock;
         var platform = new SystemPlatformServices(
             dataDirectory,
             options.Language ?? SystemLanguageNames.FromEnvironment(),
