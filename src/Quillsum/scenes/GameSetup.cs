@@ -32,7 +32,7 @@ public static class GameSetup
         return art;
     }
 
-    /// <summary>The objects that live for the whole run: the phrases and the listener muting.</summary>
+    /// <summary>The objects that live for the whole run: the phrases, the listener muting and the answer log.</summary>
     private static void AddServices(EngineHost host)
     {
         var services = new GameObject("Services");
@@ -45,6 +45,7 @@ public static class GameSetup
         }
 
         services.AddComponent<UI.AudioListenerHelper>();
+        services.AddComponent<Parents.AnswerLogData>();
         host.AddRoot(services);
         localization.CurrentLanguage = LocaleInfo.Get((int)Locale.Locale.Default, host.Platform.SystemLanguage) == Locale.Locale.English
             ? LocalizationService.ENGLISH
