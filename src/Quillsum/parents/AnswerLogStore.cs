@@ -20,8 +20,9 @@ public sealed class AnswerLogStore : IDisposable
     /// <summary>
     /// Opens or creates the log and brings it to the current version. Throws <see cref="SqliteException"/>
     /// when it cannot (see <see cref="IsDamage"/>) and <see cref="NewerLogException"/> when a newer game wrote it.
+    /// The writer checks every page once (<paramref name="check"/>); readers leave that to it.
     /// </summary>
-    public static AnswerLogStore Open(string path, int busySeconds = 1, bool create = true)
+    public static AnswerLogStore Open(string path, int busySeconds = 1, bool create = true, bool check = true)
     {
         var text = new SqliteConnectionStringBuilder
         {
@@ -37,7 +38,7 @@ public sealed class AnswerLogStore : IDisposable
             connection.Open();
             AnswerLogSchema.Scalar(connection, "PRAGMA journal_mode = WAL");
             AnswerLogSchema.Scalar(connection, "PRAGMA synchronous = NORMAL");
-            if (AnswerLogSchema.Scalar(connection, "PRAGMA quick_check") is not "ok")
+            if (check && AnswerLogSchema.Scalar(connection, "PRAGMA quick_check") is not "ok")
             {
                 throw new SqliteException("The answer log failed its check.", 11);
             }
