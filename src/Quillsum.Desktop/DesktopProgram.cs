@@ -50,6 +50,11 @@ public static class DesktopProgram
             return FAILED;
         }
 
+        if (options.ExportCsvPath is { } csv)
+        {
+            return ExportCsv(dataDirectory, csv);
+        }
+
         var platform = new SystemPlatformServices(
             dataDirectory,
             options.Language ?? SystemLanguageNames.FromEnvironment(),
@@ -91,6 +96,22 @@ public static class DesktopProgram
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Console.Error.WriteLine($"The pictures could not be written to {directory}: {e.Message}");
+            return FAILED;
+        }
+    }
+
+    /// <summary>The answer log to a CSV file at the path as given (relative to the working folder), no window.</summary>
+    private static int ExportCsv(string dataDirectory, string file)
+    {
+        try
+        {
+            var count = Parents.AnswerExport.Export(System.IO.Path.Combine(dataDirectory, Parents.AnswerLogStore.FILE_NAME), file);
+            Console.WriteLine($"{count} answers written to {System.IO.Path.GetFullPath(file)}.");
+            return OK;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or Microsoft.Data.Sqlite.SqliteException or Parents.NewerLogException)
+        {
+            Console.Error.WriteLine($"The answers could not be written to {file}: {e.Message}");
             return FAILED;
         }
     }

@@ -20,6 +20,9 @@ public sealed class DesktopOptions
     /// <summary>Where to write the game's artwork as PNG files, instead of opening a window.</summary>
     public string? ExportArtDirectory { get; init; }
 
+    /// <summary>Where to write the answer log as CSV, instead of opening a window.</summary>
+    public string? ExportCsvPath { get; init; }
+
     public int WindowWidth { get; init; } = 540;
 
     public int WindowHeight { get; init; } = 960;
@@ -36,6 +39,7 @@ public sealed class DesktopOptions
         "                         HostCheck: shapes in known colours, to check the window)\n" +
         "  --font FILE            TTF/OTF font to draw texts with\n" +
         "  --export-art DIR       write the game's pictures as PNG files into DIR and quit\n" +
+        "  --export-csv FILE      write the answer log as CSV to FILE and quit\n" +
         "  --size WxH             window size in pixels (default 540x960)\n" +
         "  --help                 show this text";
 }

@@ -7,7 +7,7 @@ public static class DesktopOptionsParser
 {
     public static DesktopOptions Parse(IReadOnlyList<string> args)
     {
-        string? dataDir = null, language = null, screenshot = null, scene = null, font = null, exportArt = null;
+        string? dataDir = null, language = null, screenshot = null, scene = null, font = null, exportArt = null, exportCsv = null;
         int frames = 1, width = 540, height = 960;
         bool framesGiven = false, help = false;
 
@@ -33,6 +33,7 @@ public static class DesktopOptionsParser
                 case "--scene": scene = Value(args, ref i); break;
                 case "--font": font = Value(args, ref i); break;
                 case "--export-art": exportArt = Value(args, ref i); break;
+                case "--export-csv": exportCsv = Value(args, ref i); break;
                 case "--size": (width, height) = ParseSize(Value(args, ref i)); break;
                 case "--help" or "-h": help = true; break;
                 default: throw new OptionsException($"Unknown option '{arg}'.");
@@ -53,6 +54,7 @@ public static class DesktopOptionsParser
             SceneName = scene,
             FontPath = font,
             ExportArtDirectory = exportArt,
+            ExportCsvPath = exportCsv,
             WindowWidth = width,
             WindowHeight = height,
             ShowHelp = help,

@@ -9,7 +9,7 @@ namespace Quillsum.Parents;
 /// </summary>
 public static class FactMapPainter
 {
-    public const int CELL = 29;
+    public const int CELL = 27;
     private const int GAP = 2;
 
     public static int Columns => FactSet.MaxNumber + 1;
@@ -39,7 +39,7 @@ public static class FactMapPainter
             PixelCanvas.Rect(texture, x + GAP, y + GAP, CELL - (2 * GAP), CELL - (2 * GAP), stats is null ? ShareColors.NotAsked : ShareColors.ForShare(stats.Share));
             if (stats is { Slow: true })
             {
-                PixelCanvas.Disc(texture, x + CELL - 9.5f, y + 9.5f, 4.5f, ShareColors.SlowMark);
+                PixelCanvas.Disc(texture, x + CELL - 8.5f, y + 8.5f, 4f, ShareColors.SlowMark);
             }
 
             if (fact == selected)

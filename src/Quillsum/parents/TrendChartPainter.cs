@@ -6,7 +6,7 @@ namespace Quillsum.Parents;
 public static class TrendChartPainter
 {
     public const int WIDTH = 960;
-    public const int HEIGHT = 220;
+    public const int HEIGHT = 200;
     private const int PAD = 12;
 
     public static Texture CreateTexture() => new(WIDTH, HEIGHT, name: "Parents trend chart");

@@ -29,6 +29,7 @@ public static class GameSetup
 
         AddServices(host);
         SandboxScene.Register(host);
+        ParentsScene.Register(host);
         return art;
     }
 

@@ -8,9 +8,10 @@ public class FactMapTests
     private static readonly FactKeyModel SevenPlusEight = new('+', 7, 8);
     private static readonly FactKeyModel TwelveMinusFour = new('-', 12, 4);
     private static readonly FactKeyModel TwoPlusTwo = new('+', 2, 2);
+    private static readonly FactKeyModel NineAndNine = new('+', 9, 9);
 
     // 7 + 8: right 1 of 4, slow (6 s against a 2 s middle); 12 - 4: right 3 of 3, quick; 2 + 2: right 2 of 2, slow;
-    // the many quick 1 + 1 answers set the child's usual pace.
+    // 9 + 9: wrong once in one, quick; the many quick 1 + 1 answers set the child's usual pace.
     private static FactMapModel Fixture()
     {
         var rows = new List<FirstTryModel>();
@@ -18,6 +19,7 @@ public class FactMapTests
         rows.AddRange([F(TwelveMinusFour, 2, true), F(TwelveMinusFour, 1, true), F(TwelveMinusFour, 3, true)]);
         rows.AddRange([F(TwoPlusTwo, 3, true), F(TwoPlusTwo, 3, true)]);
         rows.AddRange(Enumerable.Repeat(F(new FactKeyModel('+', 1, 1), 2, true), 10));
+        rows.Add(F(NineAndNine, 1, false));
         return FactMapModel.Build(rows);
     }
 
@@ -85,7 +87,8 @@ public class FactMapTests
     {
         var hardest = HardestFacts.Pick(Fixture());
 
-        Assert.Equal([SevenPlusEight, TwoPlusTwo], hardest.Select(h => h.Fact));
+        // One slip in one weighs as much as three in four; the slower of the two comes first.
+        Assert.Equal([SevenPlusEight, NineAndNine, TwoPlusTwo], hardest.Select(h => h.Fact));
     }
 
     [Fact]
