@@ -39,7 +39,8 @@ public sealed class AnswerLogData : Component
 
     protected override void OnCreated()
     {
-        if (Data is not null && Data != this)
+        // A second log in the same run stands down; one left behind by an earlier host (tests) is replaced.
+        if (Data is { } other && other != this && other.GameObject is { IsDestroyed: false } previous && previous.Host == Host)
         {
             Enabled = false;
             return;

@@ -48,7 +48,13 @@ public sealed class ParentsControl : Component
 
     public LocalizedText? ExportStatus { get; set; }
 
+    /// <summary>Where Export writes; the documents folder (else the data folder) when unset.</summary>
+    public string? ExportFolder { get; set; }
+
     public ParentGateModel Gate => gate;
+
+    /// <summary>The export being written, until a frame has shown its outcome.</summary>
+    public Task? PendingExport => export;
 
     public ParentsReport? Report { get; private set; }
 
@@ -93,10 +99,11 @@ public sealed class ParentsControl : Component
         var log = AnswerLogData.Data;
         var path = log?.LogPath ?? AnswerLogData.DefaultPath(platform);
         var now = platform.Now;
+        var folder = ExportFolder;
         export = Task.Run(() =>
         {
             log?.Flush(FlushBound);
-            var file = AnswerExport.DefaultFile(platform.DataDirectory, now);
+            var file = folder is null ? AnswerExport.DefaultFile(platform.DataDirectory, now) : Path.Combine(folder, AnswerExport.FileName(now));
             AnswerExport.Export(path, file);
             return file;
         });
