@@ -106,7 +106,7 @@ public static class DesktopProgram
         try
         {
             var count = Parents.AnswerExport.Export(System.IO.Path.Combine(dataDirectory, Parents.AnswerLogStore.FILE_NAME), file);
-            Console.WriteLine($"{count} answers written to {System.IO.Path.GetFullPath(file)}.");
+            Console.WriteLine($"Answer log exported to {System.IO.Path.GetFullPath(file)}: {count} in all.");
             return OK;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or Microsoft.Data.Sqlite.SqliteException or Parents.NewerLogException)

@@ -36,6 +36,7 @@ public sealed class DesktopOptions
         "  --screenshot FILE      save a PNG of the window after --frames frames, then quit\n" +
         "  --frames N             frames to run before the screenshot (default 1)\n" +
         "  --scene NAME           start in the named scene (Sandbox: the widget showcase;\n" +
+        "                         Parents: the parents' screen;\n" +
         "                         HostCheck: shapes in known colours, to check the window)\n" +
         "  --font FILE            TTF/OTF font to draw texts with\n" +
         "  --export-art DIR       write the game's pictures as PNG files into DIR and quit\n" +
