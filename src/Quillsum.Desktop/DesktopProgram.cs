@@ -63,6 +63,11 @@ public static class DesktopProgram
             return FAILED;
         }
 
+        if (options.ExportCsvPath is { } csv)
+        {
+            return ExportCsv(dataDirectory, csv);
+        }
+
         // Held until the process ends; a second copy on the same folder stops here, before it reads anything.
         if (!DataFolderLock.TryAcquire(dataDirectory, out var folderLock))
         {
@@ -151,6 +156,22 @@ public static class DesktopProgram
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
         {
             Console.Error.WriteLine($"The icons could not be written to {directory}: {e.Message}");
+            return FAILED;
+        }
+    }
+
+    /// <summary>The answer log to a CSV file at the path as given (relative to the working folder), no window.</summary>
+    private static int ExportCsv(string dataDirectory, string file)
+    {
+        try
+        {
+            var count = Parents.AnswerExport.Export(System.IO.Path.Combine(dataDirectory, Parents.AnswerLogStore.FILE_NAME), file);
+            Console.WriteLine($"Answer log exported to {System.IO.Path.GetFullPath(file)}: {count} in all.");
+            return OK;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or Microsoft.Data.Sqlite.SqliteException or Parents.NewerLogException)
+        {
+            Console.Error.WriteLine($"The answers could not be written to {file}: {e.Message}");
             return FAILED;
         }
     }
