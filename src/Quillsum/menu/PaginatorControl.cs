@@ -18,6 +18,10 @@ public sealed class PaginatorControl : Component
     public const string NEXT_BUTTON = "Next Page";
     public const string PAGE_1 = "Page 1";
     public const string PAGE_2 = "Page 2";
+    public const string EMPTY_LIST = "Empty List";
+
+    /// <summary>How far the page off screen sits beside the one on screen, in canvas units.</summary>
+    public const float PAGE_SLIDE = 1080f;
 
     /// <summary>Longest wait for the menu's animation before a turn goes on regardless.</summary>
     public const float PAGE_TURN_TIMEOUT = 1f;
@@ -47,6 +51,13 @@ public sealed class PaginatorControl : Component
 
     public GameObject? NextButton { get; private set; }
 
+    /// <summary>Shown in place of the slots while the list is empty; optional.</summary>
+    public GameObject? EmptyList { get; private set; }
+
+    public GameObject? Page1 { get; private set; }
+
+    public GameObject? Page2 { get; private set; }
+
     public GameObject[] page1Items { get; private set; } = [];
 
     public GameObject[] page2Items { get; private set; } = [];
@@ -75,7 +86,10 @@ public sealed class PaginatorControl : Component
     /// <summary>The list index of slot <paramref name="index"/> of the page on screen.</summary>
     public int GetIndexAt(int index) => index + (PageCount * (currentPage - 1));
 
-    /// <summary>Lays out page 1 for a list of <paramref name="itemsCount"/> items; a turn still waiting is dropped.</summary>
+    /// <summary>
+    /// Lays out page 1 for a list of <paramref name="itemsCount"/> items and puts it on screen, the other page
+    /// beside it; a turn still waiting is dropped.
+    /// </summary>
     public void Initialize(int itemsCount)
     {
         CancelTurn();
@@ -90,6 +104,9 @@ public sealed class PaginatorControl : Component
 
         currentPage = 1;
         mainPage = true;
+        EmptyList?.SetActive(itemsCount == 0);
+        PlacePage(Page1, 0f);
+        PlacePage(Page2, PAGE_SLIDE);
         bool paged = pagesCount > 1;
         PreviousButton?.SetActive(false);
         NextButton?.SetActive(paged);
@@ -170,15 +187,25 @@ public sealed class PaginatorControl : Component
         PageText = PageTextObject?.GetComponentInChildren<Text>();
         PreviousButton = GameObject.FindChild(PREVIOUS_BUTTON);
         NextButton = GameObject.FindChild(NEXT_BUTTON);
-        page1Items = Slots(PAGE_1);
-        page2Items = Slots(PAGE_2);
+        EmptyList = GameObject.FindChild(EMPTY_LIST);
+        Page1 = GameObject.FindChild(PAGE_1);
+        Page2 = GameObject.FindChild(PAGE_2);
+        page1Items = Slots(Page1, PAGE_1);
+        page2Items = Slots(Page2, PAGE_2);
     }
 
     protected override void OnDisabled() => CancelTurn();
 
-    private GameObject[] Slots(string pageName)
+    private static void PlacePage(GameObject? page, float x)
     {
-        var page = GameObject.FindChild(pageName);
+        if (page is not null)
+        {
+            page.Rect.AnchoredPosition = page.Rect.AnchoredPosition with { X = x };
+        }
+    }
+
+    private GameObject[] Slots(GameObject? page, string pageName)
+    {
         var slots = new GameObject[PageCount];
         for (int i = 0; i < PageCount; i++)
         {

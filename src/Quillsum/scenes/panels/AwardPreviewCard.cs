@@ -24,10 +24,10 @@ public sealed record AwardPreviewCard(GameObject Root, AchievementViewControl Vi
             AwardCard.Build(b, root, nameof(AchievementViewControlType.ClosedPartial), opened: false, withNext: false, extraBottom),
         ];
         view.views = [.. cards.Select(c => c.Award)];
-        // The view starts on its first layout, so only that card is up.
+        // The view starts on its first layout and switches cards, so only that card is up.
         for (var i = 1; i < cards.Length; i++)
         {
-            cards[i].Root.SetActive(false);
+            cards[i].Award.GameObject.SetActive(false);
         }
 
         return new AwardPreviewCard(root, view, cards);

@@ -15,7 +15,7 @@ public sealed record NextPuzzlePage(GameObject Root, LevelDescription Descriptio
     public const float TOP = 110;
     public const float PREVIEW_WIDTH = 500;
     public const float PREVIEW_HEIGHT = 600;
-    public const float TEXT_HEIGHT = 110;
+    public const float TEXT_HEIGHT = 150;
 
     internal static NextPuzzlePage Build(SceneBuilder b, GameObject parent)
     {
@@ -39,7 +39,7 @@ public sealed record NextPuzzlePage(GameObject Root, LevelDescription Descriptio
         frame.Color = Color.White;
         frame.Header = "";
         preview = Picture(b, card, "Preview", null, (CARD_WIDTH - PREVIEW_WIDTH) / 2, TOP, PREVIEW_WIDTH, PREVIEW_HEIGHT);
-        Label(b, card, "LevelDescription", PAD, TOP + PREVIEW_HEIGHT + GAP, INNER_WIDTH, TEXT_HEIGHT, BODY_SIZE, Ink);
+        Label(b, card, "LevelDescription", PAD, TOP + PREVIEW_HEIGHT + GAP, INNER_WIDTH, TEXT_HEIGHT, LABEL_SIZE + 4, Ink);
         description = card.AddComponent<LevelDescription>();
         return card;
     }

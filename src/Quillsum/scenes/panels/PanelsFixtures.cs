@@ -33,13 +33,13 @@ internal static class PanelsFixtures
         show.Add(UserLevelPage.NAME, level.Root, () => AtUserLevel(1, () =>
         {
             level.Status.Initialize(Sprites().GetStatus(1), Sprites().GetStatus(2));
-            level.Stars.Initialize(-1);
+            level.Stars.Initialize(1);
         }));
         var top = UserLevelPage.Build(b, root);
         show.Add(UserLevelPage.NAME + "Top", top.Root, () => AtUserLevel(7, () =>
         {
             top.Status.Initialize(Sprites().GetStatus(7), null);
-            top.Stars.Initialize(-1);
+            top.Stars.Initialize(7);
         }));
 
         var unlocked = LevelUnlockedPage.Build(b, root);

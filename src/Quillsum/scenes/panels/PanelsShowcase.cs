@@ -13,6 +13,7 @@ namespace Quillsum.Scenes.Panels;
 public sealed class PanelsShowcase : Component
 {
     private readonly List<(string Name, GameObject Root, Action Fill)> pages = [];
+    private int fillAgainIn;
 
     public Text? caption { get; set; }
 
@@ -51,6 +52,8 @@ public sealed class PanelsShowcase : Component
         var page = pages[index];
         page.Root.SetActive(true);
         page.Fill();
+        // Parts that set themselves up when they start (the level stars) start a frame or two later: fill once more then.
+        fillAgainIn = 2;
         if (caption?.GetComponent<LocalizedText>() is { } shown)
         {
             shown.SetArguments(index + 1, pages.Count, page.Name);
@@ -70,6 +73,11 @@ public sealed class PanelsShowcase : Component
 
     protected override void OnUpdate()
     {
+        if (fillAgainIn > 0 && --fillAgainIn == 0 && (uint)Current < (uint)pages.Count)
+        {
+            pages[Current].Fill();
+        }
+
         var input = Host.Input;
         if (input.Consume(Key.Right) || input.Consume(Key.Space) || input.Consume(Key.Enter))
         {
