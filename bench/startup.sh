@@ -2,15 +2,17 @@
 # Start-up of the game against a bare Raylib-cs window of the same size, both Release builds under Xvfb.
 # Prints medians of N runs (default 5): ms until the window is up, ms until its first picture, ms until
 # the menu takes a click (the bare window: its first picture), CPU seconds in the first 5 s and
-# resident MB at 5 s.
-#   bench/startup.sh [--runs 5]
+# resident MB at 5 s. With --published, one more column for the shipped build (tools/publish.sh).
+#   bench/startup.sh [--runs 5] [--published dist/linux-x64/quillsum]
 set -euo pipefail
 cd "$(dirname "$0")/.."
 
 runs=5
+published=
 while [ $# -gt 0 ]; do
   case "$1" in
     --runs) runs=$2; shift 2 ;;
+    --published) published=$2; shift 2 ;;
     *) echo "unknown option $1" >&2; exit 2 ;;
   esac
 done
@@ -43,7 +45,7 @@ ticks=$(getconf CLK_TCK)
 run_once() {
   local log=$work/log.txt data=$work/data-$RANDOM
   mkdir -p "$data"
-  DISPLAY=$display dotnet "$@" >"$log" 2>&1 &
+  DISPLAY=$display "$@" >"$log" 2>&1 &
   app=$!
   sleep 5
   local cpu rss
@@ -68,15 +70,25 @@ measure() {
   for _ in $(seq "$runs"); do run_once "$@" >>"$work/$name"; done
 }
 
-measure bare "$bare"
-measure game "$game" --data-dir "$work/game-data"
+measure bare dotnet "$bare"
+measure game dotnet "$game" --data-dir "$work/game-data"
+[ -z "$published" ] || measure published "$published" --data-dir "$work/published-data"
 
-printf '%-30s %10s %10s %8s\n' "median of $runs runs" bare game ratio
+printf '%-30s %10s %10s %8s' "median of $runs runs" bare game ratio
+[ -z "$published" ] || printf ' %10s %8s' published ratio
+printf '\n'
+column_median() { awk -v c="$2" '{ print $c }' "$work/$1" | median; }
+ratio() { awk -v b="$1" -v g="$2" 'BEGIN { if (b > 0) printf "%.2f", g / b; else print "-" }'; }
 row() {
-  local label=$1 col=$2 b g
-  b=$(awk -v c="$col" '{ print $c }' "$work/bare" | median)
-  g=$(awk -v c="$col" '{ print $c }' "$work/game" | median)
-  printf '%-30s %10s %10s %8s\n' "$label" "$b" "$g" "$(awk -v b="$b" -v g="$g" 'BEGIN { if (b > 0) printf "%.2f", g / b; else print "-" }')"
+  local label=$1 col=$2 b g p
+  b=$(column_median bare "$col")
+  g=$(column_median game "$col")
+  printf '%-30s %10s %10s %8s' "$label" "$b" "$g" "$(ratio "$b" "$g")"
+  if [ -n "$published" ]; then
+    p=$(column_median published "$col")
+    printf ' %10s %8s' "$p" "$(ratio "$b" "$p")"
+  fi
+  printf '\n'
 }
 row "window mapped (ms)" 1
 row "first picture (ms)" 2
