@@ -18,6 +18,7 @@ public sealed class RaylibInputSampler(InputBuffer buffer)
     public void Sample()
     {
         buffer.SamplePointer(Raylib.GetMousePosition(), Raylib.IsMouseButtonDown(MouseButton.Left));
+        buffer.CloseRequested |= Raylib.WindowShouldClose();
         for (var key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed())
         {
             buffer.KeyPressed(key);

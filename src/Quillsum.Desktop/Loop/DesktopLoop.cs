@@ -27,6 +27,12 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
         using var audio = new DesktopAudio(log);
         var buffer = new InputBuffer();
         var sampler = new RaylibInputSampler(buffer);
+        Func<bool> sample = () =>
+        {
+            sampler.Sample();
+            return buffer.Events.Count > 0;
+        };
+        using var wait = (IInputWait?)X11InputWait.TryCreate(log) ?? new SlicedInputWait();
         var feeder = new EngineInputFeeder(host.Input);
         var sounds = new EngineAudioPump(host.Audio, audio);
         var pacer = new FramePacer(FRAMES_PER_SECOND);
@@ -40,7 +46,7 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
 
         try
         {
-            while (!window.CloseRequested && !quitRequested())
+            while (!buffer.CloseRequested && !window.CloseRequested && !quitRequested())
             {
                 var dt = pacer.BeginFrame();
                 sampler.Sample();
@@ -79,6 +85,8 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
 
                     // Presents the frame and polls the window's events.
                     Raylib.EndDrawing();
+                    // Before anything polls again: that poll's edges would be lost.
+                    sampler.Sample();
                     probe.Presented();
                     damage.MarkShown(list);
                     lastDamage = Remembered(changed, whole, everything);
@@ -95,7 +103,7 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
 
                 renderer.EndFrame();
                 pacer.Resting = gate.IsResting;
-                pacer.WaitForNextFrame();
+                pacer.WaitForNextFrame(wait, sample);
             }
         }
         finally
