@@ -43,9 +43,9 @@ public sealed class InputBuffer
         }
     }
 
-    public void KeyPressed(int key)
+    public void KeyPressed(int key, bool shift = false, bool alt = false)
     {
-        _events.Add(new InputEvent(InputEventKind.KeyDown, Pointer, key));
+        _events.Add(new InputEvent(InputEventKind.KeyDown, Pointer, key, shift, alt));
         HasActivity = true;
     }
 

@@ -6,6 +6,9 @@ namespace Quillsum.Desktop.Input;
 /// <summary>The library's key codes as the engine's keys; Escape is the Back key of a phone.</summary>
 public static class KeyMap
 {
+    /// <summary>The engine's key; Tab with Shift held is the focus's way back.</summary>
+    public static Key? ToEngine(int raylibKey, bool shift) => (KeyboardKey)raylibKey == KeyboardKey.Tab && shift ? Key.BackTab : ToEngine(raylibKey);
+
     public static Key? ToEngine(int raylibKey) => (KeyboardKey)raylibKey switch
     {
         KeyboardKey.Escape => Key.Escape,
