@@ -4,6 +4,7 @@ using Quillsum.Desktop.Scenes;
 using Quillsum.Desktop.Window;
 using Quillsum.Engine;
 using Quillsum.Scenes;
+using Quillsum.UI;
 
 namespace Quillsum.Desktop;
 
@@ -56,8 +57,12 @@ public static class DesktopProgram
             GameSetup.Links,
             Log);
         var host = new EngineHost(platform) { Analytics = JsonLinesAnalyticsSink.InDataDirectory(platform) };
+        var settings = new ComfortSettingsFile(platform.DataDirectory, Log);
+        var stored = settings.Load();
+        stored.ApplyTo(host, DesktopMotionPreference.ReducesMotion(Log));
         // Scenes fit themselves to the screen when created: give them the window's size from the start.
-        host.Screen.Resize(options.WindowWidth, options.WindowHeight);
+        var (width, height, _, _) = DesktopLoop.InitialPlacement(options, stored);
+        host.Screen.Resize(width, height);
         _ = GameSetup.WarmArt(GameSetup.Register(host));
         HostCheckScene.Register(host);
         var scene = options.SceneName ?? GameSetup.StartScene;
@@ -77,7 +82,7 @@ public static class DesktopProgram
 
         Log($"Data directory: {platform.DataDirectory}; language: {platform.SystemLanguage}; scene: {scene}.");
         host.Scenes.LoadSceneNow(scene);
-        return new DesktopLoop(host, options, Log, () => platform.QuitRequested).Run();
+        return new DesktopLoop(host, options, Log, () => platform.QuitRequested, settings).Run();
     }
 
     private static int ExportArt(string directory)

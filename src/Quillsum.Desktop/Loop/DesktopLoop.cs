@@ -6,6 +6,7 @@ using Quillsum.Desktop.Options;
 using Quillsum.Desktop.Rendering;
 using Quillsum.Desktop.Window;
 using Quillsum.Engine;
+using Quillsum.UI;
 using Raylib_cs;
 
 namespace Quillsum.Desktop.Loop;
@@ -14,14 +15,21 @@ namespace Quillsum.Desktop.Loop;
 /// The window's frame loop: input into the engine, one engine frame, its sounds, and a picture only
 /// when the frame differs from the one on screen.
 /// </summary>
-public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<string> log, Func<bool> quitRequested)
+public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<string> log, Func<bool> quitRequested, ComfortSettingsFile? settings = null)
 {
     public const int FRAMES_PER_SECOND = 60;
 
     /// <summary>Runs until the window is closed, the game quits, or the screenshot is taken; the exit code.</summary>
     public int Run()
     {
-        using var window = new GameWindow(options.WindowWidth, options.WindowHeight);
+        var stored = settings?.Load() ?? new ComfortSettings();
+        var (width, height, x, y) = InitialPlacement(options, stored);
+        using var window = new GameWindow(width, height, x, y);
+        if (stored.Fullscreen && options.ScreenshotPath is null)
+        {
+            window.ToggleFullscreen();
+        }
+
         using var fonts = new FontCache(FontLocator.ForThisMachine().Find(options.FontPath, log), new CodepointSet(), log);
         using var renderer = new DrawListRenderer(fonts, log);
         using var audio = new DesktopAudio(log);
@@ -53,6 +61,14 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
                 var resized = window.TakeChange();
                 host.Screen.Resize(window.Width, window.Height);
                 var inputArrived = buffer.HasActivity;
+                foreach (var e in buffer.Events)
+                {
+                    if (e.Kind == InputEventKind.KeyDown && KeyMap.IsFullscreenToggle(e.Key, e.Alt))
+                    {
+                        window.ToggleFullscreen();
+                    }
+                }
+
                 feeder.Feed(buffer);
                 buffer.Clear();
 
@@ -110,9 +126,36 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
         {
             // Also when something below the game failed: the components still get to save.
             TearDown();
+            RememberPlacement(window);
         }
 
         return result;
+    }
+
+    /// <summary>
+    /// The window's first size and place: as it was last time (settings.json), unless this is a
+    /// screenshot run, which draws at the size asked for.
+    /// </summary>
+    public static (int Width, int Height, int? X, int? Y) InitialPlacement(DesktopOptions options, ComfortSettings stored)
+    {
+        if (options.ScreenshotPath is not null || stored.WindowWidth < GameWindow.MIN_WIDTH || stored.WindowHeight < GameWindow.MIN_HEIGHT)
+        {
+            return (options.WindowWidth, options.WindowHeight, null, null);
+        }
+
+        return (stored.WindowWidth, stored.WindowHeight, stored.WindowX, stored.WindowY);
+    }
+
+    private void RememberPlacement(GameWindow window)
+    {
+        if (settings is null || options.ScreenshotPath is not null)
+        {
+            return;
+        }
+
+        // Read again: the settings screen may have changed the other choices meanwhile.
+        var (x, y, width, height) = window.Placement;
+        settings.Save(settings.Load() with { WindowX = x, WindowY = y, WindowWidth = width, WindowHeight = height, Fullscreen = window.IsFullscreen });
     }
 
     /// <summary>
