@@ -31,7 +31,7 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
         }
 
         using var fonts = new FontCache(FontLocator.ForThisMachine().Find(options.FontPath, log), new CodepointSet(), log);
-        using var renderer = new DrawListRenderer(fonts, log);
+        using var renderer = new DrawListRenderer(fonts, log, host.Resources.Sharper);
         using var audio = new DesktopAudio(log);
         var buffer = new InputBuffer();
         var sampler = new RaylibInputSampler(buffer);
@@ -77,7 +77,8 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
 
                 var list = host.BuildDrawList();
                 var everything = new RectF(0, 0, window.Width, window.Height);
-                if (resized)
+                var sharpened = renderer.TakeSharpened();
+                if (resized || sharpened)
                 {
                     damage.Invalidate();
                 }
