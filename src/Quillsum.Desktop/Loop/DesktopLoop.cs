@@ -135,11 +135,11 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
 
     /// <summary>
     /// The window's first size and place: as it was last time (settings.json), unless this is a
-    /// screenshot run, which draws at the size asked for.
+    /// screenshot run or a size was asked for on the command line.
     /// </summary>
     public static (int Width, int Height, int? X, int? Y) InitialPlacement(DesktopOptions options, ComfortSettings stored)
     {
-        if (options.ScreenshotPath is not null || stored.WindowWidth < GameWindow.MIN_WIDTH || stored.WindowHeight < GameWindow.MIN_HEIGHT)
+        if (options.ScreenshotPath is not null || options.SizeGiven || stored.WindowWidth < GameWindow.MIN_WIDTH || stored.WindowHeight < GameWindow.MIN_HEIGHT)
         {
             return (options.WindowWidth, options.WindowHeight, null, null);
         }

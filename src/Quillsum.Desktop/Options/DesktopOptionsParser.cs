@@ -9,7 +9,7 @@ public static class DesktopOptionsParser
     {
         string? dataDir = null, language = null, screenshot = null, scene = null, font = null, exportArt = null;
         int frames = 1, width = 540, height = 960;
-        bool framesGiven = false, help = false;
+        bool framesGiven = false, help = false, sizeGiven = false;
 
         for (var i = 0; i < args.Count; i++)
         {
@@ -33,7 +33,10 @@ public static class DesktopOptionsParser
                 case "--scene": scene = Value(args, ref i); break;
                 case "--font": font = Value(args, ref i); break;
                 case "--export-art": exportArt = Value(args, ref i); break;
-                case "--size": (width, height) = ParseSize(Value(args, ref i)); break;
+                case "--size":
+                    (width, height) = ParseSize(Value(args, ref i));
+                    sizeGiven = true;
+                    break;
                 case "--help" or "-h": help = true; break;
                 default: throw new OptionsException($"Unknown option '{arg}'.");
             }
@@ -55,6 +58,7 @@ public static class DesktopOptionsParser
             ExportArtDirectory = exportArt,
             WindowWidth = width,
             WindowHeight = height,
+            SizeGiven = sizeGiven,
             ShowHelp = help,
         };
     }

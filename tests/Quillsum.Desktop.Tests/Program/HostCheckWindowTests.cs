@@ -150,6 +150,24 @@ public class HostCheckWindowTests(XDisplay display)
     }
 
     [WindowFact]
+    public void Tab_rings_the_button_and_enter_presses_it_without_the_mouse()
+    {
+        using var run = DesktopRun.StartWithWindow(display.Name, "--scene", HostCheckScene.NAME, "--data-dir", TempDataDir());
+        var before = run.CaptureUntil(Settled, TimeSpan.FromSeconds(10));
+        // The button spans 120..420 x 750..850: its ring lies just outside.
+        var ring = Rgb(FocusNavigator.RingBand.ToColor32());
+        Assert.False(Picture.Near(before[115, 800], ring), "a ring before any key");
+
+        run.PressKey("Tab");
+        var ringed = run.CaptureUntil(p => Picture.Near(p[115, 800], ring), TimeSpan.FromSeconds(5));
+        Assert.True(Picture.Near(ringed[115, 800], ring), $"left of the button is {ringed[115, 800]}");
+        Assert.True(Picture.Near(ringed[270, 745], ring), $"above the button is {ringed[270, 745]}");
+
+        run.PressKey("Return");
+        AssertColour(run.CaptureUntil(p => Picture.Near(p[BUTTON_X, BUTTON_Y], Rgb(HostCheckScene.BUTTON_ON)), TimeSpan.FromSeconds(5)), BUTTON_X, BUTTON_Y, HostCheckScene.BUTTON_ON, "button after Enter");
+    }
+
+    [WindowFact]
     public void Escape_reaches_the_game_as_its_back_key_and_does_not_close_the_window()
     {
         using var run = DesktopRun.StartWithWindow(display.Name, "--scene", HostCheckScene.NAME, "--data-dir", TempDataDir());
