@@ -18,10 +18,20 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
 {
     public const int FRAMES_PER_SECOND = 60;
 
+    /// <summary>Runs once the window is open, before its first frame: the first scene is built behind it.</summary>
+    public Action? WindowOpened { get; init; }
+
+    public StartupMarks? Marks { get; init; }
+
+    /// <summary>The logo for the window's title bar and task list, set as soon as it is drawn.</summary>
+    public WindowIcon? Icon { get; init; }
+
     /// <summary>Runs until the window is closed, the game quits, or the screenshot is taken; the exit code.</summary>
     public int Run()
     {
         using var window = new GameWindow(options.WindowWidth, options.WindowHeight);
+        Marks?.WindowOpen();
+        WindowOpened?.Invoke();
         using var fonts = new FontCache(FontLocator.ForThisMachine().Find(options.FontPath, log), new CodepointSet(), log);
         using var renderer = new DrawListRenderer(fonts, log);
         using var audio = new DesktopAudio(log);
@@ -43,6 +53,7 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
             while (!window.CloseRequested && !quitRequested())
             {
                 var dt = pacer.BeginFrame();
+                Icon?.SetWhenReady(log);
                 sampler.Sample();
                 var resized = window.TakeChange();
                 host.Screen.Resize(window.Width, window.Height);
@@ -80,6 +91,7 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
                     // Presents the frame and polls the window's events.
                     Raylib.EndDrawing();
                     probe.Presented();
+                    Marks?.Presented(host.Scenes.ActiveSceneName);
                     damage.MarkShown(list);
                     lastDamage = Remembered(changed, whole, everything);
                     if (screenshot)
