@@ -18,10 +18,20 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
 {
     public const int FRAMES_PER_SECOND = 60;
 
+    /// <summary>Runs once the window is open, before its first frame: the first scene is built behind it.</summary>
+    public Action? WindowOpened { get; init; }
+
+    public StartupMarks? Marks { get; init; }
+
+    /// <summary>The logo for the window's title bar and task list, set as soon as it is drawn.</summary>
+    public WindowIcon? Icon { get; init; }
+
     /// <summary>Runs until the window is closed, the game quits, or the screenshot is taken; the exit code.</summary>
     public int Run()
     {
         using var window = new GameWindow(options.WindowWidth, options.WindowHeight);
+        Marks?.WindowOpen();
+        WindowOpened?.Invoke();
         using var fonts = new FontCache(FontLocator.ForThisMachine().Find(options.FontPath, log), new CodepointSet(), log);
         using var renderer = new DrawListRenderer(fonts, log);
         using var audio = new DesktopAudio(log);
@@ -36,82 +46,96 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
         RectF? lastDamage = null;
         var frame = 0;
         var result = 0;
+        host.Scenes.SceneLoaded += _ => renderer.SceneChanged();
 
-        while (!window.CloseRequested && !quitRequested())
+        try
         {
-            var dt = pacer.BeginFrame();
-            sampler.Sample();
-            var resized = window.TakeChange();
-            host.Screen.Resize(window.Width, window.Height);
-            var inputArrived = buffer.HasActivity;
-            feeder.Feed(buffer);
-            buffer.Clear();
-
-            host.Frame((float)dt);
-            sounds.Pump();
-
-            var list = host.BuildDrawList();
-            var everything = new RectF(0, 0, window.Width, window.Height);
-            if (resized)
+            while (!window.CloseRequested && !quitRequested())
             {
-                damage.Invalidate();
-            }
+                var dt = pacer.BeginFrame();
+                Icon?.SetWhenReady(log);
+                sampler.Sample();
+                var resized = window.TakeChange();
+                host.Screen.Resize(window.Width, window.Height);
+                var inputArrived = buffer.HasActivity;
+                feeder.Feed(buffer);
+                buffer.Clear();
 
-            var changed = damage.Changed(list, renderer.Bounds, everything);
-            frame++;
-            var screenshot = options.ScreenshotPath is not null && frame >= options.Frames;
-            if (gate.ShouldDraw(changed is not null, inputArrived, resized, screenshot || probe.Age is null))
-            {
-                // The probe's marks are gone only once a frame has been drawn whole after it decided.
-                var whole = probe.BeforeDraw(log) || screenshot;
-                Raylib.BeginDrawing();
-                var clip = Clip(probe.Age, changed, lastDamage, everything, whole);
-                if (clip is not { Width: 0 })
+                host.Frame((float)dt);
+                sounds.Pump();
+
+                var list = host.BuildDrawList();
+                var everything = new RectF(0, 0, window.Width, window.Height);
+                if (resized)
                 {
-                    renderer.Draw(list, clip);
+                    damage.Invalidate();
                 }
 
-                var saved = !screenshot || ScreenCapture.SavePng(options.ScreenshotPath!, log);
-                probe.AfterDraw();
-
-                // Presents the frame and polls the window's events.
-                Raylib.EndDrawing();
-                probe.Presented();
-                damage.MarkShown(list);
-                lastDamage = clip is null ? everything : changed;
-                if (screenshot)
+                var changed = damage.Changed(list, renderer.Bounds, everything);
+                frame++;
+                var screenshot = options.ScreenshotPath is not null && frame >= options.Frames;
+                if (gate.ShouldDraw(changed is not null, inputArrived, resized, screenshot || probe.Age is null))
                 {
-                    result = saved ? 0 : 1;
-                    break;
-                }
-            }
-            else
-            {
-                sampler.Poll();
-            }
+                    // The probe's marks are gone only once a frame has been drawn whole after it decided.
+                    var whole = probe.BeforeDraw(log) || screenshot;
+                    Raylib.BeginDrawing();
+                    var clip = Clip(probe.Age, changed, lastDamage, everything, whole);
+                    if (clip is not { Width: 0 })
+                    {
+                        renderer.Draw(list, clip);
+                    }
 
-            pacer.Resting = gate.IsResting;
-            pacer.WaitForNextFrame();
+                    var saved = !screenshot || ScreenCapture.SavePng(options.ScreenshotPath!, log);
+                    probe.AfterDraw();
+
+                    // Presents the frame and polls the window's events.
+                    Raylib.EndDrawing();
+                    probe.Presented();
+                    Marks?.Presented(host.Scenes.ActiveSceneName);
+                    damage.MarkShown(list);
+                    lastDamage = Remembered(changed, whole, everything);
+                    if (screenshot)
+                    {
+                        result = saved ? 0 : 1;
+                        break;
+                    }
+                }
+                else
+                {
+                    sampler.Poll();
+                }
+
+                renderer.EndFrame();
+                pacer.Resting = gate.IsResting;
+                pacer.WaitForNextFrame();
+            }
+        }
+        finally
+        {
+            // Also when something below the game failed: the components still get to save.
+            TearDown();
         }
 
-        TearDown();
         return result;
     }
 
     /// <summary>
-    /// Destroys the scene tree in one last frame, so that every component is disabled and destroyed
-    /// (and can save) before the window goes, as when the application is closed on a phone.
+    /// Takes the scene tree down, so that every component is disabled and destroyed (and can save)
+    /// before the window goes, as when the application is closed on a phone.
     /// </summary>
     private void TearDown()
     {
         log("Closing: the scene is taken down.");
-        foreach (var root in host.Roots.ToArray())
-        {
-            root.Destroy();
-        }
-
-        host.Frame(0f);
+        host.Shutdown();
     }
+
+    /// <summary>
+    /// What a drawn frame changed, for the frame after it to redraw from a swapped back buffer: what
+    /// differed from the frame before (all of it when that was unknown, as after a resize), or the
+    /// whole window when the frame had to be drawn whole, since the other buffer lacks the same.
+    /// </summary>
+    public static RectF? Remembered(RectF? changed, bool whole, RectF everything) =>
+        whole ? everything : changed;
 
     /// <summary>
     /// The part of the back buffer to draw: null for all of it, an empty rectangle for none. A kept

@@ -12,7 +12,9 @@ public sealed class DrawListRenderer : IDisposable
 
     private static readonly Raylib_cs.Color BACKGROUND = new(0, 0, 0, 255);
 
-    private readonly TextureStore _textures;
+    private readonly TextureStore<Texture2D> _textures;
+    private readonly HashSet<int> _drawnTextures = [];
+    private bool _sceneChanged;
     private readonly TextRenderer _text;
     private readonly MaskShader _mask;
     private readonly GrayscaleShader _grayscale;
@@ -24,7 +26,7 @@ public sealed class DrawListRenderer : IDisposable
     public DrawListRenderer(FontCache fonts, Action<string> log)
     {
         _log = log;
-        _textures = new TextureStore(log);
+        _textures = new TextureStore<Texture2D>(new RaylibGpuTextures(), log);
         _text = new TextRenderer(fonts);
         _mask = new MaskShader();
         _grayscale = new GrayscaleShader();
@@ -82,7 +84,35 @@ public sealed class DrawListRenderer : IDisposable
             Raylib.EndScissorMode();
         }
 
-        _textures.EndFrame();
+        if (_sceneChanged)
+        {
+            _sceneChanged = false;
+            ReleaseUnused(list);
+        }
+    }
+
+    /// <summary>Call once a frame, drawn or not.</summary>
+    public void EndFrame() => _textures.EndFrame();
+
+    /// <summary>A scene was replaced: once the next one is drawn, the textures it does not use are freed.</summary>
+    public void SceneChanged() => _sceneChanged = true;
+
+    private void ReleaseUnused(DrawList list)
+    {
+        _drawnTextures.Clear();
+        foreach (var command in list)
+        {
+            if (command is SpriteDraw sprite)
+            {
+                _drawnTextures.Add(sprite.Sprite.Texture.Id);
+                foreach (var texture in sprite.Material?.Textures.Values ?? Enumerable.Empty<Quillsum.Engine.Texture>())
+                {
+                    _drawnTextures.Add(texture.Id);
+                }
+            }
+        }
+
+        _textures.KeepOnly(_drawnTextures);
     }
 
     /// <summary>Every pixel a command can touch, in window pixels, with a pixel to spare for filtering.</summary>
@@ -180,12 +210,13 @@ public sealed class DrawListRenderer : IDisposable
             return false;
         }
 
-        _mask.Begin(altGpu, maskGpu);
+        var region = material.GetTextureRegion(MaskShader.MASK_TEXTURE);
+        _mask.Begin(altGpu, maskGpu, new System.Numerics.Vector4(region.X, region.Y, region.Width, region.Height));
         return true;
     }
 
     private Texture2D? Gpu(Quillsum.Engine.Texture texture) =>
-        _textures.Get(texture, texture.Id, texture.Version, texture.Width, texture.Height, texture.Pixels);
+        _textures.TryGet(texture, texture.Id, texture.Version, texture.Width, texture.Height, texture.Pixels, out var gpu) ? gpu : null;
 
     public void Dispose()
     {

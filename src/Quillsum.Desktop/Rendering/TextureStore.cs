@@ -1,15 +1,14 @@
-using Raylib_cs;
-
 namespace Quillsum.Desktop.Rendering;
 
 /// <summary>
 /// The GPU copies of the engine's textures, by texture id. A texture is uploaded when first drawn
 /// and again when its version moves on (its pixels were applied anew); copies of textures the
-/// engine no longer holds are freed now and then.
+/// engine no longer holds are freed now and then, and those a scene left behind when the next
+/// scene is first drawn.
 /// </summary>
-public sealed class TextureStore(Action<string> log) : IDisposable
+public sealed class TextureStore<TGpu>(IGpuTextures<TGpu> gpu, Action<string> log) : IDisposable
 {
-    /// <summary>Frames between looks for textures whose owner is gone.</summary>
+    /// <summary>Frames, drawn or not, between looks for textures whose owner is gone.</summary>
     public const int SWEEP_FRAMES = 600;
 
     private readonly Dictionary<int, Entry> _entries = [];
@@ -17,24 +16,27 @@ public sealed class TextureStore(Action<string> log) : IDisposable
     private readonly List<int> _dead = [];
     private int _frames;
 
-    /// <summary>The texture to draw with, or null when its pixels do not match its size.</summary>
-    public Texture2D? Get(object owner, int id, int version, int width, int height, byte[] pixels)
+    public int Count => _entries.Count;
+
+    /// <summary>The texture to draw with; false when its pixels do not match its size.</summary>
+    public bool TryGet(object owner, int id, int version, int width, int height, byte[] pixels, out TGpu copy)
     {
         if (_entries.TryGetValue(id, out var entry))
         {
+            copy = entry.Gpu;
             if (entry.Version == version && entry.Owner.TryGetTarget(out var held) && ReferenceEquals(held, owner))
             {
-                return entry.Gpu;
+                return true;
             }
 
             if (entry.Width == width && entry.Height == height && Fits(width, height, pixels))
             {
-                Update(entry.Gpu, pixels);
+                gpu.Update(entry.Gpu, pixels);
                 _entries[id] = entry with { Version = version, Owner = new WeakReference<object>(owner) };
-                return entry.Gpu;
+                return true;
             }
 
-            Raylib.UnloadTexture(entry.Gpu);
+            gpu.Unload(entry.Gpu);
             _entries.Remove(id);
         }
 
@@ -45,15 +47,16 @@ public sealed class TextureStore(Action<string> log) : IDisposable
                 log($"Texture {id} is {width}x{height} but has {pixels.Length} bytes of pixels; not drawn.");
             }
 
-            return null;
+            copy = default!;
+            return false;
         }
 
-        var gpu = Upload(width, height, pixels);
-        _entries[id] = new Entry(gpu, version, width, height, new WeakReference<object>(owner));
-        return gpu;
+        copy = gpu.Upload(width, height, pixels);
+        _entries[id] = new Entry(copy, version, width, height, new WeakReference<object>(owner));
+        return true;
     }
 
-    /// <summary>Call once a frame; frees copies of textures that were collected.</summary>
+    /// <summary>Call once a frame, drawn or not; frees copies of textures that were collected.</summary>
     public void EndFrame()
     {
         if (++_frames % SWEEP_FRAMES != 0)
@@ -69,20 +72,28 @@ public sealed class TextureStore(Action<string> log) : IDisposable
             }
         }
 
-        foreach (var id in _dead)
+        FreeDead();
+    }
+
+    /// <summary>Frees every copy but those of the given textures: what a new scene does not draw, the old one left.</summary>
+    public void KeepOnly(IReadOnlySet<int> ids)
+    {
+        foreach (var id in _entries.Keys)
         {
-            Raylib.UnloadTexture(_entries[id].Gpu);
-            _entries.Remove(id);
+            if (!ids.Contains(id))
+            {
+                _dead.Add(id);
+            }
         }
 
-        _dead.Clear();
+        FreeDead();
     }
 
     public void Dispose()
     {
         foreach (var entry in _entries.Values)
         {
-            Raylib.UnloadTexture(entry.Gpu);
+            gpu.Unload(entry.Gpu);
         }
 
         _entries.Clear();
@@ -91,35 +102,16 @@ public sealed class TextureStore(Action<string> log) : IDisposable
     public static bool Fits(int width, int height, byte[] pixels) =>
         width > 0 && height > 0 && pixels.LongLength == (long)width * height * 4;
 
-    private static unsafe Texture2D Upload(int width, int height, byte[] pixels)
+    private void FreeDead()
     {
-        Texture2D gpu;
-        fixed (byte* data = pixels)
+        foreach (var id in _dead)
         {
-            var image = new Image
-            {
-                Data = data,
-                Width = width,
-                Height = height,
-                Mipmaps = 1,
-                Format = PixelFormat.UncompressedR8G8B8A8,
-            };
-            gpu = Raylib.LoadTextureFromImage(image);
+            gpu.Unload(_entries[id].Gpu);
+            _entries.Remove(id);
         }
 
-        Raylib.SetTextureFilter(gpu, TextureFilter.Bilinear);
-        // Clamped edges keep a nine-slice patch from picking up its neighbour's pixels.
-        Raylib.SetTextureWrap(gpu, TextureWrap.Clamp);
-        return gpu;
+        _dead.Clear();
     }
 
-    private static unsafe void Update(Texture2D gpu, byte[] pixels)
-    {
-        fixed (byte* data = pixels)
-        {
-            Raylib.UpdateTexture(gpu, data);
-        }
-    }
-
-    private readonly record struct Entry(Texture2D Gpu, int Version, int Width, int Height, WeakReference<object> Owner);
+    private readonly record struct Entry(TGpu Gpu, int Version, int Width, int Height, WeakReference<object> Owner);
 }

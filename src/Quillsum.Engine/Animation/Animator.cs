@@ -81,7 +81,15 @@ public sealed class Animator : Component, IFrameAdvance, IAnimationReceiver
         var called = false;
         for (var i = 0; i < count && i < components.Count; i++)
         {
-            called |= AnimationEventInvoker.TryInvoke(components[i], animationEvent);
+            try
+            {
+                called |= AnimationEventInvoker.TryInvoke(components[i], animationEvent);
+            }
+            catch (Exception e)
+            {
+                called = true;
+                Fail($"animation event {animationEvent.FunctionName}", e);
+            }
         }
 
         if (!called)

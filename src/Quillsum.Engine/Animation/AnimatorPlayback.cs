@@ -154,6 +154,12 @@ public sealed class AnimatorPlayback
             if (transition is not null)
             {
                 Apply(state, Time, receiver);
+                if (halted)
+                {
+                    // The pose hid the animated object itself: nothing of the next state may run on it.
+                    return;
+                }
+
                 Consume(transition);
                 Enter(transition.Destination);
                 continue;

@@ -99,17 +99,64 @@ public abstract class Component
 
     internal void Forget(Routine routine) => routines.Remove(routine);
 
-    internal void InvokeCreated() => OnCreated();
+    internal void InvokeCreated() => Run(Callback.Created);
 
-    internal void InvokeEnabled() => OnEnabled();
+    internal void InvokeEnabled() => Run(Callback.Enabled);
 
-    internal void InvokeStarted() => OnStarted();
+    internal void InvokeStarted() => Run(Callback.Started);
 
-    internal void InvokeUpdate() => OnUpdate();
+    internal void InvokeUpdate() => Run(Callback.Update);
 
-    internal void InvokeDisabled() => OnDisabled();
+    internal void InvokeDisabled() => Run(Callback.Disabled);
 
-    internal void InvokeDestroyed() => OnDestroyed();
+    internal void InvokeDestroyed() => Run(Callback.Destroyed);
+
+    /// <summary>One lifecycle callback; what it throws is logged and the caller's loop goes on.</summary>
+    private void Run(Callback callback)
+    {
+        try
+        {
+            switch (callback)
+            {
+                case Callback.Created:
+                    OnCreated();
+                    break;
+                case Callback.Enabled:
+                    OnEnabled();
+                    break;
+                case Callback.Started:
+                    OnStarted();
+                    break;
+                case Callback.Update:
+                    OnUpdate();
+                    break;
+                case Callback.Disabled:
+                    OnDisabled();
+                    break;
+                case Callback.Destroyed:
+                    OnDestroyed();
+                    break;
+            }
+        }
+        catch (Exception e)
+        {
+            Fail($"On{callback}", e);
+        }
+    }
+
+    private enum Callback
+    {
+        Created,
+        Enabled,
+        Started,
+        Update,
+        Disabled,
+        Destroyed,
+    }
+
+    /// <summary>Logs a failure of this component's code, naming where it sits in the tree.</summary>
+    internal void Fail(string what, Exception error) =>
+        Faults.Report(gameObject?.Host, gameObject, $"{GetType().Name}.{what}", error);
 
     protected virtual void OnCreated()
     {

@@ -87,20 +87,23 @@ public sealed class EngineHost
     }
 
     /// <summary>
-    /// One frame, in this order: clock, input, starts, routines, updates in tree order, frame advances
-    /// (animators, effects), scene loading, then the destruction asked for during the frame.
+    /// One frame, in this order: clock, input, starts, pointer events, routines, starts of what they
+    /// enabled, updates in tree order, frame advances (animators, effects), scene loading, then the
+    /// destruction asked for during the frame. No component gets a pointer event or an update before
+    /// its start; game code that throws is logged with its object's path and the frame goes on.
     /// </summary>
     public void Frame(float deltaSeconds)
     {
         Time.Advance(deltaSeconds);
         Input.BeginFrame();
-        pointer.Dispatch(this, Input.PointerEvents);
         Lifecycle.RunStarts();
+        pointer.Dispatch(this, Input.PointerEvents);
         Routines.StepAll(Time);
+        Lifecycle.RunStarts();
         CollectLiveComponents();
         foreach (var component in live)
         {
-            if (component.IsLive)
+            if (component.IsLive && component.IsStarted)
             {
                 component.InvokeUpdate();
             }
@@ -108,22 +111,72 @@ public sealed class EngineHost
 
         foreach (var component in live)
         {
-            if (component.IsLive && component is IFrameAdvance advancing)
+            if (component.IsLive && component.IsStarted && component is IFrameAdvance advancing)
             {
-                advancing.Advance(Time.DeltaTime);
+                try
+                {
+                    advancing.Advance(Time.DeltaTime);
+                }
+                catch (Exception e)
+                {
+                    component.Fail(nameof(IFrameAdvance.Advance), e);
+                }
             }
         }
 
         live.Clear();
-        Scenes.Process();
+        try
+        {
+            Scenes.Process();
+        }
+        catch (Exception e)
+        {
+            Faults.Report(this, null, "loading a scene", e);
+        }
+
         Lifecycle.FlushDestroyed();
-        FrameEnded?.Invoke();
+        try
+        {
+            FrameEnded?.Invoke();
+        }
+        catch (Exception e)
+        {
+            Faults.Report(this, null, "a frame-end listener", e);
+        }
+    }
+
+    /// <summary>
+    /// Takes the whole tree down at once, as closing the game does. The order is a promise: first the
+    /// scene's own top-level objects in tree order, then the ones that outlive scenes, last-made
+    /// first. So a screen can still hand its state to a service in its disable (the play scene its
+    /// resume ticket to the player-data service) before that service saves and goes.
+    /// </summary>
+    public void Shutdown()
+    {
+        var scene = roots.Where(r => !r.IsPersistent).ToArray();
+        var persistent = roots.Where(r => r.IsPersistent).Reverse().ToArray();
+        foreach (var root in scene.Concat(persistent))
+        {
+            Lifecycle.DestroyNow(root);
+        }
+
+        // What their disables and destroys asked to destroy in turn.
+        Lifecycle.FlushDestroyed();
     }
 
     /// <summary>What to draw now, in window pixels.</summary>
     public DrawList BuildDrawList() => DrawListBuilder.Build(this);
 
     internal void RemoveRoot(GameObject root) => roots.Remove(root);
+
+    /// <summary>An attached object that became top-level.</summary>
+    internal void AddRootOf(GameObject node)
+    {
+        if (!roots.Contains(node))
+        {
+            roots.Add(node);
+        }
+    }
 
     /// <summary>Every live component in tree order, into a list reused from frame to frame.</summary>
     private void CollectLiveComponents()

@@ -27,6 +27,9 @@ public sealed class GameObject
 
     public RectTransform Rect { get; }
 
+    /// <summary>The names from the top-level object down to this one: "Menu/Canvas/Play".</summary>
+    public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";
+
     /// <summary>Raised when a child is added, removed or moved.</summary>
     public event Action? ChildrenChanged;
 
@@ -73,19 +76,35 @@ public sealed class GameObject
         }
 
         var previous = Parent;
+        var host = Host;
         previous?.children.Remove(this);
         Parent = parent;
         parent?.children.Add(this);
         previous?.ChildrenChanged?.Invoke();
         parent?.ChildrenChanged?.Invoke();
-        var host = parent?.Host;
-        if (host is not null)
+
+        // The host's top-level list follows: a top-level object moved under another leaves it, an
+        // attached object moved to the top joins it (and so goes with its scene).
+        if (host is not null && previous is null)
         {
-            host.Lifecycle.AttachTree(this, host);
+            host.RemoveRoot(this);
         }
-        else if (parent is not null)
+
+        if (parent is null)
         {
-            Host?.Lifecycle.RefreshTree(this);
+            if (host is not null)
+            {
+                host.AddRootOf(this);
+                host.Lifecycle.RefreshTree(this);
+            }
+        }
+        else if (parent.Host is { } newHost)
+        {
+            newHost.Lifecycle.AttachTree(this, newHost);
+        }
+        else
+        {
+            host?.Lifecycle.RefreshTree(this);
         }
     }
 

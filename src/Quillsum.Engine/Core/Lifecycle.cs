@@ -64,13 +64,23 @@ internal sealed class Lifecycle(EngineHost host)
         RefreshTree(root);
     }
 
+    /// <summary>
+    /// Starts every component enabled since the last call, and those their starts enable in turn, so
+    /// that none gets an update or a pointer event before its start.
+    /// </summary>
     public void RunStarts()
     {
-        if (pendingStart.Count == 0)
+        for (var round = 0; round < MAX_START_ROUNDS && pendingStart.Count > 0; round++)
         {
-            return;
+            StartBatch();
         }
+    }
 
+    // Bounds starts that keep enabling new components; those left start on the next call.
+    private const int MAX_START_ROUNDS = 64;
+
+    private void StartBatch()
+    {
         var batch = pendingStart.ToArray();
         pendingStart.Clear();
         foreach (var component in batch)

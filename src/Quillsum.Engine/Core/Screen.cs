@@ -10,9 +10,9 @@ public sealed class Screen
     /// <summary>Window pixels per canvas unit: the reference canvas letterboxed into the window.</summary>
     public float CanvasScale => MathF.Min(Width / Canvas.DefaultWidth, Height / Canvas.DefaultHeight);
 
-    /// <summary>Where the canvas's top-left corner lies in the window.</summary>
+    /// <summary>Where the canvas's top-left corner lies in the window: on a whole pixel, so that sprites are not drawn between pixels.</summary>
     public System.Numerics.Vector2 CanvasOrigin =>
-        new((Width - (Canvas.DefaultWidth * CanvasScale)) / 2f, (Height - (Canvas.DefaultHeight * CanvasScale)) / 2f);
+        new(MathF.Floor((Width - (Canvas.DefaultWidth * CanvasScale)) / 2f), MathF.Floor((Height - (Canvas.DefaultHeight * CanvasScale)) / 2f));
 
     public System.Numerics.Vector2 CanvasToScreen(System.Numerics.Vector2 canvasPoint) => CanvasOrigin + (canvasPoint * CanvasScale);
 

@@ -44,6 +44,21 @@ public sealed class Routine : IWaitInstruction
         }
 
         steppedFrame = time.FrameCount;
+        try
+        {
+            Resume(time);
+        }
+        catch (Exception e)
+        {
+            // A failing routine ends alone; its owner and the other routines go on.
+            Stop();
+            Owner.Forget(this);
+            Owner.Fail("routine", e);
+        }
+    }
+
+    private void Resume(GameTime time)
+    {
         if (waiting is not null)
         {
             if (!waiting.IsReady(time))

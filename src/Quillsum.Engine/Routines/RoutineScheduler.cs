@@ -19,16 +19,21 @@ internal sealed class RoutineScheduler
 
         // A copy, so routines may start others while they run; those wait for the next frame.
         batch.AddRange(running);
-        foreach (var routine in batch)
+        try
         {
-            if (!routine.IsDone && routine.Owner.IsLive)
+            foreach (var routine in batch)
             {
-                routine.Step(time);
+                if (!routine.IsDone && routine.Owner.IsLive)
+                {
+                    routine.Step(time);
+                }
             }
         }
-
-        batch.Clear();
-        running.RemoveAll(IsDone);
+        finally
+        {
+            batch.Clear();
+            running.RemoveAll(IsDone);
+        }
     }
 
     private static readonly Predicate<Routine> IsDone = r => r.IsDone;

@@ -30,6 +30,15 @@ public sealed class SceneManager
             throw new ArgumentException($"No scene named \"{name}\" is registered.", nameof(name));
         }
 
+        // A double tap asks twice: the scene already on its way is the answer to both.
+        foreach (var pending in loading)
+        {
+            if (pending.SceneName == name)
+            {
+                return pending;
+            }
+        }
+
         var operation = new SceneLoadOperation(name);
         loading.Add(operation);
         return operation;
@@ -38,12 +47,16 @@ public sealed class SceneManager
     /// <summary>Loads a scene, activating it during the next frames.</summary>
     public SceneLoadOperation LoadScene(string name) => LoadSceneAsync(name);
 
-    /// <summary>Builds and activates a scene at once; for start-up and tests.</summary>
+    /// <summary>Builds and activates a scene at once, dropping the loads still queued (they would replace it later).</summary>
     public void LoadSceneNow(string name)
     {
-        var operation = LoadSceneAsync(name);
-        loading.Remove(operation);
-        Activate(operation);
+        if (!builders.ContainsKey(name))
+        {
+            throw new ArgumentException($"No scene named \"{name}\" is registered.", nameof(name));
+        }
+
+        loading.Clear();
+        Activate(new SceneLoadOperation(name));
     }
 
     internal void Process()

@@ -15,7 +15,7 @@ internal sealed class PointerDispatcher
             {
                 case PointerEventKind.Down:
                     pressed = HandlerAt(host, e.Position);
-                    pressed?.OnPointerDown(e);
+                    Guard(host, pressed, e, static (h, ev) => h.OnPointerDown(ev));
                     break;
                 case PointerEventKind.Up:
                     var target = pressed;
@@ -25,14 +25,32 @@ internal sealed class PointerDispatcher
                         break;
                     }
 
-                    target.OnPointerUp(e);
+                    Guard(host, target, e, static (h, ev) => h.OnPointerUp(ev));
                     if (ReferenceEquals(HandlerAt(host, e.Position), target))
                     {
-                        target.OnPointerClick(e);
+                        Guard(host, target, e, static (h, ev) => h.OnPointerClick(ev));
                     }
 
                     break;
             }
+        }
+    }
+
+    /// <summary>A failing handler (a click listener of a screen) is logged; the other events of the frame still go out.</summary>
+    private static void Guard(EngineHost host, IPointerHandler? handler, PointerEvent e, Action<IPointerHandler, PointerEvent> call)
+    {
+        if (handler is null)
+        {
+            return;
+        }
+
+        try
+        {
+            call(handler, e);
+        }
+        catch (Exception error)
+        {
+            Faults.Report(host, (handler as Component)?.GameObject, $"the pointer handler {handler.GetType().Name}", error);
         }
     }
 
@@ -44,7 +62,7 @@ internal sealed class PointerDispatcher
         {
             foreach (var component in node.ComponentList)
             {
-                if (component.IsLive && component is IPointerHandler handler)
+                if (component.IsLive && component.IsStarted && component is IPointerHandler handler)
                 {
                     return handler;
                 }

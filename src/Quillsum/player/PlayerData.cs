@@ -15,9 +15,13 @@ public sealed partial class PlayerData : Component
     public const string DATA_PATH = "";
     public const string DATA_FILENAME = "player.data";
     public const string NOT_FOUND_MESSAGE = "Player data not found or corrupted! PlayerData created from scratch!";
+    public const string SAVE_FAILED_MESSAGE = "Progress cannot be saved; the last saved progress is kept.";
+    /// <summary>The phrase a screen shows for <see cref="SaveProblem"/>.</summary>
+    public const string SAVE_FAILED_PHRASE = "PlayerData.SaveFailed";
 
     private PlayerModel model = PlayerModel.CreateFresh(DateTime.Today);
     private bool subscribed;
+    private bool savedSinceEnabled;
 
     /// <summary>The single instance, from its creation on.</summary>
     public static PlayerData? Data { get; private set; }
@@ -32,6 +36,9 @@ public sealed partial class PlayerData : Component
     public int TotalCorrectCount { get; private set; }
     public double TotalScore { get; private set; }
     public double TotalPlayTime { get; private set; }
+
+    /// <summary><see cref="SAVE_FAILED_MESSAGE"/> since the last save failed; null while saving works.</summary>
+    public string? SaveProblem { get; private set; }
 
     /// <summary>The level being played or about to be; not saved.</summary>
     public int CurrentLevel { get; set; } = -1;
@@ -75,7 +82,22 @@ public sealed partial class PlayerData : Component
         UpdateStatistics();
     }
 
-    public bool SavePlayerData() => SaveFile.Save(FilePath, model);
+    /// <summary>Saves the model; a failure leaves the last good file and is said once until a save works again.</summary>
+    public bool SavePlayerData()
+    {
+        string? reason = null;
+        bool saved = new PlayerDataFile(() => Host.Platform.Now, detail => reason = detail).Save(FilePath, model);
+        if (saved)
+        {
+            SaveProblem = null;
+        }
+        else if (SaveProblem is null)
+        {
+            SaveProblem = SAVE_FAILED_MESSAGE;
+            Host.Platform.Log($"{SAVE_FAILED_MESSAGE} {reason}");
+        }
+        return saved;
+    }
 
     public void Event_OnExampleSolved(AnswerResultType result, double seconds)
     {
@@ -158,6 +180,7 @@ public sealed partial class PlayerData : Component
             return;
         }
         subscribed = true;
+        savedSinceEnabled = false;
         GameEventManager.OnExampleSolving += Event_OnExampleSolved;
         GameEventManager.OnUserLevelChanged += Event_OnUserLevelChanged;
         GameEventManager.OnScoreChanged += OnEvent_ScoreChanged;
@@ -181,14 +204,30 @@ public sealed partial class PlayerData : Component
         GameEventManager.OnSaveGame -= OnEvent_SaveGame;
         GameEventManager.OnLeaveGame -= Event_OnGameLeave;
         GameEventManager.OnEndGame -= Event_OnGameOver;
+
+        // Closing the game disables every object: the answers since the last save, and the ticket
+        // the play scene handed over in its own disable just before (the scene goes down first), are kept.
+        SaveOnLeaving();
     }
 
     protected override void OnDestroyed()
     {
         if (Data == this)
         {
+            SaveOnLeaving();
             Data = null;
         }
+    }
+
+    private void SaveOnLeaving()
+    {
+        if (Data != this || savedSinceEnabled || !GameObject.IsAttached)
+        {
+            return;
+        }
+
+        savedSinceEnabled = true;
+        SavePlayerData();
     }
 
     /// <summary>Forgets the instance; for tests that start the game more than once in one process.</summary>
@@ -200,6 +239,7 @@ public sealed partial class PlayerData : Component
     /// </summary>
     private void Repair(PlayerModel m)
     {
+        PlayerModelRepair.Mend(m, LevelData.Data.Count, Progress.RankData.Data.Length, Host.Platform.Log);
         m.Stats ??= [];
         m.Achievements ??= [];
         m.Ticket ??= new SaveTicketModel();

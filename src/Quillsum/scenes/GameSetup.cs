@@ -8,7 +8,7 @@ namespace Quillsum.Scenes;
 public static class GameSetup
 {
     /// <summary>The game's support address; the only link it opens on a desktop.</summary>
-    public const string SUPPORT_MAIL = "mailto:support@zentrovix.com";
+    public const string SUPPORT_MAIL = "mailto:" + Quillsum.Menu.Feedback.SupportEmail;
 
     public const string PHRASES_FILE = "locale/phrases.tsv";
 
@@ -29,6 +29,11 @@ public static class GameSetup
 
         AddServices(host);
         SandboxScene.Register(host);
+        StartupScene.Register(host);
+        MenuScene.Register(host);
+        Panels.PanelsScene.Register(host);
+        Play.PlayLocalScene.Register(host);
+        MenuPages.MenuPagesScene.Register(host);
         ParentsScene.Register(host);
         return art;
     }
@@ -59,8 +64,11 @@ public static class GameSetup
     /// </summary>
     public static Task WarmArt(ArtCache? art) => art?.WarmAsync(ArtCatalog.MenuPaths) ?? Task.CompletedTask;
 
+    /// <summary>The scene whose first picture means the game takes clicks.</summary>
+    public static string MenuSceneName => MenuScene.NAME;
+
     /// <summary>The scene a plain start opens.</summary>
-    public static string StartScene => SandboxScene.NAME;
+    public static string StartScene => StartupScene.NAME;
 
     /// <summary>Writes every picture as PNG plus overview sheets; the number of files written.</summary>
     public static int ExportArt(string directory) => ArtExporter.Export(directory);

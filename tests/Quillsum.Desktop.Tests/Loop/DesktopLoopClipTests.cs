@@ -28,4 +28,22 @@ public class DesktopLoopClipTests
     [MemberData(nameof(Cases))]
     public void Draws_what_the_back_buffer_lacks(int? age, RectF? changed, RectF? before, bool whole, RectF? expected) =>
         Assert.Equal(expected, DesktopLoop.Clip(age, changed, before, All, whole));
+
+    [Fact]
+    public void With_a_swapped_back_buffer_only_invalid_frames_are_drawn_whole()
+    {
+        // The probe's deciding frame is whole (its marks sit in the other buffer too), then small changes follow,
+        // then the window is resized (the tracker reports all of it), then small changes again.
+        (RectF? Changed, bool Whole)[] frames = [(A, true), (A, false), (B, false), (null, false), (All, false), (A, false), (A, false)];
+        RectF? before = null;
+        var clips = new List<RectF?>();
+        foreach (var (changed, whole) in frames)
+        {
+            var clip = DesktopLoop.Clip(2, changed, before, All, whole);
+            clips.Add(clip);
+            before = DesktopLoop.Remembered(changed, whole, All);
+        }
+
+        Assert.Equal([null, null, new RectF(10, 10, 100, 100), B, null, null, A], clips);
+    }
 }

@@ -223,4 +223,24 @@ public class AnimatorTests
         Assert.Equal(2, calls.Count(c => c == "start"));
         Assert.Same(clip, animator.FindClip("Close"));
     }
+
+    [Fact]
+    public void A_clip_whose_last_pose_hides_its_own_object_fires_nothing_of_the_next_state()
+    {
+        var hide = new AnimationClip("Hide", 0.2f).AddActive("", (0f, true), (0.2f, false));
+        var next = new AnimationClip("Next", 0.5f).AddEvent(new AnimationEvent(0f, "AnimationEventStart"));
+        var controller = new AnimatorController("Panel");
+        controller.AddState("Hide", hide);
+        controller.AddState("Next", next);
+        controller.AddClipEndTransition("Hide", "Next");
+        var (node, _) = Build(controller);
+        var parent = new GameObject("Root");
+        node.SetParent(parent);
+        host.Engine.AddRoot(parent);
+
+        host.RunFrames(30);
+
+        Assert.False(node.ActiveSelf);
+        Assert.Empty(calls);
+    }
 }

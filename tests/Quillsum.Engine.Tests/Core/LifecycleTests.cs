@@ -129,4 +129,56 @@ public class LifecycleTests
         Assert.Same(deep, root.FindPath("Branch/Target"));
         Assert.Null(root.FindPath("Branch/Missing"));
     }
+
+    [Fact]
+    public void Shutdown_takes_the_scene_down_before_the_objects_that_outlive_it_last_made_first()
+    {
+        var early = new GameObject("EarlyService");
+        early.MarkPersistent();
+        Add(early, "early");
+        host.Engine.AddRoot(early);
+        var late = new GameObject("LateService");
+        late.MarkPersistent();
+        Add(late, "late");
+        host.Engine.AddRoot(late);
+        var scene = new GameObject("Scene");
+        Add(new GameObject("Screen", scene), "screen");
+        host.Engine.AddRoot(scene);
+        host.RunFrames(1);
+        journal.Clear();
+
+        host.Engine.Shutdown();
+
+        Assert.Equal(["screen:disabled", "screen:destroyed", "late:disabled", "late:destroyed", "early:disabled", "early:destroyed"], journal);
+        Assert.Empty(host.Engine.Roots);
+    }
+
+    [Fact]
+    public void Moving_objects_between_parents_keeps_the_top_level_list_in_step_both_ways()
+    {
+        host.Engine.Scenes.Register("Next", _ => new GameObject("Next"));
+        var scene = new GameObject("Scene");
+        var holder = new GameObject("Holder", scene);
+        var child = new GameObject("Child", holder);
+        Add(child, "child");
+        var loose = new GameObject("Loose");
+        Add(loose, "loose");
+        host.Engine.AddRoot(scene);
+        host.Engine.AddRoot(loose);
+        host.RunFrames(1);
+        journal.Clear();
+
+        loose.SetParent(holder);
+        child.SetParent(null);
+        host.RunFrames(1);
+
+        Assert.Equal(["Scene", "Child"], host.Engine.Roots.Select(r => r.Name));
+        Assert.Equal(1, journal.Count(e => e == "loose:update"));
+        Assert.Equal("Child", child.Path);
+
+        host.Engine.Scenes.LoadSceneNow("Next");
+        Assert.Equal(["Next"], host.Engine.Roots.Select(r => r.Name));
+        Assert.Contains("child:destroyed", journal);
+        Assert.Contains("loose:destroyed", journal);
+    }
 }

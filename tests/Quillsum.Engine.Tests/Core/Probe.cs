@@ -9,6 +9,8 @@ internal sealed class Probe : Component
 
     public Action? OnEnable { get; set; }
 
+    public Action? OnStart { get; set; }
+
     protected override void OnCreated() => Journal.Add($"{Label}:created");
 
     protected override void OnEnabled()
@@ -17,7 +19,11 @@ internal sealed class Probe : Component
         OnEnable?.Invoke();
     }
 
-    protected override void OnStarted() => Journal.Add($"{Label}:started");
+    protected override void OnStarted()
+    {
+        Journal.Add($"{Label}:started");
+        OnStart?.Invoke();
+    }
 
     protected override void OnUpdate() => Journal.Add($"{Label}:update");
 

@@ -65,4 +65,30 @@ public class SceneManagerTests
         Assert.Equal(["Keeper", "Two"], host.Engine.Roots.Select(r => r.Name));
         Assert.Throws<ArgumentException>(() => host.Engine.Scenes.LoadSceneAsync("Missing"));
     }
+
+    [Fact]
+    public void A_second_load_of_a_pending_scene_is_the_same_load_and_a_load_now_drops_the_queue()
+    {
+        var builds = new List<string>();
+        host.Engine.Scenes.Register("Counted", _ =>
+        {
+            builds.Add("Counted");
+            return new GameObject("Counted");
+        });
+        host.Engine.Scenes.LoadSceneNow("One");
+
+        var first = host.Engine.Scenes.LoadSceneAsync("Counted");
+        host.RunFrames(1);
+        var second = host.Engine.Scenes.LoadSceneAsync("Counted");
+        host.RunUntil(() => first.IsDone, 10);
+        host.RunFrames(10);
+
+        Assert.Same(first, second);
+        Assert.Equal(["Counted"], builds);
+
+        host.Engine.Scenes.LoadSceneAsync("One");
+        host.Engine.Scenes.LoadSceneNow("Two");
+        host.RunFrames(10);
+        Assert.Equal("Two", host.Engine.Scenes.ActiveSceneName);
+    }
 }

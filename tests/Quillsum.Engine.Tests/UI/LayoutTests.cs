@@ -109,4 +109,20 @@ public class LayoutTests
         Assert.False(first.SameAs(second));
         Assert.False(second.SameAs(ui.Host.Engine.BuildDrawList()));
     }
+
+    [Theory]
+    [InlineData(541, 960)]
+    [InlineData(540, 961)]
+    [InlineData(1601, 1000)]
+    [InlineData(333, 777)]
+    public void The_letterboxed_canvas_starts_on_a_whole_pixel(int width, int height)
+    {
+        var screen = new Screen();
+        screen.Resize(width, height);
+
+        var origin = screen.CanvasOrigin;
+
+        Assert.Equal((MathF.Round(origin.X), MathF.Round(origin.Y)), (origin.X, origin.Y));
+        Assert.InRange(origin.X, 0f, width / 2f);
+    }
 }
