@@ -135,8 +135,10 @@ public class PublishedBuildTests(XDisplay display, PublishedBuild build) : IClas
             {
                 i++;
             }
-            else if (inner[i] == '%' && i + 1 < inner.Length && inner[i + 1] == '%')
+            else if (inner[i] == '%')
             {
+                // A single % starts a field code the menu would replace.
+                Assert.True(i + 1 < inner.Length && inner[i + 1] == '%', $"a field code in {exec}");
                 i++;
             }
             else
