@@ -63,6 +63,19 @@ public static class DesktopProgram
             return FAILED;
         }
 
+        if (options.ExportCsvPath is { } csv)
+        {
+            return ExportCsv(dataDirectory, csv);
+        }
+
+        // Held until the process ends; a second copy on the same folder stops here, before it reads anything.
+        if (!DataFolderLock.TryAcquire(dataDirectory, out var folderLock))
+        {
+            Console.Error.WriteLine(DataFolderLock.InUseMessage(dataDirectory));
+            return FAILED;
+        }
+
+        using var heldLock = folderLock;
         var platform = new SystemPlatformServices(
             dataDirectory,
             options.Language ?? SystemLanguageNames.FromEnvironment(),
@@ -72,7 +85,6 @@ public static class DesktopProgram
         // Scenes fit themselves to the screen when created: give them the window's size from the start.
         host.Screen.Resize(options.WindowWidth, options.WindowHeight);
         var art = GameSetup.Register(host);
-        _ = GameSetup.WarmArt(art);
         HostCheckScene.Register(host);
         var scene = options.SceneName ?? (options.Level is null ? GameSetup.StartScene : PlayLocalScene.NAME);
         if (!host.Scenes.Contains(scene))
@@ -102,8 +114,17 @@ public static class DesktopProgram
         }
 
         Log($"Data directory: {platform.DataDirectory}; language: {platform.SystemLanguage}; scene: {scene}.");
-        host.Scenes.LoadSceneNow(scene);
-        return new DesktopLoop(host, options, Log, () => platform.QuitRequested) { Icon = WindowIcon.For(art) }.Run();
+        // The window first: the scene, the save file and the art are made while it shows.
+        return new DesktopLoop(host, options, Log, () => platform.QuitRequested)
+        {
+            WindowOpened = () =>
+            {
+                host.Scenes.LoadSceneNow(scene);
+                _ = GameSetup.WarmArt(art);
+            },
+            Marks = new StartupMarks(Log, GameSetup.MenuSceneName),
+            Icon = WindowIcon.For(art),
+        }.Run();
     }
 
     private static int ExportArt(string directory)
@@ -135,6 +156,22 @@ public static class DesktopProgram
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
         {
             Console.Error.WriteLine($"The icons could not be written to {directory}: {e.Message}");
+            return FAILED;
+        }
+    }
+
+    /// <summary>The answer log to a CSV file at the path as given (relative to the working folder), no window.</summary>
+    private static int ExportCsv(string dataDirectory, string file)
+    {
+        try
+        {
+            var count = Parents.AnswerExport.Export(System.IO.Path.Combine(dataDirectory, Parents.AnswerLogStore.FILE_NAME), file);
+            Console.WriteLine($"Answer log exported to {System.IO.Path.GetFullPath(file)}: {count} in all.");
+            return OK;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or Microsoft.Data.Sqlite.SqliteException or Parents.NewerLogException)
+        {
+            Console.Error.WriteLine($"The answers could not be written to {file}: {e.Message}");
             return FAILED;
         }
     }

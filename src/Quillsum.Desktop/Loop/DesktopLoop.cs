@@ -18,6 +18,11 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
 {
     public const int FRAMES_PER_SECOND = 60;
 
+    /// <summary>Runs once the window is open, before its first frame: the first scene is built behind it.</summary>
+    public Action? WindowOpened { get; init; }
+
+    public StartupMarks? Marks { get; init; }
+
     /// <summary>The logo for the window's title bar and task list, set as soon as it is drawn.</summary>
     public WindowIcon? Icon { get; init; }
 
@@ -25,6 +30,8 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
     public int Run()
     {
         using var window = new GameWindow(options.WindowWidth, options.WindowHeight);
+        Marks?.WindowOpen();
+        WindowOpened?.Invoke();
         using var fonts = new FontCache(FontLocator.ForThisMachine().Find(options.FontPath, log), new CodepointSet(), log);
         using var renderer = new DrawListRenderer(fonts, log);
         using var audio = new DesktopAudio(log);
@@ -84,6 +91,7 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
                     // Presents the frame and polls the window's events.
                     Raylib.EndDrawing();
                     probe.Presented();
+                    Marks?.Presented(host.Scenes.ActiveSceneName);
                     damage.MarkShown(list);
                     lastDamage = Remembered(changed, whole, everything);
                     if (screenshot)

@@ -7,7 +7,7 @@ public static class DesktopOptionsParser
 {
     public static DesktopOptions Parse(IReadOnlyList<string> args)
     {
-        string? dataDir = null, language = null, screenshot = null, scene = null, font = null, exportArt = null;
+        string? dataDir = null, language = null, screenshot = null, scene = null, font = null, exportArt = null, exportCsv = null;
         int frames = 1, width = 540, height = 960;
         int? level = null;
         bool framesGiven = false, help = false, version = false;
@@ -36,6 +36,7 @@ public static class DesktopOptionsParser
                 case "--font": font = Value(args, ref i); break;
                 case "--level": level = ParsePositive(arg, Value(args, ref i)); break;
                 case "--export-art": exportArt = Value(args, ref i); break;
+                case "--export-csv": exportCsv = Value(args, ref i); break;
                 case "--size": (width, height) = ParseSize(Value(args, ref i)); break;
                 case "--help" or "-h": help = true; break;
                 case "--version": version = true; break;
@@ -59,6 +60,7 @@ public static class DesktopOptionsParser
             Level = level,
             FontPath = font,
             ExportArtDirectory = exportArt,
+            ExportCsvPath = exportCsv,
             WindowWidth = width,
             WindowHeight = height,
             ShowHelp = help,

@@ -28,7 +28,10 @@ public sealed class SinglePlayerMenuHelper : Component
         [false, false, false, false, true],
     ];
 
+    private readonly Queue<string> queued = new();
     private Animator? animator;
+    private string? pending;
+    private long pendingFrame;
 
     public SinglePlayerMenuHelper() => animatorStates = ["GameState", "PauseState", "AchievState", "UnsolveState", "HelpState"];
 
@@ -80,8 +83,8 @@ public sealed class SinglePlayerMenuHelper : Component
     protected override void OnStarted() => Event_GameState();
 
     /// <summary>
-    /// Only the latest request stands: a trigger the current state does not take must not linger and
-    /// fire later from a state where it means something else.
+    /// Sets a trigger, or queues it behind one the animation has not taken yet: two screen changes asked for in
+    /// one frame (a press and the Back key) are played in turn, never mixed into a third.
     /// </summary>
     private void Fire(string trigger)
     {
@@ -90,14 +93,47 @@ public sealed class SinglePlayerMenuHelper : Component
             return;
         }
 
-        foreach (var other in Triggers)
+        if (pending is not null && animator.IsTriggerSet(pending))
         {
-            if (other != trigger)
-            {
-                animator.ResetTrigger(other);
-            }
+            queued.Enqueue(trigger);
+            return;
         }
 
-        animator.SetTrigger(trigger);
+        Set(trigger);
+    }
+
+    private void Set(string trigger)
+    {
+        pending = trigger;
+        pendingFrame = GameObject.Host?.Time.FrameCount ?? 0;
+        animator!.SetTrigger(trigger);
+    }
+
+    // Runs before the animation advances: a trigger that met an advance and is still not taken has no
+    // transition from where the animation is, and must not fire later from a state where it means something else.
+    protected override void OnUpdate()
+    {
+        if (animator is null || pending is null)
+        {
+            return;
+        }
+
+        if (animator.IsTriggerSet(pending))
+        {
+            // Set between frames or during this one, it has not met an advance of the animation yet.
+            if (pendingFrame >= Host.Time.FrameCount - 1)
+            {
+                return;
+            }
+
+            Host.Platform.Log($"Menu: the animation in state {animator.CurrentStateName} did not take \"{pending}\".");
+            animator.ResetTrigger(pending);
+        }
+
+        pending = null;
+        if (queued.TryDequeue(out var next))
+        {
+            Set(next);
+        }
     }
 }

@@ -11,6 +11,7 @@ public class DesktopOptionsParserTests
             "--data-dir", "/tmp/q", "--lang", "ru", "--screenshot", "out/shot.png", "--frames", "30",
             "--scene", "Sandbox", "--font", "/f.ttf", "--size", "600x800", "--export-art", "art",
             "--export-icons", "icons", "--version",
+            "--export-csv", "my answers.csv",
         ]);
 
         Assert.Equal("/tmp/q", o.DataDirectory);
@@ -23,6 +24,7 @@ public class DesktopOptionsParserTests
         Assert.Equal("art", o.ExportArtDirectory);
         Assert.Equal("icons", o.ExportIconsDirectory);
         Assert.True(o.ShowVersion);
+        Assert.Equal("my answers.csv", o.ExportCsvPath);
     }
 
     [Fact]
@@ -56,6 +58,7 @@ public class DesktopOptionsParserTests
     [InlineData("--data-dir", "--lang")]
     [InlineData("--export-art")]
     [InlineData("--export-icons")]
+    [InlineData("--export-csv")]
     public void Rejects_what_it_cannot_understand(params string[] args) =>
         Assert.Throws<OptionsException>(() => DesktopOptionsParser.Parse(args));
 

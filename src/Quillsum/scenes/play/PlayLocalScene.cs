@@ -29,6 +29,12 @@ public static class PlayLocalScene
         menuCanvas.AddComponent<Canvas>().SortOrder = 1;
         var control = PlayMenuLayer.Build(b, menuCanvas, out var buttons);
 
+        // The timer next: it stops at a press before the answer panel judges it, and a wrong answer is handled
+        // to its end (and the timer restarted) inside the judging.
+        var session = new GameObject("Session", scene);
+        control.timerControl = session.AddComponent<TimerControl>();
+        control.achievementManager = session.AddComponent<AchievementManager>();
+
         var canvas = new GameObject("Canvas", scene);
         // Below the world, so the sparkles fly over the picture.
         canvas.AddComponent<Canvas>().SortOrder = -1;
@@ -38,10 +44,6 @@ public static class PlayLocalScene
         var keyboard = canvas.GetComponentInChildren<PlayKeyboard>()!;
         keyboard.Controller = control;
         keyboard.Buttons = buttons;
-
-        var session = new GameObject("Session", scene);
-        control.achievementManager = session.AddComponent<AchievementManager>();
-        control.timerControl = session.AddComponent<TimerControl>();
 
         AddWorld(host, scene, control.puzzleControl!);
         return scene;

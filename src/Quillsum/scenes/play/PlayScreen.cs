@@ -105,10 +105,6 @@ internal static class PlayScreen
         var exampleText = b.Label(example, "Text", "", EXAMPLE_SIZE, Ink);
         var answers = new GameObject("Answers", canvas);
         answers.Rect.Fill();
-        var panel = answers.AddComponent<ExampleControl>();
-        panel.exampleTextField = exampleText;
-        panel.heartHelper = heart;
-        control.exampleControl = panel;
         var sounds = answers.AddComponent<OptionSoundControl>();
         sounds.correctSound = Source(answers, SoundData.CORRECT);
         sounds.incorrectSound = Source(answers, SoundData.INCORRECT);
@@ -126,6 +122,13 @@ internal static class PlayScreen
             options[k] = Option(b, answers, "Option" + Letters[k], x, y, width, k, control, sounds);
         }
 
+        // The panel after its options: a press is handled by the buttons before the panel judges it, since a
+        // wrong answer is handled to its end inside the judging and makes the buttons usable again.
+        var panelNode = new GameObject("Panel", answers);
+        var panel = panelNode.AddComponent<ExampleControl>();
+        panel.exampleTextField = exampleText;
+        panel.heartHelper = heart;
+        control.exampleControl = panel;
         (panel.buttonA, panel.buttonB, panel.buttonC, panel.buttonD) = (options[0], options[1], options[2], options[3]);
         (panel.incorrectA, panel.incorrectB, panel.incorrectC, panel.incorrectD) = (overlays[0], overlays[1], overlays[2], overlays[3]);
         answers.AddComponent<PlayKeyboard>().Options = options;

@@ -141,10 +141,19 @@ internal sealed class PlayFixture : IDisposable
         return shown;
     }
 
-    /// <summary>Closes the game as the window does: the whole tree taken down in one last frame.</summary>
+    /// <summary>
+    /// Closes the game as the window does: the scene taken down first, then the services that outlive scenes,
+    /// the last made first, so the scene can hand its state to the player data before that saves and goes.
+    /// </summary>
     public void CloseWindow()
     {
-        foreach (var root in Host.Engine.Roots.ToArray())
+        foreach (var root in Host.Engine.Roots.Where(r => !r.IsPersistent).ToArray())
+        {
+            root.Destroy();
+        }
+
+        Host.Engine.Frame(0f);
+        foreach (var root in Host.Engine.Roots.Reverse().ToArray())
         {
             root.Destroy();
         }
