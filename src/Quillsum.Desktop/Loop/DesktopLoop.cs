@@ -19,9 +19,19 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
 {
     public const int FRAMES_PER_SECOND = 60;
 
+    /// <summary>Runs once the window is open, before its first frame: the first scene is built behind it.</summary>
+    public Action? WindowOpened { get; init; }
+
+    public StartupMarks? Marks { get; init; }
+
+    /// <summary>The logo for the window's title bar and task list, set as soon as it is drawn.</summary>
+    public WindowIcon? Icon { get; init; }
+
     /// <summary>Runs until the window is closed, the game quits, or the screenshot is taken; the exit code.</summary>
     public int Run()
     {
+        // Asking fontconfig starts a process: let it run while the window opens.
+        var fontChoice = Task.Run(() => FontLocator.ForThisMachine().Find(options.FontPath, log));
         var stored = settings?.Load() ?? new ComfortSettings();
         var (width, height, x, y) = InitialPlacement(options, stored);
         using var window = new GameWindow(width, height, x, y);
@@ -30,7 +40,9 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
             window.ToggleFullscreen();
         }
 
-        using var fonts = new FontCache(FontLocator.ForThisMachine().Find(options.FontPath, log), new CodepointSet(), log);
+        Marks?.WindowOpen();
+        WindowOpened?.Invoke();
+        using var fonts = new FontCache(fontChoice.GetAwaiter().GetResult(), new CodepointSet(), log);
         using var renderer = new DrawListRenderer(fonts, log, host.Resources.Sharper);
         using var audio = new DesktopAudio(log);
         var buffer = new InputBuffer();
@@ -57,6 +69,7 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
             while (!buffer.CloseRequested && !window.CloseRequested && !quitRequested())
             {
                 var dt = pacer.BeginFrame();
+                Icon?.SetWhenReady(log);
                 sampler.Sample();
                 var resized = window.TakeChange();
                 host.Screen.Resize(window.Width, window.Height);
@@ -105,6 +118,7 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
                     // Before anything polls again: that poll's edges would be lost.
                     sampler.Sample();
                     probe.Presented();
+                    Marks?.Presented(host.Scenes.ActiveSceneName);
                     damage.MarkShown(list);
                     lastDamage = Remembered(changed, whole, everything);
                     if (screenshot)

@@ -74,6 +74,13 @@ public sealed class FocusNavigator
         }
 
         var index = Current is null ? -1 : IndexOf(list, Current);
+        if (step == 0 && !RingVisible && !list.Any(s => s.GetComponent<DefaultFocus>() is { IsLive: true }))
+        {
+            // Enter on a screen without an obvious button and before the keyboard moved the focus
+            // stays with the game: it must not press whichever button happens to come first.
+            return;
+        }
+
         if (index < 0)
         {
             // The focus starts (and, once its widget is gone, starts again) on the screen's obvious button, or the first one.

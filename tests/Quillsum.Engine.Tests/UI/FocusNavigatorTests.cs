@@ -89,7 +89,25 @@ public class FocusNavigatorTests
             ui.Host.Press(key);
         }
 
-        Assert.Equal([Key.D1, Key.D4, Key.Escape], pressed);
+        // The game sees every key before the focus does, and the focus takes none of the game's.
+        Assert.Equal([Key.Tab, Key.D1, Key.D4, Key.Escape], pressed);
+    }
+
+    [Fact]
+    public void Enter_before_any_focus_move_stays_with_the_game_unless_the_screen_names_its_obvious_button()
+    {
+        var first = Add("First", 100, 200);
+        var clicks = 0;
+        first.OnClick.AddListener(() => clicks++);
+        ui.Start();
+
+        ui.Host.Press(Key.Enter);
+        Assert.Equal(0, clicks);
+
+        first.GameObject.AddComponent<DefaultFocus>();
+        ui.Host.RunFrames(1);
+        ui.Host.Press(Key.Enter);
+        Assert.Equal(1, clicks);
     }
 
     private IEnumerable<FillDraw> Ring() =>

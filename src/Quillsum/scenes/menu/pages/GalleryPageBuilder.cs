@@ -1,0 +1,236 @@
+using System.Globalization;
+using Quillsum.Engine;
+using Quillsum.Menu;
+
+namespace Quillsum.Scenes.MenuPages;
+
+/// <summary>
+/// Builds the four galleries: a title, a panel holding two page objects of slots, the back button, and the
+/// page arrows with the page text. Slots are drawn by the item callbacks only when a page is filled, so a
+/// gallery keeps only its pages' previews.
+/// </summary>
+internal static class GalleryPageBuilder
+{
+    /// <summary>Slots of the picture and award grids: three across, four down.</summary>
+    public const int GRID_COLUMNS = 3;
+    public const int GRID_ROWS = 4;
+    public const float PICTURE_SLOT_WIDTH = 250f;
+    public const float PICTURE_SLOT_HEIGHT = 300f;
+    public const float AWARD_SLOT = 250f;
+    public const float SLOT_INSET = 14f;
+    public const float LOCK_SIZE = 120f;
+
+    /// <summary>Rows of the statistics list.</summary>
+    public const int STATS_ROWS = 8;
+    public const float STATS_HEADER_HEIGHT = 90f;
+    public const float STATS_ROW_HEIGHT = 138f;
+    public const float STATS_ROW_GAP = 12f;
+    public const float STATS_FONT = 46f;
+    public const float STATS_HEADER_FONT = 36f;
+    public const float MARK_SIZE = 44f;
+
+    public const float PAGE_TEXT_WIDTH = 220f;
+
+    /// <summary>Length of a page turn.</summary>
+    public const float PAGE_TURN_SECONDS = 0.3f;
+
+    /// <summary>The statistics columns: the slot's child name, its width, and whether a rising/falling mark follows it.</summary>
+    private static readonly (string Name, string Caption, string Fallback, float Width, string? Mark)[] StatsColumns =
+    [
+        ("Date", "Gallery.Stats.Date", "Day", 150f, null),
+        ("CorrectCount", "Gallery.Stats.Answers", "Answers", 170f, "CorrectIcon"),
+        ("CorrectPercent", "Gallery.Stats.Correct", "Right", 150f, "CorrectPercentIcon"),
+        ("Difficulty", "Gallery.Stats.Difficulty", "Level", 130f, "DifficultyIcon"),
+        ("Level", "Gallery.Stats.Rank", "Rank", 150f, "LevelIcon"),
+    ];
+
+    public static string PageName(GalleryKind kind) => kind switch
+    {
+        GalleryKind.Play => "Play Gallery",
+        GalleryKind.Images => "Images Gallery",
+        GalleryKind.Achievements => "Achievements Gallery",
+        _ => "Stats Gallery",
+    };
+
+    /// <summary>The prefix of the menu animator's page-turn states for a gallery.</summary>
+    public static string AnimationName(GalleryKind kind) => kind switch
+    {
+        GalleryKind.Play => "NewPage",
+        GalleryKind.Images => "ImagesPage",
+        GalleryKind.Achievements => "AchievPage",
+        _ => "StatsPage",
+    };
+
+    public static int PageCount(GalleryKind kind) => kind == GalleryKind.Stats ? STATS_ROWS : GRID_COLUMNS * GRID_ROWS;
+
+    /// <summary>Slot names: "Preview 1".. for pictures and awards, "Day 1".. for days.</summary>
+    public static string ItemName(GalleryKind kind) => kind == GalleryKind.Stats ? "Day" : "Preview";
+
+    public static GalleryPage Build(SceneBuilder b, GameObject parent, GalleryKind kind, Animator? menuAnimator)
+    {
+        var page = PageLayout.Page(parent, PageName(kind));
+        PageLayout.Title(b, page, TitlePhrase(kind), TitleFallback(kind));
+        var panel = PageLayout.Panel(b, page);
+        var grid = b.Node("Grid", panel, PageLayout.PANEL_PADDING, PageLayout.PANEL_PADDING,
+            PageLayout.CONTENT_WIDTH - (2 * PageLayout.PANEL_PADDING), PageLayout.PANEL_HEIGHT - (2 * PageLayout.PANEL_PADDING));
+        if (kind == GalleryKind.Stats)
+        {
+            AddStatsHeader(b, grid);
+        }
+
+        var slots = new List<Button>();
+        foreach (var pageName in new[] { PaginatorControl.PAGE_1, PaginatorControl.PAGE_2 })
+        {
+            var items = new GameObject(pageName, grid);
+            items.Rect.Fill();
+            for (int i = 0; i < PageCount(kind); i++)
+            {
+                slots.Add(AddSlot(b, items, kind, i));
+            }
+        }
+
+        if (kind == GalleryKind.Images)
+        {
+            PageLayout.Label(b, grid, PaginatorControl.EMPTY_LIST, "Gallery.Images.Empty", "Solve your first picture and it will appear here!",
+                60f, 420f, grid.Rect.SizeDelta.X - 120f, 400f, PageLayout.HEADING_FONT, color: PageLayout.SoftInk);
+        }
+
+        var back = PageLayout.BackButton(b, page);
+        var (previous, next) = AddPageControls(b, page);
+        var paginator = page.AddComponent(new PaginatorControl
+        {
+            AnimationName = AnimationName(kind),
+            MeneAnimator = menuAnimator,
+            ItemName = ItemName(kind),
+            PageCount = PageCount(kind),
+        });
+        return new GalleryPage(kind, page, paginator, back, previous, next, slots);
+    }
+
+    /// <summary>
+    /// Adds the four page-turn states of a gallery to the menu's animator: the page on screen slides out, the
+    /// other slides in. Each reports its start and end through the animator object's <see cref="LoadAnimationHelper"/>,
+    /// which the turn onto the first or last page waits for.
+    /// </summary>
+    public static void AddPageTurnStates(AnimatorController controller, string galleryPath, string animationName)
+    {
+        var page1 = galleryPath + "/Panel/Grid/" + PaginatorControl.PAGE_1;
+        var page2 = galleryPath + "/Panel/Grid/" + PaginatorControl.PAGE_2;
+        const float w = PaginatorControl.PAGE_SLIDE;
+        AddTurn(controller, animationName + "Left12", page1, (0f, -w), page2, (w, 0f));
+        AddTurn(controller, animationName + "Left21", page2, (0f, -w), page1, (w, 0f));
+        AddTurn(controller, animationName + "Right12", page1, (0f, w), page2, (-w, 0f));
+        AddTurn(controller, animationName + "Right21", page2, (0f, w), page1, (-w, 0f));
+    }
+
+    private static void AddTurn(AnimatorController controller, string state, string outgoing, (float From, float To) outMove, string incoming, (float From, float To) inMove)
+    {
+        var clip = new AnimationClip(state, PAGE_TURN_SECONDS)
+            .AddTrack(outgoing, AnimatedProperty.PositionX, new Keyframe(0f, outMove.From), new Keyframe(PAGE_TURN_SECONDS, outMove.To))
+            .AddTrack(incoming, AnimatedProperty.PositionX, new Keyframe(0f, inMove.From), new Keyframe(PAGE_TURN_SECONDS, inMove.To))
+            .AddEvent(new AnimationEvent(0f, nameof(LoadAnimationHelper.AnimationEventStart)))
+            .AddEvent(new AnimationEvent(PAGE_TURN_SECONDS, nameof(LoadAnimationHelper.AnimationEventStop)));
+        controller.AddState(state, clip);
+    }
+
+    private static Button AddSlot(SceneBuilder b, GameObject page, GalleryKind kind, int index)
+    {
+        var name = ItemName(kind) + " " + (index + 1).ToString(CultureInfo.InvariantCulture);
+        if (kind == GalleryKind.Stats)
+        {
+            return AddDayRow(b, page, name, index);
+        }
+
+        float width = kind == GalleryKind.Achievements ? AWARD_SLOT : PICTURE_SLOT_WIDTH;
+        float height = kind == GalleryKind.Achievements ? AWARD_SLOT : PICTURE_SLOT_HEIGHT;
+        var area = page.Parent!.Rect.SizeDelta;
+        float gapX = (area.X - (GRID_COLUMNS * width)) / (GRID_COLUMNS - 1);
+        float gapY = (area.Y - (GRID_ROWS * height)) / (GRID_ROWS - 1);
+        int column = index % GRID_COLUMNS;
+        int row = index / GRID_COLUMNS;
+        var slot = b.Node(name, page, column * (width + gapX), row * (height + gapY), width, height);
+        var button = b.Button(slot, PageLayout.Ui("slot"));
+        var picture = b.Image(b.Node(GalleryItems.IMAGE, slot, SLOT_INSET, SLOT_INSET, width - (2 * SLOT_INSET), height - (2 * SLOT_INSET)), null,
+            keepAspect: kind == GalleryKind.Achievements);
+        picture.RaycastTarget = false;
+        if (kind == GalleryKind.Play)
+        {
+            var check = b.Image(b.Node(GalleryItems.CHECK, slot, (width - LOCK_SIZE) / 2f, (height - LOCK_SIZE) / 2f, LOCK_SIZE, LOCK_SIZE), PageLayout.Ui("lock"), keepAspect: true);
+            check.RaycastTarget = false;
+        }
+
+        return button;
+    }
+
+    private static Button AddDayRow(SceneBuilder b, GameObject page, string name, int index)
+    {
+        var width = page.Parent!.Rect.SizeDelta.X;
+        var row = b.Node(name, page, 0f, STATS_HEADER_HEIGHT + (index * (STATS_ROW_HEIGHT + STATS_ROW_GAP)), width, STATS_ROW_HEIGHT);
+        var button = b.Button(row, PageLayout.Ui("slot"));
+        float x = ColumnStart(width);
+        foreach (var column in StatsColumns)
+        {
+            var value = PageLayout.Label(b, row, column.Name, "", "-", x, 0f, column.Width, STATS_ROW_HEIGHT, STATS_FONT);
+            value.Wrap = false;
+            x += column.Width;
+            if (column.Mark is { } mark)
+            {
+                var icon = b.Image(b.Node(mark, row, x, (STATS_ROW_HEIGHT - MARK_SIZE) / 2f, MARK_SIZE, MARK_SIZE), null, keepAspect: true);
+                icon.RaycastTarget = false;
+                icon.Color = GalleryItems.colorBlank;
+                x += MARK_SIZE;
+            }
+        }
+
+        return button;
+    }
+
+    private static void AddStatsHeader(SceneBuilder b, GameObject grid)
+    {
+        var header = b.Node("Header", grid, 0f, 0f, grid.Rect.SizeDelta.X, STATS_HEADER_HEIGHT);
+        float x = ColumnStart(grid.Rect.SizeDelta.X);
+        foreach (var column in StatsColumns)
+        {
+            float span = column.Width + (column.Mark is null ? 0f : MARK_SIZE);
+            var caption = PageLayout.Label(b, header, column.Name, column.Caption, column.Fallback, x, 0f, span, STATS_HEADER_HEIGHT, STATS_HEADER_FONT, color: PageLayout.SoftInk);
+            caption.Wrap = false;
+            x += span;
+        }
+    }
+
+    /// <summary>The columns are centred in the row.</summary>
+    private static float ColumnStart(float rowWidth)
+    {
+        float used = StatsColumns.Sum(c => c.Width + (c.Mark is null ? 0f : MARK_SIZE));
+        return (rowWidth - used) / 2f;
+    }
+
+    private static (Button Previous, Button Next) AddPageControls(SceneBuilder b, GameObject page)
+    {
+        float y = PageLayout.BAR_Y + ((PageLayout.ROUND_BUTTON - PageLayout.ARROW_BUTTON) / 2f);
+        float nextX = PageLayout.WIDTH - PageLayout.MARGIN - PageLayout.ARROW_BUTTON;
+        float textX = nextX - PAGE_TEXT_WIDTH;
+        float previousX = textX - PageLayout.ARROW_BUTTON;
+        var previous = PageLayout.IconButton(b, page, PaginatorControl.PREVIOUS_BUTTON, "arrow-left", previousX, y, PageLayout.ARROW_BUTTON);
+        var next = PageLayout.IconButton(b, page, PaginatorControl.NEXT_BUTTON, "arrow-right", nextX, y, PageLayout.ARROW_BUTTON);
+        var text = PageLayout.Label(b, page, PaginatorControl.PAGE_TEXT, "", "1 / 1", textX, y, PAGE_TEXT_WIDTH, PageLayout.ARROW_BUTTON, PageLayout.HEADING_FONT);
+        text.Wrap = false;
+        return (previous, next);
+    }
+
+    private static string TitlePhrase(GalleryKind kind) => kind switch
+    {
+        GalleryKind.Play => "Gallery.Play.Title",
+        GalleryKind.Images => "Gallery.Images.Title",
+        GalleryKind.Achievements => "Gallery.Achievements.Title",
+        _ => "Gallery.Stats.Title",
+    };
+
+    private static string TitleFallback(GalleryKind kind) => kind switch
+    {
+        GalleryKind.Play => "Choose a picture",
+        GalleryKind.Images => "My pictures",
+        GalleryKind.Achievements => "My awards",
+        _ => "My days",
+    };
+}
