@@ -14,6 +14,7 @@ public sealed class TextRenderer(FontCache fonts)
     private const int CACHE_LIMIT = 512;
 
     private readonly Dictionary<(string Text, float Width, float Size, bool Wrap), Line[]> _layouts = [];
+    private readonly Dictionary<(string Text, float Width, float Height, float Size, bool Wrap), float> _fitted = [];
 
     public void Draw(string text, Rectangle box, float fontSize, Color color, float alignX, float alignY, bool wrap)
     {
@@ -61,26 +62,28 @@ public sealed class TextRenderer(FontCache fonts)
         return new Rectangle(left - margin, top - margin, right - left + (2 * margin), bottom - top + (2 * margin));
     }
 
-    /// <summary>
-    /// The size the text is drawn at: as asked, or smaller in steps (down to half) until it fits its
-    /// box, so that large text never leaves its button or panel.
-    /// </summary>
+    /// <summary>The size that fits the box, worked out once per text, box and size.</summary>
     private float Fit(string text, Rectangle box, float fontSize, bool wrap)
     {
-        for (var size = fontSize; size > fontSize * MIN_FIT; size *= FIT_STEP)
+        var key = (text, box.Width, box.Height, fontSize, wrap);
+        if (_fitted.TryGetValue(key, out var cached))
         {
-            var lines = Layout(text, box.Width, size, wrap);
-            if (lines.Length * size * LINE_HEIGHT <= box.Height + 1f && lines.All(l => l.Width <= box.Width + 1f))
-            {
-                return size;
-            }
+            return cached;
         }
 
-        return fontSize * MIN_FIT;
-    }
+        if (_fitted.Count >= CACHE_LIMIT)
+        {
+            _fitted.Clear();
+        }
 
-    private const float MIN_FIT = 0.5f;
-    private const float FIT_STEP = 0.9f;
+        var fitted = TextLayout.FitSize(fontSize, size =>
+        {
+            var lines = Layout(text, box.Width, size, wrap);
+            return TextLayout.Fits(text, lines.Select(l => l.Text).ToArray(), lines.Select(l => l.Width).ToArray(), size * LINE_HEIGHT, box.Width, box.Height);
+        });
+        _fitted[key] = fitted;
+        return fitted;
+    }
 
     private Line[] Layout(string text, float width, float fontSize, bool wrap)
     {
