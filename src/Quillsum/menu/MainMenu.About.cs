@@ -24,6 +24,9 @@ public sealed partial class MainMenu
     /// <summary>The rate-us prompt, one page per <see cref="RateUsType"/>.</summary>
     public WaitablePanelControl? rateUsPanel { get; set; }
 
+    /// <summary>The rate-us prompt's stars, when it has them: the rating then goes as on the about screen.</summary>
+    public FeedbackControl? rateUsFeedback { get; set; }
+
     public void About()
     {
         if (!In(MainMenuModeType.Main))
@@ -64,6 +67,17 @@ public sealed partial class MainMenu
             return;
         }
 
+        if (rateUsFeedback is not null)
+        {
+            // Thanked only when the rating was recorded; no star, or a mail that could not start, keeps the prompt.
+            if (rateUsFeedback.SendRating() == FeedbackResultType.Thanked)
+            {
+                menuMode = MainMenuModeType.RateUsThanks;
+            }
+
+            return;
+        }
+
         if (PlayerData.Data is { } data)
         {
             RateUs.Rated(data);
@@ -83,6 +97,7 @@ public sealed partial class MainMenu
         }
 
         rateUsPanel?.ShowPanel(RateUsType.Rate);
+        rateUsFeedback?.Reset();
         Go(MainMenuModeType.RateUs, ANIMATION_RATEUS);
     }
 

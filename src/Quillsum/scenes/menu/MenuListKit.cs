@@ -65,40 +65,4 @@ internal static class MenuListKit
             check.RaycastTarget = false;
         }
     };
-
-    /// <summary>An award slot: its icon on the slot.</summary>
-    public static Action<GameObject> Award(MenuKit k) => slot =>
-    {
-        var size = slot.Rect.Size;
-        var inset = size.X * 0.1f;
-        k.B.Image(k.B.Node(GalleryItems.IMAGE, slot, inset, inset, size.X - (2 * inset), size.Y - (2 * inset)), null, keepAspect: true).RaycastTarget = false;
-    };
-
-    /// <summary>A day's row: the date, answers, correct share, difficulty and rank, each with its rising or falling mark.</summary>
-    public static Action<GameObject> Day(MenuKit k) => slot =>
-    {
-        var b = k.B;
-        var size = slot.Rect.Size;
-        slot.GetComponent<Button>()!.Interactable = false;
-        (string Name, float X, float W)[] columns =
-        [
-            ("Date", 0.02f, 0.16f), ("CorrectCount", 0.19f, 0.12f), ("CorrectIcon", 0.31f, 0.05f),
-            ("CorrectPercent", 0.37f, 0.13f), ("CorrectPercentIcon", 0.5f, 0.05f), ("Difficulty", 0.56f, 0.07f),
-            ("DifficultyIcon", 0.63f, 0.05f), ("Level", 0.69f, 0.24f), ("LevelIcon", 0.93f, 0.05f),
-        ];
-        foreach (var (name, x, w) in columns)
-        {
-            var node = b.Node(name, slot, x * size.X, size.Y * 0.15f, w * size.X, size.Y * 0.7f);
-            if (name.EndsWith("Icon", StringComparison.Ordinal))
-            {
-                b.Image(node, null, keepAspect: true).RaycastTarget = false;
-            }
-            else
-            {
-                var text = node.AddComponent<Text>();
-                text.FontSize = 38;
-                text.Color = MenuKit.Ink;
-            }
-        }
-    };
 }

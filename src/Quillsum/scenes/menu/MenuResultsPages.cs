@@ -90,14 +90,4 @@ internal static class MenuResultsPages
         menu.achievementViewControl = AwardPreviewCard.Build(k.B, place).View;
         return screen;
     }
-
-    /// <summary>A list screen: its header and the object the list's pages go into.</summary>
-    public static GameObject BuildList(MenuKit k, GameObject screens, string name, string phrase, string fallback, Action back, out GameObject listParent)
-    {
-        var screen = k.Screen(screens, name);
-        k.Header(screen, phrase, fallback, back, Blue);
-        listParent = new GameObject(MenuScreens.LIST, screen);
-        listParent.Rect.Fill();
-        return screen;
-    }
 }

@@ -1,6 +1,7 @@
 using Quillsum.Art;
 using Quillsum.Engine;
 using Quillsum.Menu;
+using Quillsum.Scenes.MenuPages;
 
 namespace Quillsum.Scenes;
 
@@ -33,31 +34,28 @@ public static class MenuScene
         var menu = canvas.AddComponent<MainMenu>();
         canvas.AddComponent<LoadAnimationHelper>();
         MenuMainPage.Build(k, screens, menu);
-        MenuSettingsPages.BuildShort(k, screens, menu);
+        MenuPagesHost.ShortSettings(b, screens, menu);
         MenuPlayPages.BuildChoice(k, screens, menu);
         MenuPlayPages.BuildPreview(k, screens, menu);
         MenuPlayPages.BuildWait(k, screens, MenuScreens.WAIT, "Menu.Loading", "Загружаем картинку…", out _);
-        MenuSettingsPages.BuildSettings(k, screens, menu);
+        MenuPagesHost.Settings(b, screens, menu);
         MenuResultsPages.BuildResults(k, screens, menu);
         MenuResultsPages.BuildImageView(k, screens, menu);
         MenuResultsPages.BuildAwardView(k, screens, menu);
-        MenuResultsPages.BuildList(k, screens, MenuScreens.IMAGES, "Menu.MyPictures", "Мои картинки", menu.CancelResultsImages, out var images);
-        MenuResultsPages.BuildList(k, screens, MenuScreens.AWARDS, "Menu.Awards", "Награды", menu.CancelResultsAchievements, out var awards);
-        MenuResultsPages.BuildList(k, screens, MenuScreens.STATS, "Menu.Stats", "Статистика", menu.CancelResultsStats, out var stats);
-        MenuSettingsPages.BuildAbout(k, screens, menu);
-        MenuSettingsPages.BuildRateUs(k, screens, menu);
+        var images = MenuPagesHost.Gallery(b, screens, menu, GalleryKind.Images);
+        var awards = MenuPagesHost.Gallery(b, screens, menu, GalleryKind.Achievements);
+        var stats = MenuPagesHost.Gallery(b, screens, menu, GalleryKind.Stats);
+        MenuPagesHost.About(b, screens, menu);
+        MenuPagesHost.RateUs(b, screens, menu);
         MenuExitPages.BuildExit(k, screens, menu);
         MenuExitPages.BuildShutdown(k, screens, menu);
         var pictureTop = MenuPlayPages.LIST_TOP;
         menu.PlayPaginator = MenuListKit.Build(k, menu.PlayListParent!, "NewGame", pictureTop, PICTURE_LIST_HEIGHT, 4, MenuListKit.Picture(k, withLock: true), menu.PlayNewPreview);
-        menu.ImagesPaginator = MenuListKit.Build(k, images, "Images", MenuKit.BODY_TOP, PICTURE_LIST_HEIGHT, 4, MenuListKit.Picture(k, withLock: false), menu.ImagePreview);
-        menu.AchievPaginator = MenuListKit.Build(k, awards, "Achiev", MenuKit.BODY_TOP, 900, 4, MenuListKit.Award(k), menu.AchievPreview);
-        menu.StatsPaginator = MenuListKit.Build(k, stats, "Stats", MenuKit.BODY_TOP, MenuKit.HEIGHT - MenuKit.BODY_TOP - 60, 1, MenuListKit.Day(k), _ => { });
         menu.statUp = b.Sprite(ArtCatalog.UiPath("stat-up"));
         menu.statDown = b.Sprite(ArtCatalog.UiPath("stat-down"));
 
         var animator = canvas.AddComponent<Animator>();
-        var lists = new[] { menu.PlayPaginator, menu.ImagesPaginator, menu.AchievPaginator, menu.StatsPaginator };
+        var lists = new[] { menu.PlayPaginator, images.Paginator, awards.Paginator, stats.Paginator };
         animator.Controller = MenuAnimations.Build(lists.Select(p => (p.AnimationName, PathBelow(canvas, p.GameObject))));
         foreach (var paginator in lists)
         {

@@ -16,9 +16,9 @@ internal static class AboutPageBuilder
     public const float WRITE_Y = 1470f;
     public const float WIDE_BUTTON = 680f;
 
-    public static AboutPage Build(SceneBuilder b, GameObject parent)
+    public static AboutPage Build(SceneBuilder b, GameObject parent, string name = NAME)
     {
-        var page = PageLayout.Page(parent, NAME);
+        var page = PageLayout.Page(parent, name);
         PageLayout.Title(b, page, "About.Title", "About");
         var logo = b.Image(b.Node("Logo", page, (PageLayout.WIDTH - LOGO_SIZE) / 2f, LOGO_Y, LOGO_SIZE, LOGO_SIZE), PageLayout.Ui("logo"), keepAspect: true);
         logo.RaycastTarget = false;

@@ -26,9 +26,9 @@ internal static class SettingsPageBuilder
     public const float SOUND_ICON = 120f;
     public const float DONE_WIDTH = 460f;
 
-    public static SettingsPage Build(SceneBuilder b, GameObject parent)
+    public static SettingsPage Build(SceneBuilder b, GameObject parent, string name = NAME)
     {
-        var page = PageLayout.Page(parent, NAME);
+        var page = PageLayout.Page(parent, name);
         PageLayout.Title(b, page, "Settings.Title", "Settings");
         PageLayout.Panel(b, page, PageLayout.PANEL_Y, 1140f);
 

@@ -17,9 +17,9 @@ internal static class ShortSettingsPageBuilder
     public const float START_Y = 1440f;
     public const float START_WIDTH = 640f;
 
-    public static ShortSettingsPage Build(SceneBuilder b, GameObject parent)
+    public static ShortSettingsPage Build(SceneBuilder b, GameObject parent, string name = NAME)
     {
-        var page = PageLayout.Page(parent, NAME);
+        var page = PageLayout.Page(parent, name);
         var logo = b.Image(b.Node("Logo", page, (PageLayout.WIDTH - LOGO_SIZE) / 2f, LOGO_Y, LOGO_SIZE, LOGO_SIZE), PageLayout.Ui("logo"), keepAspect: true);
         logo.RaycastTarget = false;
         PageLayout.Label(b, page, "Hello", "SettingsShort.Hello", "Hello!", PageLayout.MARGIN, HELLO_Y, PageLayout.CONTENT_WIDTH, 160f, HELLO_FONT);
@@ -27,7 +27,7 @@ internal static class ShortSettingsPageBuilder
         float gap = (PageLayout.WIDTH - (2 * BUTTON_WIDTH)) / 3f;
         var russian = LanguageButtonBuilder.Build(b, page, Locale.Locale.Russian, gap, BUTTONS_Y, BUTTON_WIDTH, BUTTON_HEIGHT);
         var english = LanguageButtonBuilder.Build(b, page, Locale.Locale.English, (2 * gap) + BUTTON_WIDTH, BUTTONS_Y, BUTTON_WIDTH, BUTTON_HEIGHT);
-        var start = PageLayout.TextButton(b, page, "Start", "button-green", "icon-play", "SettingsShort.Start", "Let's go!",
+        var start = PageLayout.TextButton(b, page, "Confirm", "button-green", "icon-play", "SettingsShort.Start", "Let's go!",
             (PageLayout.WIDTH - START_WIDTH) / 2f, START_Y, START_WIDTH);
         return new ShortSettingsPage(page, russian, english, start);
     }
