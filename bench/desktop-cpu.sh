@@ -72,3 +72,4 @@ animating=$(measure)
 echo "scene $scene, $seconds s each, per cent of one core:"
 echo "idle:      $idle"
 echo "animating: $animating"
+awk '/^VmRSS/ { printf "rss:       %.0f MiB\n", $2 / 1024 } /^VmHWM/ { printf "peak rss:  %.0f MiB\n", $2 / 1024 }' "/proc/$app/status"

@@ -1,9 +1,11 @@
+using Quillsum.Art;
 using Quillsum.Desktop.Loop;
 using Quillsum.Desktop.Options;
 using Quillsum.Desktop.Scenes;
 using Quillsum.Desktop.Window;
 using Quillsum.Engine;
 using Quillsum.Scenes;
+using Quillsum.Scenes.Play;
 
 namespace Quillsum.Desktop;
 
@@ -34,6 +36,17 @@ public static class DesktopProgram
             return OK;
         }
 
+        if (options.ShowVersion)
+        {
+            Console.WriteLine($"{GameWindow.TITLE} {ApplicationVersion.Current}");
+            return OK;
+        }
+
+        if (options.ExportIconsDirectory is { } iconDirectory)
+        {
+            return ExportIcons(iconDirectory);
+        }
+
         if (options.ExportArtDirectory is { } artDirectory)
         {
             return ExportArt(artDirectory);
@@ -50,6 +63,19 @@ public static class DesktopProgram
             return FAILED;
         }
 
+        if (options.ExportCsvPath is { } csv)
+        {
+            return ExportCsv(dataDirectory, csv);
+        }
+
+        // Held until the process ends; a second copy on the same folder stops here, before it reads anything.
+        if (!DataFolderLock.TryAcquire(dataDirectory, out var folderLock))
+        {
+            Console.Error.WriteLine(DataFolderLock.InUseMessage(dataDirectory));
+            return FAILED;
+        }
+
+        using var heldLock = folderLock;
         var platform = new SystemPlatformServices(
             dataDirectory,
             options.Language ?? SystemLanguageNames.FromEnvironment(),
@@ -58,13 +84,25 @@ public static class DesktopProgram
         var host = new EngineHost(platform) { Analytics = JsonLinesAnalyticsSink.InDataDirectory(platform) };
         // Scenes fit themselves to the screen when created: give them the window's size from the start.
         host.Screen.Resize(options.WindowWidth, options.WindowHeight);
-        _ = GameSetup.WarmArt(GameSetup.Register(host));
+        var art = GameSetup.Register(host);
         HostCheckScene.Register(host);
-        var scene = options.SceneName ?? GameSetup.StartScene;
+        var scene = options.SceneName ?? (options.Level is null ? GameSetup.StartScene : PlayLocalScene.NAME);
         if (!host.Scenes.Contains(scene))
         {
             var known = string.Join(", ", host.Scenes.Names.Order(StringComparer.Ordinal));
             Console.Error.WriteLine($"No scene named '{scene}' (known: {known}).");
+            return USAGE_ERROR;
+        }
+
+        if (options.Level is not null && scene != PlayLocalScene.NAME)
+        {
+            Console.Error.WriteLine($"--level plays a puzzle; it cannot go with --scene {scene}.");
+            return USAGE_ERROR;
+        }
+
+        if (scene == PlayLocalScene.NAME && PlayStart.Prepare(host, options.Level) is { } refused)
+        {
+            Console.Error.WriteLine(refused);
             return USAGE_ERROR;
         }
 
@@ -79,8 +117,13 @@ public static class DesktopProgram
         // The window first: the scene, the save file and the art are made while it shows.
         return new DesktopLoop(host, options, Log, () => platform.QuitRequested)
         {
-            WindowOpened = () => host.Scenes.LoadSceneNow(scene),
+            WindowOpened = () =>
+            {
+                host.Scenes.LoadSceneNow(scene);
+                _ = GameSetup.WarmArt(art);
+            },
             Marks = new StartupMarks(Log, GameSetup.MenuSceneName),
+            Icon = WindowIcon.For(art),
         }.Run();
     }
 
@@ -95,6 +138,40 @@ public static class DesktopProgram
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Console.Error.WriteLine($"The pictures could not be written to {directory}: {e.Message}");
+            return FAILED;
+        }
+    }
+
+    private static int ExportIcons(string directory)
+    {
+        try
+        {
+            foreach (var file in AppIcon.Export(directory))
+            {
+                Console.WriteLine(file);
+            }
+
+            return OK;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
+        {
+            Console.Error.WriteLine($"The icons could not be written to {directory}: {e.Message}");
+            return FAILED;
+        }
+    }
+
+    /// <summary>The answer log to a CSV file at the path as given (relative to the working folder), no window.</summary>
+    private static int ExportCsv(string dataDirectory, string file)
+    {
+        try
+        {
+            var count = Parents.AnswerExport.Export(System.IO.Path.Combine(dataDirectory, Parents.AnswerLogStore.FILE_NAME), file);
+            Console.WriteLine($"Answer log exported to {System.IO.Path.GetFullPath(file)}: {count} in all.");
+            return OK;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or Microsoft.Data.Sqlite.SqliteException or Parents.NewerLogException)
+        {
+            Console.Error.WriteLine($"The answers could not be written to {file}: {e.Message}");
             return FAILED;
         }
     }

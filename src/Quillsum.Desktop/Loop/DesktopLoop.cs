@@ -23,6 +23,9 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
 
     public StartupMarks? Marks { get; init; }
 
+    /// <summary>The logo for the window's title bar and task list, set as soon as it is drawn.</summary>
+    public WindowIcon? Icon { get; init; }
+
     /// <summary>Runs until the window is closed, the game quits, or the screenshot is taken; the exit code.</summary>
     public int Run()
     {
@@ -50,6 +53,7 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
             while (!window.CloseRequested && !quitRequested())
             {
                 var dt = pacer.BeginFrame();
+                Icon?.SetWhenReady(log);
                 sampler.Sample();
                 var resized = window.TakeChange();
                 host.Screen.Resize(window.Width, window.Height);

@@ -7,9 +7,11 @@ public static class DesktopOptionsParser
 {
     public static DesktopOptions Parse(IReadOnlyList<string> args)
     {
-        string? dataDir = null, language = null, screenshot = null, scene = null, font = null, exportArt = null;
+        string? dataDir = null, language = null, screenshot = null, scene = null, font = null, exportArt = null, exportCsv = null;
         int frames = 1, width = 540, height = 960;
-        bool framesGiven = false, help = false;
+        int? level = null;
+        bool framesGiven = false, help = false, version = false;
+        string? exportIcons = null;
 
         for (var i = 0; i < args.Count; i++)
         {
@@ -32,9 +34,13 @@ public static class DesktopOptionsParser
                     break;
                 case "--scene": scene = Value(args, ref i); break;
                 case "--font": font = Value(args, ref i); break;
+                case "--level": level = ParsePositive(arg, Value(args, ref i)); break;
                 case "--export-art": exportArt = Value(args, ref i); break;
+                case "--export-csv": exportCsv = Value(args, ref i); break;
                 case "--size": (width, height) = ParseSize(Value(args, ref i)); break;
                 case "--help" or "-h": help = true; break;
+                case "--version": version = true; break;
+                case "--export-icons": exportIcons = Value(args, ref i); break;
                 default: throw new OptionsException($"Unknown option '{arg}'.");
             }
         }
@@ -51,11 +57,15 @@ public static class DesktopOptionsParser
             ScreenshotPath = screenshot,
             Frames = frames,
             SceneName = scene,
+            Level = level,
             FontPath = font,
             ExportArtDirectory = exportArt,
+            ExportCsvPath = exportCsv,
             WindowWidth = width,
             WindowHeight = height,
             ShowHelp = help,
+            ShowVersion = version,
+            ExportIconsDirectory = exportIcons,
         };
     }
 

@@ -210,7 +210,8 @@ public sealed class DrawListRenderer : IDisposable
             return false;
         }
 
-        _mask.Begin(altGpu, maskGpu);
+        var region = material.GetTextureRegion(MaskShader.MASK_TEXTURE);
+        _mask.Begin(altGpu, maskGpu, new System.Numerics.Vector4(region.X, region.Y, region.Width, region.Height));
         return true;
     }
 

@@ -36,13 +36,14 @@ public sealed class MaskShader : IDisposable
         uniform sampler2D texture0;
         uniform sampler2D altTexture;
         uniform sampler2D maskTexture;
+        uniform vec4 maskRegion;
         uniform vec4 colDiffuse;
         out vec4 finalColor;
         void main()
         {
             vec4 closed = texture(texture0, fragTexCoord);
             vec4 opened = texture(altTexture, fragTexCoord);
-            vec4 mask = texture(maskTexture, fragTexCoord);
+            vec4 mask = texture(maskTexture, maskRegion.xy + fragTexCoord * maskRegion.zw);
             float open = clamp((1.0 - mask.r) * mask.a, 0.0, 1.0);
             finalColor = mix(closed, opened, open) * colDiffuse * fragColor;
         }
@@ -50,6 +51,7 @@ public sealed class MaskShader : IDisposable
 
     private readonly int _altLocation;
     private readonly int _maskLocation;
+    private readonly int _regionLocation;
 
     public MaskShader()
     {
@@ -57,6 +59,7 @@ public sealed class MaskShader : IDisposable
         IsValid = Raylib.IsShaderValid(Shader);
         _altLocation = Raylib.GetShaderLocation(Shader, "altTexture");
         _maskLocation = Raylib.GetShaderLocation(Shader, "maskTexture");
+        _regionLocation = Raylib.GetShaderLocation(Shader, "maskRegion");
     }
 
     public Shader Shader { get; }
@@ -64,11 +67,13 @@ public sealed class MaskShader : IDisposable
     public bool IsValid { get; }
 
     /// <summary>Starts drawing with the blend; the extra samplers must be bound after the shader is on.</summary>
-    public void Begin(Texture2D alt, Texture2D mask)
+    /// <param name="region">The part of the mask the picture spans: x, y, width, height as fractions of the mask.</param>
+    public void Begin(Texture2D alt, Texture2D mask, System.Numerics.Vector4 region)
     {
         Raylib.BeginShaderMode(Shader);
         Raylib.SetShaderValueTexture(Shader, _altLocation, alt);
         Raylib.SetShaderValueTexture(Shader, _maskLocation, mask);
+        Raylib.SetShaderValue(Shader, _regionLocation, region, ShaderUniformDataType.Vec4);
     }
 
     public void Dispose() => Raylib.UnloadShader(Shader);

@@ -26,4 +26,8 @@ public enum Key
     F1,
     F2,
     F12,
+    A,
+    B,
+    C,
+    D,
 }

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Reflection;
 
 namespace Quillsum.Engine;
 
@@ -15,7 +14,6 @@ public sealed class SystemPlatformServices : IPlatformServices
         SystemLanguage = systemLanguage;
         this.urlPolicy = urlPolicy;
         this.log = log ?? (m => Console.Error.WriteLine(m));
-        Version = Assembly.GetEntryAssembly()?.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion.Split('+')[0] ?? "1.0.0";
     }
 
     public DateTime Now => DateTime.Now;
@@ -24,7 +22,7 @@ public sealed class SystemPlatformServices : IPlatformServices
 
     public string SystemLanguage { get; }
 
-    public string Version { get; }
+    public string Version => ApplicationVersion.Current;
 
     public bool QuitRequested { get; private set; }
 

@@ -25,12 +25,11 @@ public sealed class StarsControl : Component
             }
 
             // A tap on the lit top star turns the rating off; asking for the rating already shown must keep it.
-            if (value == Rate)
+            var wanted = Math.Min(value, stars.Length);
+            if (wanted != Rate)
             {
-                return;
+                Initialize(wanted - 1);
             }
-
-            Initialize(Math.Min(value, stars.Length) - 1);
         }
     }
 

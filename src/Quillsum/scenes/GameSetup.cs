@@ -32,11 +32,13 @@ public static class GameSetup
         StartupScene.Register(host);
         MenuScene.Register(host);
         Panels.PanelsScene.Register(host);
+        Play.PlayLocalScene.Register(host);
         MenuPages.MenuPagesScene.Register(host);
+        ParentsScene.Register(host);
         return art;
     }
 
-    /// <summary>The objects that live for the whole run: the phrases and the listener muting.</summary>
+    /// <summary>The objects that live for the whole run: the phrases, the listener muting and the answer log.</summary>
     private static void AddServices(EngineHost host)
     {
         var services = new GameObject("Services");
@@ -49,6 +51,7 @@ public static class GameSetup
         }
 
         services.AddComponent<UI.AudioListenerHelper>();
+        services.AddComponent<Parents.AnswerLogData>();
         host.AddRoot(services);
         localization.CurrentLanguage = LocaleInfo.Get((int)Locale.Locale.Default, host.Platform.SystemLanguage) == Locale.Locale.English
             ? LocalizationService.ENGLISH

@@ -48,6 +48,60 @@ public static partial class XWindow
         }
     }
 
+    /// <summary>The window's own icon (_NET_WM_ICON, its first image) as RGB, or null while it has none.</summary>
+    public static Picture? Icon(string display, ulong window)
+    {
+        var connection = XOpenDisplay(display);
+        if (connection == 0)
+        {
+            throw new InvalidOperationException($"Cannot open X display {display}");
+        }
+
+        try
+        {
+            var atom = XInternAtom(connection, "_NET_WM_ICON", 0);
+            const ulong XA_CARDINAL = 6;
+            if (XGetWindowProperty(connection, window, atom, 0, 1 << 20, 0, XA_CARDINAL, out _, out var format, out var count, out _, out var data) != 0 || data == 0)
+            {
+                return null;
+            }
+
+            try
+            {
+                if (format != 32 || count < 2)
+                {
+                    return null;
+                }
+
+                // Format 32 comes as one C long per item: width, height, then width x height ARGB pixels.
+                var items = new long[count];
+                Marshal.Copy(data, items, 0, (int)count);
+                int width = (int)items[0], height = (int)items[1];
+                if (width <= 0 || height <= 0 || (ulong)width * (ulong)height + 2 > count)
+                {
+                    return null;
+                }
+
+                var pixels = new (byte, byte, byte)[width * height];
+                for (var i = 0; i < pixels.Length; i++)
+                {
+                    var argb = (uint)items[i + 2];
+                    pixels[i] = ((byte)(argb >> 16), (byte)(argb >> 8), (byte)argb);
+                }
+
+                return new Picture(width, height, pixels);
+            }
+            finally
+            {
+                XFree(data);
+            }
+        }
+        finally
+        {
+            XCloseDisplay(connection);
+        }
+    }
+
     /// <summary>Asks the window to close, as a window manager's close button does (WM_DELETE_WINDOW).</summary>
     public static void RequestClose(string display, ulong window)
     {
@@ -170,4 +224,11 @@ public static partial class XWindow
 
     [LibraryImport(LIB)]
     private static partial int XFlush(nint display);
+
+    [LibraryImport(LIB)]
+    private static partial int XGetWindowProperty(nint display, ulong window, ulong property, long offset, long length, int delete, ulong requestedType,
+        out ulong actualType, out int actualFormat, out ulong items, out ulong bytesAfter, out nint data);
+
+    [LibraryImport(LIB)]
+    private static partial int XFree(nint data);
 }

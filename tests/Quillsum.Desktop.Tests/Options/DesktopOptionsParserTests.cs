@@ -10,6 +10,8 @@ public class DesktopOptionsParserTests
         var o = DesktopOptionsParser.Parse([
             "--data-dir", "/tmp/q", "--lang", "ru", "--screenshot", "out/shot.png", "--frames", "30",
             "--scene", "Sandbox", "--font", "/f.ttf", "--size", "600x800", "--export-art", "art",
+            "--export-icons", "icons", "--version",
+            "--export-csv", "my answers.csv",
         ]);
 
         Assert.Equal("/tmp/q", o.DataDirectory);
@@ -20,6 +22,9 @@ public class DesktopOptionsParserTests
         Assert.Equal("/f.ttf", o.FontPath);
         Assert.Equal((600, 800), (o.WindowWidth, o.WindowHeight));
         Assert.Equal("art", o.ExportArtDirectory);
+        Assert.Equal("icons", o.ExportIconsDirectory);
+        Assert.True(o.ShowVersion);
+        Assert.Equal("my answers.csv", o.ExportCsvPath);
     }
 
     [Fact]
@@ -52,6 +57,8 @@ public class DesktopOptionsParserTests
     [InlineData("--data-dir")]
     [InlineData("--data-dir", "--lang")]
     [InlineData("--export-art")]
+    [InlineData("--export-icons")]
+    [InlineData("--export-csv")]
     public void Rejects_what_it_cannot_understand(params string[] args) =>
         Assert.Throws<OptionsException>(() => DesktopOptionsParser.Parse(args));
 

@@ -32,7 +32,7 @@ public class HostCheckWindowTests(XDisplay display)
         Assert.True(Picture.Near(actual, Rgb(expected)), $"{what} at ({x}, {y}) is {actual}, expected {Rgb(expected)}");
     }
 
-    private static void AssertScene(Picture picture) => AssertScene(picture, HostCheckScene.BUTTON_IDLE);
+    internal static void AssertScene(Picture picture) => AssertScene(picture, HostCheckScene.BUTTON_IDLE);
 
     private static void AssertScene(Picture picture, Color32 button)
     {

@@ -33,4 +33,21 @@ public class PlatformTests
         Assert.Equal(dir, DataDirectory.Resolve(dir, "Zentrovix", "Quillsum"));
         Assert.True(Directory.Exists(dir));
     }
+
+    [Fact]
+    public void The_real_platform_reports_the_one_version_the_build_sets()
+    {
+        var root = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(root.FullName, "Directory.Build.props")))
+        {
+            root = root.Parent ?? throw new InvalidOperationException("Directory.Build.props not found above the tests");
+        }
+
+        var props = System.Xml.Linq.XDocument.Load(Path.Combine(root.FullName, "Directory.Build.props"));
+        var set = Assert.Single(props.Descendants("Version")).Value;
+        var platform = new SystemPlatformServices(Path.GetTempPath(), "English", new UrlPolicy([]));
+
+        Assert.Matches(@"^\d+\.\d+\.\d+$", set);
+        Assert.Equal(set, platform.Version);
+    }
 }

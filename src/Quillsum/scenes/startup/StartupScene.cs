@@ -37,9 +37,16 @@ public static class StartupScene
         var sky = b.Image(new GameObject("Sky", canvas), null);
         sky.Color = Sky;
         sky.GameObject.Rect.Fill();
-        b.Image(new GameObject("Background", canvas), ArtCatalog.BackgroundPath("startup")).GameObject.Rect.Fill();
-        var logo = b.Node("Logo", canvas, 290, 520, 500, 500);
-        b.Image(logo, ArtCatalog.UiPath("logo"), keepAspect: true).RaycastTarget = false;
+        var background = b.Image(new GameObject("Background", canvas), null);
+        background.GameObject.Rect.Fill();
+        var logo = b.Image(b.Node("Logo", canvas, 290, 520, 500, 500), null, keepAspect: true);
+        logo.RaycastTarget = false;
+        foreach (var image in new[] { background, logo })
+        {
+            image.Color = Color.White.WithAlpha(0f);
+        }
+
+        canvas.AddComponent<StartupArt>().Pictures = [(background, ArtCatalog.BackgroundPath("startup")), (logo, ArtCatalog.UiPath("logo"))];
         var title = b.Node("Title", canvas, 90, 1080, 900, 200);
         b.Label(title, "Text", "Quillsum", 140, Ink);
         new GameObject("Preload", scene).AddComponent<Preload>();

@@ -1,0 +1,74 @@
+using Quillsum.Art;
+using Quillsum.Engine;
+using Quillsum.Menu;
+using Quillsum.Progress;
+using Quillsum.Session;
+using Quillsum.UI;
+
+namespace Quillsum.Scenes.Play;
+
+/// <summary>
+/// The play scene: the puzzle of the current level with its HUD, example and answers, the menu layer with
+/// every page of the in-game menu and the popups, the sparkles' world, and the award tracker of the session.
+/// </summary>
+public static class PlayLocalScene
+{
+    public const string NAME = MenuData.PLAY_SCENE;
+
+    /// <summary>One world unit is this many canvas units on the reference screen.</summary>
+    public const float CANVAS_UNITS_PER_WORLD_UNIT = 100f;
+
+    public static void Register(EngineHost host) => host.Scenes.Register(NAME, Build);
+
+    public static GameObject Build(EngineHost host)
+    {
+        var b = new SceneBuilder(host);
+        var scene = new GameObject(NAME);
+        // The menu layer comes first in the tree: its controller sets the puzzle up before the picture starts.
+        var menuCanvas = new GameObject("MenuCanvas", scene);
+        menuCanvas.AddComponent<Canvas>().SortOrder = 1;
+        var control = PlayMenuLayer.Build(b, menuCanvas, out var buttons);
+
+        // The timer next: it stops at a press before the answer panel judges it, and a wrong answer is handled
+        // to its end (and the timer restarted) inside the judging.
+        var session = new GameObject("Session", scene);
+        control.timerControl = session.AddComponent<TimerControl>();
+        control.achievementManager = session.AddComponent<AchievementManager>();
+
+        var canvas = new GameObject("Canvas", scene);
+        // Below the world, so the sparkles fly over the picture.
+        canvas.AddComponent<Canvas>().SortOrder = -1;
+        canvas.AddComponent<InputGroup>();
+        canvas.AddComponent<CanvasHelper>();
+        PlayScreen.Build(b, canvas, control);
+        var keyboard = canvas.GetComponentInChildren<PlayKeyboard>()!;
+        keyboard.Controller = control;
+        keyboard.Buttons = buttons;
+
+        AddWorld(host, scene, control.puzzleControl!);
+        return scene;
+    }
+
+    private static void AddWorld(EngineHost host, GameObject scene, PuzzleControl puzzle)
+    {
+        var world = new GameObject("World", scene);
+        // The background camera first, the game camera second, as the screen fitting expects.
+        var backdrop = new GameObject("Backdrop", world);
+        var background = new GameObject("Background Camera", world).AddComponent<Camera>();
+        background.OrthographicSize = Canvas.DefaultHeight / 2f / CANVAS_UNITS_PER_WORLD_UNIT;
+        background.Target = backdrop;
+        var game = new GameObject("Game Camera", world).AddComponent<Camera>();
+        game.OrthographicSize = Canvas.DefaultHeight / 2f / CANVAS_UNITS_PER_WORLD_UNIT;
+        game.Depth = 1;
+        var cell = PlayScreen.PICTURE_WIDTH / Session.PuzzleMaskObject.WIDTH / CANVAS_UNITS_PER_WORLD_UNIT;
+        var effects = new GameObject("Effects", world);
+        var open = new GameObject("CellOpen", effects).AddComponent<ParticleEffect>();
+        open.Template = EngineEffects.ToEngine(EffectTemplates.CellOpen, cell, host.Resources);
+        var closed = new GameObject("CellClosed", effects).AddComponent<ParticleEffect>();
+        closed.Template = EngineEffects.ToEngine(EffectTemplates.CellClosed, cell, host.Resources);
+        puzzle.correctFx = open;
+        puzzle.incorrectFx = closed;
+        puzzle.GameCamera = game;
+        world.AddComponent<MainCameraHelper>();
+    }
+}

@@ -1,0 +1,185 @@
+using System.Numerics;
+using Quillsum.Art;
+using Quillsum.Engine;
+using Quillsum.Session;
+using Quillsum.Sound;
+using Quillsum.UI;
+
+namespace Quillsum.Scenes.Play;
+
+/// <summary>
+/// The play screen under the menu layer, on the 1080 x 1920 canvas: the HUD row, the puzzle picture, the
+/// example and the four answer buttons in a 2 x 2 grid, each with its wrong-answer overlay.
+/// </summary>
+internal static class PlayScreen
+{
+    public const float MARGIN = 30;
+    public const float HUD_TOP = 40;
+    public const float HUD_HEIGHT = 150;
+    public const float PICTURE_WIDTH = 750;
+    public const float PICTURE_HEIGHT = 900;
+    public const float PICTURE_TOP = 215;
+    public const float EXAMPLE_TOP = 1130;
+    public const float EXAMPLE_HEIGHT = 190;
+    public const float EXAMPLE_SIZE = 130;
+    public const float ANSWERS_TOP = 1340;
+    public const float ANSWER_HEIGHT = 240;
+    public const float ANSWER_GAP = 30;
+    public const float ANSWER_SIZE = 120;
+    public const float HUD_TEXT_SIZE = 64;
+
+    public static readonly string[] Letters = ["A", "B", "C", "D"];
+
+    private static readonly Color Ink = new(0.24f, 0.2f, 0.4f);
+
+    public static void Build(SceneBuilder b, GameObject canvas, PlaySinglePlayer control)
+    {
+        b.Image(new GameObject("Background", canvas), ArtCatalog.BackgroundPath("play")).GameObject.Rect.Fill();
+        var hud = b.Node("Hud", canvas, 0, HUD_TOP, Canvas.DefaultWidth, HUD_HEIGHT);
+        var heart = BuildHud(b, hud, control);
+        BuildPicture(b, canvas, control);
+        BuildAnswers(b, canvas, control, heart);
+    }
+
+    private static HeartHelper BuildHud(SceneBuilder b, GameObject hud, PlaySinglePlayer control)
+    {
+        var pause = b.Node("Pause", hud, MARGIN, 10, 130, 130);
+        b.Button(pause, ArtCatalog.UiPath("button-round"), sliced: false).OnClick.AddListener(control.UI_Pause);
+        Icon(b, pause, ArtCatalog.UiPath("icon-menu"), 25, 100);
+        Click(pause);
+
+        var score = b.Node("Score", hud, 180, 20, 240, 110);
+        b.Image(score, ArtCatalog.UiPath("slot"), sliced: true).RaycastTarget = false;
+        b.Label(score, "Text", "+0", HUD_TEXT_SIZE, Ink);
+        control.scoreControl = score.AddComponent<ScoreControl>();
+
+        // The counter and the heart are the two help buttons: each explains what it counts.
+        var counter = b.Node("Correct", hud, 440, 20, 190, 110);
+        b.Button(counter, ArtCatalog.UiPath("slot")).OnClick.AddListener(() => control.UI_ShowHelpPopup(1));
+        Icon(b, counter, ArtCatalog.UiPath("icon-check"), 10, 80);
+        var counterText = b.Label(counter, "Text", "0", HUD_TEXT_SIZE, Ink);
+        counterText.GameObject.Rect.Fill(80, 0, 10, 0);
+        var correct = counter.AddComponent<CounterControl>();
+        correct.AnswerType = AnswerResultType.Correct;
+        control.correctCountControl = correct;
+        Click(counter);
+
+        var heart = b.Node("Retries", hud, 650, 5, 140, 140);
+        b.Button(heart, ArtCatalog.UiPath("heart"), sliced: false).OnClick.AddListener(() => control.UI_ShowHelpPopup(2));
+        var lives = b.Label(heart, "Text", "5", HUD_TEXT_SIZE, Color.White);
+        lives.GameObject.Rect.Fill(0, 10, 0, 20);
+        heart.AddComponent<Animator>().Controller = PlayAnimations.Heart();
+        var heartHelper = heart.AddComponent<HeartHelper>();
+        heartHelper.livesTextControl = lives;
+        Click(heart);
+
+        var difficulty = b.Node("Difficulty", hud, 805, 20, 110, 110);
+        b.Image(difficulty, ArtCatalog.StarPath(0), keepAspect: true).RaycastTarget = false;
+        b.Label(difficulty, "Difficulty value", "1", 52, Ink).GameObject.Rect.Fill(0, 14, 0, 0);
+        difficulty.AddComponent<DifficultyControl>();
+
+        var card = b.Node("UserCard", hud, 1080 - MARGIN - 130, 10, 130, 130);
+        b.Button(card, ArtCatalog.UiPath("button-round"), sliced: false).OnClick.AddListener(control.UI_UserCard);
+        Icon(b, card, ArtCatalog.StatusPath(Player.PlayerData.Data?.UserLevel ?? 0), 15, 100);
+        Click(card);
+        return heartHelper;
+    }
+
+    private static void BuildPicture(SceneBuilder b, GameObject canvas, PlaySinglePlayer control)
+    {
+        var frame = b.Node("Field", canvas, (Canvas.DefaultWidth - PICTURE_WIDTH) / 2 - 20, PICTURE_TOP - 20, PICTURE_WIDTH + 40, PICTURE_HEIGHT + 40);
+        b.Image(frame, ArtCatalog.UiPath("panel"), sliced: true).RaycastTarget = false;
+        var picture = new GameObject("Picture", frame);
+        picture.Rect.Center(PICTURE_WIDTH, PICTURE_HEIGHT);
+        var image = b.Image(picture, null);
+        image.RaycastTarget = false;
+        image.Material = new Material("PuzzleMask");
+        var puzzle = picture.AddComponent<PuzzleControl>();
+        puzzle.closedImage = image;
+        control.puzzleControl = puzzle;
+    }
+
+    private static void BuildAnswers(SceneBuilder b, GameObject canvas, PlaySinglePlayer control, HeartHelper heart)
+    {
+        var example = b.Node("Example", canvas, MARGIN, EXAMPLE_TOP, Canvas.DefaultWidth - (2 * MARGIN), EXAMPLE_HEIGHT);
+        var exampleText = b.Label(example, "Text", "", EXAMPLE_SIZE, Ink);
+        var answers = new GameObject("Answers", canvas);
+        answers.Rect.Fill();
+        var sounds = answers.AddComponent<OptionSoundControl>();
+        sounds.correctSound = Source(answers, SoundData.CORRECT);
+        sounds.incorrectSound = Source(answers, SoundData.INCORRECT);
+
+        var width = (Canvas.DefaultWidth - (2 * MARGIN) - ANSWER_GAP) / 2;
+        var options = new GameObject[4];
+        var overlays = new GameObject[4];
+        for (var k = 0; k < 4; k++)
+        {
+            var x = MARGIN + (k % 2 * (width + ANSWER_GAP));
+            var y = ANSWERS_TOP + (k / 2 * (ANSWER_HEIGHT + ANSWER_GAP));
+            overlays[k] = b.Node("Incorrect" + Letters[k], answers, x, y, width, ANSWER_HEIGHT);
+            b.Image(overlays[k], ArtCatalog.UiPath("overlay-wrong"), sliced: true);
+            b.Label(overlays[k], "Text", "", ANSWER_SIZE, new Color(1f, 1f, 1f, 0.9f));
+            options[k] = Option(b, answers, "Option" + Letters[k], x, y, width, k, control, sounds);
+        }
+
+        // The panel after its options: a press is handled by the buttons before the panel judges it, since a
+        // wrong answer is handled to its end inside the judging and makes the buttons usable again.
+        var panelNode = new GameObject("Panel", answers);
+        var panel = panelNode.AddComponent<ExampleControl>();
+        panel.exampleTextField = exampleText;
+        panel.heartHelper = heart;
+        control.exampleControl = panel;
+        (panel.buttonA, panel.buttonB, panel.buttonC, panel.buttonD) = (options[0], options[1], options[2], options[3]);
+        (panel.incorrectA, panel.incorrectB, panel.incorrectC, panel.incorrectD) = (overlays[0], overlays[1], overlays[2], overlays[3]);
+        answers.AddComponent<PlayKeyboard>().Options = options;
+    }
+
+    private static GameObject Option(SceneBuilder b, GameObject parent, string name, float x, float y, float width, int index, PlaySinglePlayer control, OptionSoundControl sounds)
+    {
+        var node = b.Node(name, parent, x, y, width, ANSWER_HEIGHT);
+        b.Image(node, ArtCatalog.UiPath("button-answer"), sliced: true);
+        // The click handler first: it is the object's pointer handler, the button only keeps the interactivity.
+        var click = node.AddComponent<ButtonClickHandler>();
+        node.AddComponent<Button>();
+        node.AddComponent<ButtonStateHelper>();
+        var animator = node.AddComponent<Animator>();
+        animator.Controller = PlayAnimations.Option();
+        b.Label(node, "Text", "", ANSWER_SIZE, Ink);
+        click.OnClick.AddListener(() =>
+        {
+            animator.SetTrigger(PlayAnimations.PRESSED);
+            if (animator.GetBool(ExampleControl.animatorStateName))
+            {
+                sounds.PlayCorrect();
+            }
+            else
+            {
+                sounds.PlayIncorrect();
+            }
+
+            control.UI_OptionPressed(index);
+        });
+        return node;
+    }
+
+    private static void Icon(SceneBuilder b, GameObject parent, string path, float inset, float size)
+    {
+        var icon = b.Image(b.Node("Icon", parent, inset, (parent.Rect.Size.Y - size) / 2, size, size), path, keepAspect: true);
+        icon.RaycastTarget = false;
+    }
+
+    /// <summary>The click sound of a HUD button.</summary>
+    private static void Click(GameObject node)
+    {
+        node.AddComponent<AudioSource>().Clip = SoundData.Get(SoundData.CLICK);
+        var sound = node.AddComponent<ButtonSoundControl>();
+        node.GetComponent<Button>()?.OnClick.AddListener(sound.PlaySource);
+    }
+
+    private static AudioSource Source(GameObject node, string clip)
+    {
+        var source = node.AddComponent<AudioSource>();
+        source.Clip = SoundData.Get(clip);
+        return source;
+    }
+}

@@ -1,0 +1,376 @@
+using Quillsum.Content;
+using Quillsum.Locale;
+using Quillsum.Menu;
+using Quillsum.Player;
+using Quillsum.Progress;
+
+namespace Quillsum.Session;
+
+// The in-game menu's operations. Each acts only in the modes where it makes sense: a button that is on
+// screen for a moment longer than its page, or a key, must not start something the mode cannot finish.
+public sealed partial class PlaySinglePlayer
+{
+    private bool CanOpenMenu => menuMode == SinglePlayerMenuModeType.Playing && !processingUserAnswer && !puzzleIsSolved;
+
+    public void UI_Pause()
+    {
+        if (!CanOpenMenu)
+        {
+            return;
+        }
+
+        GameEventManager.Event_PauseGame();
+        menuMode = SinglePlayerMenuModeType.Paused;
+        menuAnimatorHelper?.Play_Back();
+    }
+
+    public void UI_Continue()
+    {
+        if (menuMode is not (SinglePlayerMenuModeType.Paused or SinglePlayerMenuModeType.Card or SinglePlayerMenuModeType.Helped))
+        {
+            return;
+        }
+
+        GameEventManager.Event_ResumeGame();
+        menuMode = SinglePlayerMenuModeType.Playing;
+        menuAnimatorHelper?.Play_Back();
+    }
+
+    public void UI_Play() => ContinueFromMenu();
+
+    public void UI_MenuBack() => ContinueFromMenu();
+
+    public void UI_Replay()
+    {
+        if (menuMode is not (SinglePlayerMenuModeType.Paused or SinglePlayerMenuModeType.Failed or SinglePlayerMenuModeType.GameOver))
+        {
+            return;
+        }
+
+        var data = PlayerData.Data;
+        if (data is null)
+        {
+            return;
+        }
+
+        // The end page may have prepared the next puzzle already: the replay is of the puzzle just played.
+        SetupLevel(levelIndex, LevelData.Data[levelIndex].LivesCount);
+        ContinuePlay(true);
+    }
+
+    public void UI_Next()
+    {
+        var data = PlayerData.Data;
+        if (menuMode != SinglePlayerMenuModeType.GameOver || data is null || levelIndex + 1 >= LevelData.Data.Count
+            || data.Images[levelIndex + 1].Locked)
+        {
+            return;
+        }
+
+        var next = levelIndex + 1;
+        data.CurrentLevel = next;
+        SetupLevel(next, exampleControl?.Lives ?? LevelData.Data[next].LivesCount);
+        levelDescription?.Initialize(next);
+        if (unlockedImage is not null && spriteManager is not null)
+        {
+            var image = data.Images[next];
+            SetImage(unlockedImage, spriteManager.GetImage(image, image.Completed));
+        }
+
+        NextPlay();
+    }
+
+    public void UI_NextLevel()
+    {
+        if (menuMode != SinglePlayerMenuModeType.Next)
+        {
+            return;
+        }
+
+        menuMode = SinglePlayerMenuModeType.Playing;
+        levelIndex += 1;
+        menuAnimatorHelper?.Play_Next();
+        GameEventManager.Event_StartGame();
+    }
+
+    public void UI_CancelNext() => BackToGameOver();
+
+    public void UI_CancelNextLevel() => BackToGameOver();
+
+    public void UI_BackToGameOver() => BackToGameOver();
+
+    public void UI_BackToMainMenu()
+    {
+        if (!CanLeave)
+        {
+            return;
+        }
+
+        if (!puzzleIsSolved)
+        {
+            GameEventManager.Event_LeaveGame();
+        }
+
+        if (MenuData.Data is { } menu)
+        {
+            menu.StartType = SceneStartType.FromMenu;
+        }
+
+        StopPlay();
+    }
+
+    public void UI_CreateNewGame()
+    {
+        if (!CanLeave)
+        {
+            return;
+        }
+
+        GameEventManager.Event_LeaveGame();
+        if (MenuData.Data is { } menu)
+        {
+            menu.StartType = SceneStartType.FromPlayMenu;
+        }
+
+        StopPlay();
+    }
+
+    public void UI_UserCard()
+    {
+        if (!CanOpenMenu)
+        {
+            return;
+        }
+
+        menuMode = SinglePlayerMenuModeType.Card;
+        GameEventManager.Event_PauseGame();
+        if (PlayerData.Data is { } data && spriteManager is not null)
+        {
+            userCardControl?.Initialize(spriteManager.GetStatus(data.UserLevel));
+        }
+
+        menuAnimatorHelper?.Play_User();
+    }
+
+    public void UI_ShowHelpPopup(int popupIndex)
+    {
+        if (!CanOpenMenu)
+        {
+            return;
+        }
+
+        GameEventManager.Event_PauseGame();
+        switch (popupIndex)
+        {
+            case 2:
+                helpPopupControl?.Initialize(headerRetryCount, msgRetryCount + Formatter.ToString(exampleControl?.Lives ?? 0), null, null);
+                break;
+            case 1:
+                var correct = PlayerData.Data is { CurrentLevel: >= 0 } data ? data.CurrentPuzzleLevel.CorrectCount : 0;
+                helpPopupControl?.Initialize(headerCorrectAnswers, msgCorrectAnswers + Formatter.ToString(correct), null, null);
+                break;
+        }
+
+        menuMode = SinglePlayerMenuModeType.Helped;
+        menuAnimatorHelper?.Play_Help();
+    }
+
+    /// <summary>The Back key: the back action of the current mode.</summary>
+    public void OnBackKey()
+    {
+        switch (menuMode)
+        {
+            case SinglePlayerMenuModeType.Playing:
+                UI_Pause();
+                break;
+            case SinglePlayerMenuModeType.Paused or SinglePlayerMenuModeType.Failed:
+                ContinueFromMenu();
+                break;
+            case SinglePlayerMenuModeType.Card or SinglePlayerMenuModeType.Helped:
+                UI_Continue();
+                break;
+            case SinglePlayerMenuModeType.Achievement:
+                UI_CloseAchievement();
+                break;
+            case SinglePlayerMenuModeType.GameOver:
+                UI_BackToMainMenu();
+                break;
+            case SinglePlayerMenuModeType.Next:
+                UI_CancelNext();
+                break;
+        }
+    }
+
+    private bool CanLeave => !leaving && menuMode is SinglePlayerMenuModeType.Paused or SinglePlayerMenuModeType.Failed
+        or SinglePlayerMenuModeType.GameOver or SinglePlayerMenuModeType.Next;
+
+    private void ContinueFromMenu()
+    {
+        if (menuMode == SinglePlayerMenuModeType.Failed && (exampleControl?.Lives ?? 0) <= 0)
+        {
+            // Without retries going on would only fail the puzzle again: the failed page stays.
+            return;
+        }
+
+        if (menuMode is SinglePlayerMenuModeType.Paused or SinglePlayerMenuModeType.Failed)
+        {
+            ContinuePlay(false);
+        }
+    }
+
+    private void ContinuePlay(bool levelIsFailed)
+    {
+        var restart = menuMode == SinglePlayerMenuModeType.Failed || levelIsFailed;
+        // Mode and animation first: a restart with no retries fails again, and that must stand.
+        menuMode = SinglePlayerMenuModeType.Playing;
+        menuAnimatorHelper?.Play_Back();
+        if (restart)
+        {
+            GameEventManager.Event_StartGame();
+        }
+        else
+        {
+            GameEventManager.Event_ResumeGame();
+        }
+    }
+
+    private void BackToGameOver()
+    {
+        if (menuMode != SinglePlayerMenuModeType.Next)
+        {
+            return;
+        }
+
+        menuMode = SinglePlayerMenuModeType.GameOver;
+        menuAnimatorHelper?.Play_Back();
+    }
+
+    private void NextPlay()
+    {
+        menuMode = SinglePlayerMenuModeType.Next;
+        menuAnimatorHelper?.Play_Next();
+    }
+
+    private void SetupLevel(int level, int liveCount)
+    {
+        var data = PlayerData.Data;
+        if (data is null)
+        {
+            return;
+        }
+
+        data.CurrentLevel = level;
+        if (exampleControl is not null)
+        {
+            exampleControl.Level = level;
+            exampleControl.Reset();
+        }
+
+        if (puzzleControl is not null)
+        {
+            puzzleControl.FxCount = LevelData.Data[level].Factor;
+            puzzleControl.Reset();
+        }
+
+        puzzleAchievementsHandled = false;
+        puzzleIsSolved = false;
+        endGameRaised = false;
+        userLevelChangedHandled = false;
+        processingUserAnswer = false;
+        SwitchingPopup = false;
+        achievementQueue.Clear();
+        var puzzle = data.CurrentPuzzleLevel;
+        puzzle.TotalCount = 0;
+        puzzle.CorrectCount = 0;
+        puzzle.AchievementCount = 0;
+        puzzle.PlayedTime = 0;
+        puzzle.Score = 0;
+        puzzle.ViewData = [];
+        puzzle.SessionAchievements = [];
+        scoreControl?.Initialize(0);
+        if (correctCountControl is not null)
+        {
+            correctCountControl.Counter = 0;
+        }
+
+        if (exampleControl is not null)
+        {
+            exampleControl.Lives = liveCount;
+        }
+
+        achievementManager?.Initialize(GameType.Singleplayer, null);
+    }
+
+    private static void SetImage(Engine.Image localImage, Engine.Sprite? sprite)
+    {
+        localImage.Sprite = sprite;
+        localImage.Type = Engine.ImageType.Sliced;
+    }
+
+    private void StopPlay()
+    {
+        leaving = true;
+        menuMode = SinglePlayerMenuModeType.Unknown;
+        MenuData.Data?.ResetAnimation();
+        menuAnimatorHelper?.Play_Stop();
+        LoadSceneAsync(null);
+    }
+
+    private void LoadSceneAsync(string? scene)
+    {
+        PlayerData.Data?.SavePlayerData();
+        var name = scene ?? MenuData.Data?.MainMenuScene ?? MenuData.MENU_SCENE;
+        if (!Host.Scenes.Contains(name))
+        {
+            // A build without the menu: the game ends rather than leaving the child on a dead screen.
+            Host.Platform.Log($"Play: there is no scene \"{name}\" to go to; the game closes.");
+            StartRoutine(SceneLeaving.Quit(Host, SceneLeaving.SCENE_HOLD));
+            return;
+        }
+
+        StartRoutine(SceneLeaving.Leave(Host, name, SceneLeaving.SCENE_HOLD));
+    }
+
+    /// <summary>
+    /// The window closed (or the game quit) in the middle of an unsolved puzzle: the puzzle is kept as a resume
+    /// ticket and saved, so the next start takes it up again. A solved, failed or left puzzle writes none.
+    /// </summary>
+    private void WriteTicketOnClose()
+    {
+        if (started && !leaving && puzzleIsSolved && !endGameRaised && PlayerData.Data is { CurrentLevel: >= 0 } solved)
+        {
+            KeepSolvedPuzzle(solved);
+            return;
+        }
+
+        if (!started || leaving || puzzleIsSolved || PlayerData.Data is not { CurrentLevel: >= 0 } data
+            || menuMode is not (SinglePlayerMenuModeType.Playing or SinglePlayerMenuModeType.Paused
+                or SinglePlayerMenuModeType.Card or SinglePlayerMenuModeType.Helped or SinglePlayerMenuModeType.Achievement))
+        {
+            return;
+        }
+
+        data.Ticket.NewTicket(exampleControl?.Lives ?? 0);
+        data.SavePlayerData();
+        Host.Platform.Log($"Play: puzzle {data.CurrentLevel + 1} kept for resuming ({data.CurrentPuzzleLevel.ViewData?.Count ?? 0} cells open).");
+    }
+
+    /// <summary>Closed among the popups of a solved puzzle: the picture is still booked as solved and the next one opened.</summary>
+    private void KeepSolvedPuzzle(PlayerData data)
+    {
+        var next = data.CurrentLevel + 1;
+        if (next < data.Images.Length && data.Images[next].Locked)
+        {
+            data.Images[next].Locked = false;
+            data.MaxLevel++;
+        }
+        else if (next == data.Images.Length)
+        {
+            data.MaxLevel = data.Images.Length - 1;
+        }
+
+        endGameRaised = true;
+        GameEventManager.Event_EndGame();
+        Host.Platform.Log($"Play: closed after solving puzzle {next}; it is kept as solved.");
+    }
+}

@@ -1,0 +1,301 @@
+using Quillsum.Content;
+using Quillsum.Player;
+using Quillsum.Progress;
+using Quillsum.Sound;
+
+namespace Quillsum.Session;
+
+// The popups that follow an answer or a solved puzzle: reached awards, extra retries, a new user level and
+// the unlocked next puzzle, one after the other, then the end of the puzzle.
+public sealed partial class PlaySinglePlayer
+{
+    /// <summary>Called by the menu animation once the previous popup is hidden.</summary>
+    public void PrepareNextAchievementPopup()
+    {
+        if (!SwitchingPopup)
+        {
+            return;
+        }
+
+        SwitchingPopup = false;
+        if (achievementQueue.Count == 0)
+        {
+            // Nothing left to show: the popup area is closed instead of showing an empty card.
+            FinishQueue();
+            return;
+        }
+
+        SetupAchievmentPopup();
+        menuAnimatorHelper?.Play_Back();
+    }
+
+    public void UI_CloseAchievement()
+    {
+        if (menuMode != SinglePlayerMenuModeType.Achievement || SwitchingPopup || achievementQueue.Count == 0)
+        {
+            return;
+        }
+
+        CloseCurrentAchievmentPopup();
+    }
+
+    /// <summary>Builds the queue of retries, user level and unlocked puzzle popups; true when it is not empty.</summary>
+    public bool CheckLivesUserNextGameLevel(bool continueAchievementsQueue)
+    {
+        _ = continueAchievementsQueue;
+        achievementQueue.Clear();
+        var data = PlayerData.Data;
+        if (data is null)
+        {
+            return false;
+        }
+
+        var levels = LevelData.Data.Count;
+        if (puzzleIsSolved && levelIndex + 1 != levels)
+        {
+            achievementQueue.Add((int)AchievementType.Live);
+        }
+
+        if (data.UserLevel < ScoreData.GetUserLevel(-1))
+        {
+            achievementQueue.Add((int)AchievementType.User);
+            GameEventManager.Event_UserLevelChanged();
+        }
+
+        if (puzzleIsSolved)
+        {
+            if (data.CurrentLevel + 1 < levels && data.Images[data.CurrentLevel + 1].Locked)
+            {
+                achievementQueue.Add((int)AchievementType.Level);
+            }
+
+            if (data.CurrentLevel + 1 == levels && data.MaxLevel != levels - 1)
+            {
+                data.MaxLevel = levels - 1;
+            }
+        }
+
+        return achievementQueue.Count > 0;
+    }
+
+    /// <summary>Shows the head of the queue: a new popup, or the next one in place of the one on screen.</summary>
+    private void HandleQueue()
+    {
+        if (achievementQueue.Count == 0)
+        {
+            FinishQueue();
+            return;
+        }
+
+        if (menuMode == SinglePlayerMenuModeType.Playing)
+        {
+            menuMode = SinglePlayerMenuModeType.Achievement;
+            SetupAchievmentPopup();
+            menuAnimatorHelper?.Play_Achieve();
+            return;
+        }
+
+        SwitchToNextPopup();
+    }
+
+    private void SwitchToNextPopup()
+    {
+        SwitchingPopup = true;
+        menuAnimatorHelper?.Play_Achieve();
+    }
+
+    private void SetupAchievmentPopup()
+    {
+        var data = PlayerData.Data;
+        if (achievementQueue.Count == 0 || data is null)
+        {
+            return;
+        }
+
+        var head = achievementQueue[0];
+        if (head < (int)AchievementType.Live)
+        {
+            if ((uint)head >= (uint)AchievementData.Data.Length)
+            {
+                return;
+            }
+
+            double score = MedalScore.GetMedalScore(AchievementData.Data[head].Level, LevelData.Data[data.CurrentLevel].DifficultyLevel);
+            GameEventManager.Event_OnScoreSchanged(score);
+            achievementsPanel?.ShowPanel(AchievementPanelType.Achievement);
+            if (spriteManager is not null)
+            {
+                achievementPopupControl?.Show(head, spriteManager, -1, score);
+            }
+
+            Play(SoundData.POPUP);
+            return;
+        }
+
+        switch ((AchievementType)head)
+        {
+            case AchievementType.Level:
+                if (unlockedLevelControl is not null)
+                {
+                    unlockedLevelControl.level = data.CurrentLevel + 1;
+                    unlockedLevelControl.UpdateText();
+                }
+
+                achievementsPanel?.ShowPanel(AchievementPanelType.Level);
+                Play(SoundData.POPUP);
+                break;
+            case AchievementType.User:
+                achievementsPanel?.ShowPanel(AchievementPanelType.UserLevel);
+                userLevelPopupControl?.Initialize(spriteManager?.GetStatus(data.UserLevel), spriteManager?.GetStatus(data.UserLevel + 1));
+                Play(SoundData.LEVEL_UP);
+                break;
+            case AchievementType.Live:
+                var retries = RetriesForNextPuzzle();
+                if (retriesAddedControl is not null)
+                {
+                    retriesAddedControl.Lives = retries;
+                }
+
+                achievementsPanel?.ShowPanel(AchievementPanelType.Lives);
+                if (exampleControl is not null)
+                {
+                    exampleControl.Lives += retries;
+                }
+
+                Play(SoundData.POPUP);
+                break;
+        }
+    }
+
+    private int RetriesForNextPuzzle()
+    {
+        if (levelIndex + 1 >= LevelData.Data.Count)
+        {
+            return 1;
+        }
+
+        var lives = exampleControl?.Lives ?? 0;
+        return Math.Max(0, LevelData.Data[levelIndex + 1].LivesCount - lives) + LevelData.Data[levelIndex].LivesCompleteCount;
+    }
+
+    private void CloseCurrentAchievmentPopup()
+    {
+        var data = PlayerData.Data;
+        if (achievementQueue.Count == 0)
+        {
+            return;
+        }
+
+        if (achievementQueue[0] == (int)AchievementType.Level && data is not null)
+        {
+            var puzzle = data.CurrentPuzzleLevel;
+            if (!puzzle.Completed)
+            {
+                puzzle.Completed = true;
+            }
+
+            if (data.CurrentLevel + 1 < data.Images.Length)
+            {
+                data.Images[data.CurrentLevel + 1].Locked = false;
+            }
+
+            data.MaxLevel++;
+        }
+
+        achievementQueue.RemoveAt(0);
+        if (achievementQueue.Count > 0)
+        {
+            SwitchToNextPopup();
+            return;
+        }
+
+        FinishQueue();
+    }
+
+    /// <summary>The queue is empty: the solved puzzle's next step, another round of popups, or play again.</summary>
+    private void FinishQueue()
+    {
+        if (puzzleIsSolved)
+        {
+            if (!puzzleAchievementsHandled)
+            {
+                puzzleAchievementsHandled = true;
+                GameEventManager.Event_PuzzleSolved();
+                return;
+            }
+
+            if (!userLevelChangedHandled && CheckLivesUserNextGameLevel(false))
+            {
+                userLevelChangedHandled = true;
+                HandleQueue();
+                return;
+            }
+
+            userLevelChangedHandled = false;
+            EndOfPuzzle();
+            return;
+        }
+
+        if (!userLevelChangedHandled && CheckLivesUserNextGameLevel(false))
+        {
+            userLevelChangedHandled = true;
+            HandleQueue();
+            return;
+        }
+
+        EndAchievementsQueueAndPlay();
+    }
+
+    private void EndAchievementsQueueAndPlay()
+    {
+        userLevelChangedHandled = false;
+        processingUserAnswer = false;
+        // Mode and animation first: the next example may fail the puzzle, and that must not be undone here.
+        menuMode = SinglePlayerMenuModeType.Playing;
+        menuAnimatorHelper?.Play_Back();
+        GameEventManager.Event_UnBlockUI();
+        GameEventManager.Event_ExampleComplete();
+    }
+
+    private void EndOfPuzzle()
+    {
+        var data = PlayerData.Data;
+        UpdateGameStats();
+        processingUserAnswer = false;
+        endGameRaised = true;
+        GameEventManager.Event_EndGame();
+        if (data is not null)
+        {
+            var next = data.CurrentLevel + 1;
+            var offerNext = next < data.Images.Length && !data.Images[next].Locked;
+            gameOverPanel?.ShowPanel(offerNext ? GameOverPanelType.Default : GameOverPanelType.BackToMenu);
+        }
+
+        menuMode = SinglePlayerMenuModeType.GameOver;
+        menuAnimatorHelper?.Play_Stop();
+        Play(SoundData.PUZZLE_SOLVED);
+    }
+
+    private void UpdateGameStats()
+    {
+        if (PlayerData.Data is not { } data)
+        {
+            return;
+        }
+
+        var puzzle = data.CurrentPuzzleLevel;
+        if (puzzleOpenedPreview is not null && spriteManager is not null)
+        {
+            UI.ImageExtension.CenterSprite(puzzleOpenedPreview, spriteManager.GetImage(puzzle, true), keepAspect: true);
+        }
+
+        if (endGameStatistics is not null)
+        {
+            endGameStatistics.TotalCount = puzzle.TotalCount;
+            endGameStatistics.CorrectCount = puzzle.CorrectCount;
+            endGameStatistics.AchievmenetCount = puzzle.AchievementCount;
+            endGameStatistics.ScoreCount = puzzle.Score;
+            endGameStatistics.TimePlayed = puzzle.PlayedTime;
+        }
+    }
+}

@@ -1,0 +1,307 @@
+using Quillsum.Content;
+using Quillsum.Engine;
+using Quillsum.Locale;
+using Quillsum.Menu;
+using Quillsum.Player;
+using Quillsum.Progress;
+using Quillsum.UI;
+
+namespace Quillsum.Session;
+
+/// <summary>
+/// The play scene's controller: starts the puzzle (fresh or from the resume ticket), relays option presses to
+/// the bus, shows the popups that follow an answer or a solved puzzle, runs the end of a solved or failed
+/// puzzle, and leaves the scene. It acts through the bus and the setup operations of its sibling parts.
+/// </summary>
+public sealed partial class PlaySinglePlayer : Component
+{
+    private readonly List<int> achievementQueue = [];
+    private SpriteManager? spriteManager;
+    private SinglePlayerMenuModeType menuMode = SinglePlayerMenuModeType.Unknown;
+    private bool userLevelChangedHandled;
+    private bool processingUserAnswer;
+    private bool puzzleIsSolved;
+    private bool puzzleAchievementsHandled;
+    private int levelIndex = -1;
+    private bool started;
+    private bool leaving;
+    private bool endGameRaised;
+
+    public PlaySinglePlayer()
+    {
+        headerCorrectAnswers = new LocalizedString("ПРАВИЛЬНЫЕ ОТВЕТЫ", "CORRECT ANSWERS");
+        msgCorrectAnswers = new LocalizedString("Правильно решено примеров: ", "Total correct answers in this puzzle: ");
+        headerRetryCount = new LocalizedString("КОЛИЧЕСТВО ПОПЫТОК", "RETRIES COUNT");
+        msgRetryCount = new LocalizedString("Осталось попыток: ", "Retries left: ");
+    }
+
+    public AchievementManager? achievementManager { get; set; }
+
+    public ScoreControl? scoreControl { get; set; }
+
+    public CounterControl? correctCountControl { get; set; }
+
+    public ExampleControl? exampleControl { get; set; }
+
+    public TimerControl? timerControl { get; set; }
+
+    public WaitablePanelControl? achievementsPanel { get; set; }
+
+    public AchievementControl? achievementPopupControl { get; set; }
+
+    public UserStatusLevelControl? userLevelPopupControl { get; set; }
+
+    public UserCardControl? userCardControl { get; set; }
+
+    public HelpPopupControl? helpPopupControl { get; set; }
+
+    public Image? puzzleOpenedPreview { get; set; }
+
+    public EndGameStatControl? endGameStatistics { get; set; }
+
+    public LevelDescription? levelDescription { get; set; }
+
+    public PuzzleControl? puzzleControl { get; set; }
+
+    public LevelUnlocked? unlockedLevelControl { get; set; }
+
+    public Image? unlockedImage { get; set; }
+
+    public WaitablePanelControl? gameOverPanel { get; set; }
+
+    public RetriesAdded? retriesAddedControl { get; set; }
+
+    /// <summary>Plays the popup, level-up, solved and failed sounds.</summary>
+    public AudioSource? voice { get; set; }
+
+    public LocalizedString headerCorrectAnswers { get; }
+
+    public LocalizedString msgCorrectAnswers { get; }
+
+    public LocalizedString headerRetryCount { get; }
+
+    public LocalizedString msgRetryCount { get; }
+
+    public SinglePlayerMenuModeType MenuMode => menuMode;
+
+    public bool ProcessingUserAnswer => processingUserAnswer;
+
+    public bool PuzzleIsSolved => puzzleIsSolved;
+
+    public int LevelIndex => levelIndex;
+
+    public IReadOnlyList<int> AchievementQueue => achievementQueue;
+
+    public SinglePlayerMenuHelper? menuAnimatorHelper { get; private set; }
+
+    /// <summary>True while a popup is being hidden for the next one; a close pressed meanwhile is not taken.</summary>
+    public bool SwitchingPopup { get; private set; }
+
+    /// <summary>True once leaving the scene was asked for.</summary>
+    public bool IsLeaving => leaving;
+
+    public void UI_OptionPressed(int index)
+    {
+        // One answer at a time, and only while the puzzle is on screen.
+        if (menuMode != SinglePlayerMenuModeType.Playing || processingUserAnswer || puzzleIsSolved || (uint)index > 3u)
+        {
+            return;
+        }
+
+        processingUserAnswer = true;
+        GameEventManager.Event_OptionPressed(index, timerControl?.Value ?? 0f);
+    }
+
+    public void OnEvent_PuzzleEmpty() => puzzleIsSolved = true;
+
+    public void OnEvent_NoAchievementsReached()
+    {
+        if (puzzleIsSolved)
+        {
+            if (!puzzleAchievementsHandled)
+            {
+                puzzleAchievementsHandled = true;
+                GameEventManager.Event_PuzzleSolved();
+                return;
+            }
+
+            if (!userLevelChangedHandled && CheckLivesUserNextGameLevel(false))
+            {
+                userLevelChangedHandled = true;
+                HandleQueue();
+                return;
+            }
+
+            EndOfPuzzle();
+            return;
+        }
+
+        if (CheckLivesUserNextGameLevel(false))
+        {
+            HandleQueue();
+            return;
+        }
+
+        processingUserAnswer = false;
+        // The mode is Playing already; the next example may fail the puzzle, which then sets its own mode.
+        GameEventManager.Event_ExampleComplete();
+        GameEventManager.Event_UnBlockUI();
+    }
+
+    public void OnEvent_AchievementReached(int[] indexes)
+    {
+        achievementQueue.Clear();
+        achievementQueue.AddRange(indexes);
+        HandleQueue();
+    }
+
+    public void OnEvent_PuzzleFailed()
+    {
+        GameEventManager.Event_PauseGame();
+        processingUserAnswer = false;
+        menuMode = SinglePlayerMenuModeType.Failed;
+        menuAnimatorHelper?.Play_Unsolve();
+        Play(Sound.SoundData.PUZZLE_FAILED);
+        PlayerData.Data?.SavePlayerData();
+    }
+
+    protected override void OnCreated() => menuAnimatorHelper = GetComponent<SinglePlayerMenuHelper>();
+
+    protected override void OnEnabled()
+    {
+        GameEventManager.OnNoAchievementsReached += OnEvent_NoAchievementsReached;
+        GameEventManager.OnAchievementReached += OnEvent_AchievementReached;
+        GameEventManager.OnPuzzleFailed += OnEvent_PuzzleFailed;
+        GameEventManager.OnPuzzleEmpty += OnEvent_PuzzleEmpty;
+    }
+
+    protected override void OnDisabled()
+    {
+        GameEventManager.OnNoAchievementsReached -= OnEvent_NoAchievementsReached;
+        GameEventManager.OnAchievementReached -= OnEvent_AchievementReached;
+        GameEventManager.OnPuzzleFailed -= OnEvent_PuzzleFailed;
+        GameEventManager.OnPuzzleEmpty -= OnEvent_PuzzleEmpty;
+        WriteTicketOnClose();
+    }
+
+    protected override void OnStarted()
+    {
+        spriteManager = new SpriteManager(Host.Resources);
+        var data = PlayerData.Data;
+        if (data is null)
+        {
+            Host.Platform.Log("Play: there is no player data; the puzzle cannot start.");
+            return;
+        }
+
+        menuMode = SinglePlayerMenuModeType.Playing;
+        levelIndex = Math.Clamp(data.CurrentLevel, 0, LevelData.Data.Count - 1);
+        data.CurrentLevel = levelIndex;
+        var ticket = data.Ticket;
+        if (MenuData.Data is { StartType: SceneStartType.FromTicket } && ticket is { IsValid: true })
+        {
+            Resume(data, ticket);
+        }
+        else
+        {
+            StartFresh(data);
+        }
+
+        started = true;
+        GameEventManager.Event_StartGame();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Host.Input.Consume(Key.Escape))
+        {
+            OnBackKey();
+        }
+    }
+
+    private void StartFresh(PlayerData data)
+    {
+        var level = LevelData.Data[levelIndex];
+        if (exampleControl is not null)
+        {
+            exampleControl.Level = levelIndex;
+        }
+
+        if (puzzleControl is not null)
+        {
+            puzzleControl.FxCount = level.Factor;
+        }
+
+        var puzzle = data.CurrentPuzzleLevel;
+        puzzle.TotalCount = 0;
+        puzzle.CorrectCount = 0;
+        if (correctCountControl is not null)
+        {
+            correctCountControl.Counter = 0;
+        }
+
+        puzzle.ViewData = [];
+        puzzle.SessionAchievements = [];
+        puzzle.AchievementCount = 0;
+        puzzle.Score = 0;
+        scoreControl?.Initialize(0);
+        puzzle.PlayedTime = 0;
+        if (exampleControl is not null)
+        {
+            exampleControl.Lives = level.LivesCount;
+        }
+
+        achievementManager?.Initialize(GameType.Singleplayer, null);
+    }
+
+    private void Resume(PlayerData data, SaveTicketModel ticket)
+    {
+        levelIndex = Math.Clamp(ticket.PuzzleIndex, 0, LevelData.Data.Count - 1);
+        data.CurrentLevel = levelIndex;
+        if (exampleControl is not null)
+        {
+            exampleControl.Level = levelIndex;
+        }
+
+        var puzzle = data.CurrentPuzzleLevel;
+        if (ticket.PuzzleView is { Length: > 0 } view)
+        {
+            puzzle.ViewData = [.. view];
+        }
+
+        if (puzzleControl is not null)
+        {
+            puzzleControl.FxCount = LevelData.Data[levelIndex].Factor;
+        }
+
+        puzzle.TotalCount = ticket.Total;
+        puzzle.CorrectCount = ticket.Correct;
+        if (correctCountControl is not null)
+        {
+            correctCountControl.Counter = ticket.Correct;
+        }
+
+        puzzle.AchievementCount = ticket.Achievements?.Length ?? 0;
+        // Kept with the puzzle, so a ticket written again later still knows them.
+        puzzle.SessionAchievements = ticket.Achievements is { } session ? [.. session] : [];
+        puzzle.Score = ticket.Score;
+        scoreControl?.Initialize(ticket.Score);
+        puzzle.PlayedTime = ticket.Time;
+        if (exampleControl is not null)
+        {
+            exampleControl.Lives = ticket.Lives;
+        }
+
+        achievementManager?.Initialize(GameType.Singleplayer, ticket.Achievements is { Length: > 0 } reached ? reached : null);
+        ticket.Expire();
+        data.SavePlayerData();
+    }
+
+    private void Play(string sound)
+    {
+        if (voice is { IsActiveAndEnabled: true } source)
+        {
+            source.PlayOneShot(Sound.SoundData.Get(sound));
+        }
+    }
+}

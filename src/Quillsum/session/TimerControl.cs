@@ -1,0 +1,60 @@
+using Quillsum.Engine;
+
+namespace Quillsum.Session;
+
+/// <summary>How long the example on show has been answered for, on the game clock, with pauses left out.</summary>
+public sealed class TimerControl : Component
+{
+    private float currentValue;
+    private bool running;
+
+    public float Value => currentValue;
+
+    public bool IsRunning => running;
+
+    public void Initialize()
+    {
+    }
+
+    public void OnEvent_StartTimer()
+    {
+        currentValue = 0f;
+        running = true;
+    }
+
+    public void OnEvent_OptionPressed(int index, double seconds) => running = false;
+
+    public void OnEvent_PauseTimer() => running = false;
+
+    public void OnEvent_ResumeTimer() => running = true;
+
+    protected override void OnUpdate()
+    {
+        if (running)
+        {
+            currentValue += Host.Time.DeltaTime;
+        }
+    }
+
+    protected override void OnEnabled()
+    {
+        GameEventManager.OnStartGame += OnEvent_StartTimer;
+        GameEventManager.OnExampleComplete += OnEvent_StartTimer;
+        GameEventManager.OnOptionPressed += OnEvent_OptionPressed;
+        GameEventManager.OnPauseGame += OnEvent_PauseTimer;
+        GameEventManager.OnLeaveGame += OnEvent_PauseTimer;
+        GameEventManager.OnEndGame += OnEvent_PauseTimer;
+        GameEventManager.OnResumeGame += OnEvent_ResumeTimer;
+    }
+
+    protected override void OnDisabled()
+    {
+        GameEventManager.OnStartGame -= OnEvent_StartTimer;
+        GameEventManager.OnExampleComplete -= OnEvent_StartTimer;
+        GameEventManager.OnOptionPressed -= OnEvent_OptionPressed;
+        GameEventManager.OnPauseGame -= OnEvent_PauseTimer;
+        GameEventManager.OnLeaveGame -= OnEvent_PauseTimer;
+        GameEventManager.OnEndGame -= OnEvent_PauseTimer;
+        GameEventManager.OnResumeGame -= OnEvent_ResumeTimer;
+    }
+}
