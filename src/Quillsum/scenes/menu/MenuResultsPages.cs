@@ -48,8 +48,7 @@ internal static class MenuResultsPages
         var summary = AwardSummaryPart.Build(b, summaryPlace);
         summary.Summary.icon!.GameObject.AddComponent<Button>().OnClick.AddListener(() => menu.AchievShortcutPreview(0));
         summary.Summary.icon.RaycastTarget = true;
-        var cardWidth = summary.Root.Rect.Size.X;
-        k.RoundButton(summary.Root, "More", cardWidth - 40 - 120, AwardSummaryPart.HEIGHT - 40 - 120 + 20, "icon-next", menu.ResultsAchievements, 120);
+        k.RoundButton(summary.Root, "More", 60 + 70, AwardSummaryPart.HEIGHT - 150, "icon-next", menu.ResultsAchievements, 120);
         menu.AchievFrame3 = summary.Summary;
 
         // The totals over all days, and the daily list behind them.
