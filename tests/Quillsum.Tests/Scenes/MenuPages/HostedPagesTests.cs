@@ -29,7 +29,7 @@ public sealed class HostedPagesTests
         Assert.Equal(restY, list.ShownItems[0].Parent!.Rect.AnchoredPosition.Y, 0.5f);
         Assert.DoesNotContain(game.Platform.Logs, l => l.Contains("did not finish", StringComparison.Ordinal));
 
-        game.Host.Click("Menu/Canvas/Screens/Achievements/Back");
+        game.Host.Click("Menu/Canvas/Screens/Achievements/Back Button");
         game.Settle();
         Assert.Equal(MainMenuModeType.Results, game.Menu.menuMode);
     }
@@ -76,7 +76,7 @@ public sealed class HostedPagesTests
         var before = File.ReadAllBytes(game.SavePath);
         MenuFixture.Walk(game, m => m.Settings());
 
-        game.Host.Click("Menu/Canvas/Screens/Settings/Back");
+        game.Host.Click("Menu/Canvas/Screens/Settings/Back Button");
         game.Settle();
 
         Assert.Equal(MainMenuModeType.Main, game.Menu.menuMode);

@@ -37,11 +37,11 @@ internal static class GalleryPageBuilder
     /// <summary>The statistics columns: the slot's child name, its width, and whether a rising/falling mark follows it.</summary>
     private static readonly (string Name, string Caption, string Fallback, float Width, string? Mark)[] StatsColumns =
     [
-        ("Date", "Gallery.Stats.Date", "Day", 150f, null),
+        ("Date", "Gallery.Stats.Date", "Day", 140f, null),
         ("CorrectCount", "Gallery.Stats.Answers", "Answers", 170f, "CorrectIcon"),
         ("CorrectPercent", "Gallery.Stats.Correct", "Right", 150f, "CorrectPercentIcon"),
         ("Difficulty", "Gallery.Stats.Difficulty", "Level", 130f, "DifficultyIcon"),
-        ("Level", "Gallery.Stats.Rank", "Rank", 150f, "LevelIcon"),
+        ("Level", "Gallery.Stats.Rank", "Rank", 140f, "LevelIcon"),
     ];
 
     public static string PageName(GalleryKind kind) => kind switch
@@ -69,7 +69,7 @@ internal static class GalleryPageBuilder
     public static GalleryPage Build(SceneBuilder b, GameObject parent, GalleryKind kind, Animator? menuAnimator, string? name = null)
     {
         var page = PageLayout.Page(parent, name ?? PageName(kind));
-        PageLayout.Title(b, page, TitlePhrase(kind), TitleFallback(kind));
+        var back = PageLayout.Header(b, page, TitlePhrase(kind), TitleFallback(kind));
         PageLayout.Panel(b, page);
         float gridX = PageLayout.MARGIN + PageLayout.PANEL_PADDING;
         float gridY = PageLayout.PANEL_Y + PageLayout.PANEL_PADDING;
@@ -101,7 +101,6 @@ internal static class GalleryPageBuilder
                 gridX + 60f, gridY + 420f, gridWidth - 120f, 400f, PageLayout.HEADING_FONT, color: PageLayout.SoftInk);
         }
 
-        var back = PageLayout.BackButton(b, page);
         var (previous, next) = AddPageControls(b, page);
         var paginator = page.AddComponent(new PaginatorControl
         {
@@ -226,9 +225,10 @@ internal static class GalleryPageBuilder
     private static (Button Previous, Button Next) AddPageControls(SceneBuilder b, GameObject page)
     {
         float y = PageLayout.BAR_Y + ((PageLayout.ROUND_BUTTON - PageLayout.ARROW_BUTTON) / 2f);
-        float nextX = PageLayout.WIDTH - PageLayout.MARGIN - PageLayout.ARROW_BUTTON;
-        float textX = nextX - PAGE_TEXT_WIDTH;
-        float previousX = textX - PageLayout.ARROW_BUTTON;
+        // Centred under the list: the way back is the header's button.
+        float previousX = (PageLayout.WIDTH - (2 * PageLayout.ARROW_BUTTON) - PAGE_TEXT_WIDTH) / 2f;
+        float textX = previousX + PageLayout.ARROW_BUTTON;
+        float nextX = textX + PAGE_TEXT_WIDTH;
         var previous = PageLayout.IconButton(b, page, PaginatorControl.PREVIOUS_BUTTON, "arrow-left", previousX, y, PageLayout.ARROW_BUTTON);
         var next = PageLayout.IconButton(b, page, PaginatorControl.NEXT_BUTTON, "arrow-right", nextX, y, PageLayout.ARROW_BUTTON);
         var text = PageLayout.Label(b, page, PaginatorControl.PAGE_TEXT, "", "1 / 1", textX, y, PAGE_TEXT_WIDTH, PageLayout.ARROW_BUTTON, PageLayout.HEADING_FONT);
