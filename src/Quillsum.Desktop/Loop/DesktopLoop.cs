@@ -29,10 +29,12 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
     /// <summary>Runs until the window is closed, the game quits, or the screenshot is taken; the exit code.</summary>
     public int Run()
     {
+        // Asking fontconfig starts a process: let it run while the window opens.
+        var fontChoice = Task.Run(() => FontLocator.ForThisMachine().Find(options.FontPath, log));
         using var window = new GameWindow(options.WindowWidth, options.WindowHeight);
         Marks?.WindowOpen();
         WindowOpened?.Invoke();
-        using var fonts = new FontCache(FontLocator.ForThisMachine().Find(options.FontPath, log), new CodepointSet(), log);
+        using var fonts = new FontCache(fontChoice.GetAwaiter().GetResult(), new CodepointSet(), log);
         using var renderer = new DrawListRenderer(fonts, log);
         using var audio = new DesktopAudio(log);
         var buffer = new InputBuffer();

@@ -79,14 +79,4 @@ internal static class MenuResultsPages
         menu.previewImage = image;
         return screen;
     }
-
-    /// <summary>The award card in its four layouts: reached or not, with or without an award to aim for next.</summary>
-    public static GameObject BuildAwardView(MenuKit k, GameObject screens, MainMenu menu)
-    {
-        var screen = k.Screen(screens, MenuScreens.AWARD_VIEW);
-        k.Header(screen, "Menu.Award", "Награда", menu.CancelAchievPreviwes, Blue);
-        var place = k.B.Node("Card Place", screen, 0, MenuKit.BODY_TOP, MenuKit.WIDTH, MenuKit.HEIGHT - MenuKit.BODY_TOP);
-        menu.achievementViewControl = AwardPreviewCard.Build(k.B, place).View;
-        return screen;
-    }
 }

@@ -29,7 +29,7 @@ public sealed class HostedPagesTests
         Assert.Equal(restY, list.ShownItems[0].Parent!.Rect.AnchoredPosition.Y, 0.5f);
         Assert.DoesNotContain(game.Platform.Logs, l => l.Contains("did not finish", StringComparison.Ordinal));
 
-        game.Host.Click("Menu/Canvas/Screens/Achievements/Back Button");
+        game.Host.Click("Menu/Canvas/Screens/Achievements Gallery/Back Button");
         game.Settle();
         Assert.Equal(MainMenuModeType.Results, game.Menu.menuMode);
     }
@@ -40,7 +40,7 @@ public sealed class HostedPagesTests
         using var game = MenuFixture.OnMain();
         MenuFixture.Walk(game, m => m.Results(), m => m.ResultsImages());
 
-        game.Host.Click("Menu/Canvas/Screens/Images/Page 1/Preview 2");
+        game.Host.Click("Menu/Canvas/Screens/Images Gallery/Page 1/Preview 2");
         game.Settle();
 
         Assert.Equal(MainMenuModeType.ResultsImagesPreview, game.Menu.menuMode);
@@ -54,16 +54,16 @@ public sealed class HostedPagesTests
         using var game = MenuFixture.OnMain(model);
         MenuFixture.Walk(game, m => m.UI_ShowRateUs());
 
-        game.Host.Click("Menu/Canvas/Screens/RateUs/Panel/Rating/Form/Send");
+        game.Host.Click("Menu/Canvas/Screens/Rate Us/Panel/Rating/Form/Send");
         Assert.Equal(MainMenuModeType.RateUs, game.Menu.menuMode);
         Assert.False(game.Data.Rated);
 
-        game.Host.Click("Menu/Canvas/Screens/RateUs/Panel/Rating/Form/RatingStars/Star 5");
-        game.Host.Click("Menu/Canvas/Screens/RateUs/Panel/Rating/Form/Send");
+        game.Host.Click("Menu/Canvas/Screens/Rate Us/Panel/Rating/Form/RatingStars/Star 5");
+        game.Host.Click("Menu/Canvas/Screens/Rate Us/Panel/Rating/Form/Send");
         Assert.Equal(MainMenuModeType.RateUsThanks, game.Menu.menuMode);
         Assert.True(game.ReadSave().RateStatus);
 
-        game.Host.Click("Menu/Canvas/Screens/RateUs/Panel/Rating/Thanks/OK");
+        game.Host.Click("Menu/Canvas/Screens/Rate Us/Panel/Rating/Thanks/OK");
         game.Settle();
         Assert.Equal(MainMenuModeType.Main, game.Menu.menuMode);
     }

@@ -44,12 +44,11 @@ internal static class PageLayout
 
     public const float HEADER_FONT = 68f;
 
-    /// <summary>A page over the whole canvas; the menu's animator slides it in and out and fades it through its input group.</summary>
+    /// <summary>A page over the whole canvas; the menu's animator slides it in and out.</summary>
     public static GameObject Page(GameObject parent, string name)
     {
         var page = new GameObject(name, parent);
         page.Rect.Fill();
-        page.AddComponent<InputGroup>();
         return page;
     }
 
