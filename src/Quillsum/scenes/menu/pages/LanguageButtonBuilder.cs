@@ -16,8 +16,7 @@ internal static class LanguageButtonBuilder
     public static LanguageButton Build(SceneBuilder b, GameObject parent, Locale.Locale locale, float x, float y, float width, float height)
     {
         bool russian = locale == Locale.Locale.Russian;
-        // Named after the language as it names itself, like its label.
-        var node = b.Node("Language " + (russian ? "Русский" : "English"), parent, x, y, width, height);
+        var node = b.Node(russian ? "Russian" : "English", parent, x, y, width, height);
         b.Button(node, PageLayout.Ui("slot"));
         float flagY = (height - FLAG_HEIGHT - NAME_FONT * 1.4f) / 2f;
         var flag = b.Image(b.Node("Flag", node, (width - FLAG_WIDTH) / 2f, flagY, FLAG_WIDTH, FLAG_HEIGHT), PageLayout.Ui(russian ? "flag-ru" : "flag-en"), keepAspect: true);

@@ -27,7 +27,7 @@ internal static class ShortSettingsPageBuilder
         float gap = (PageLayout.WIDTH - (2 * BUTTON_WIDTH)) / 3f;
         var russian = LanguageButtonBuilder.Build(b, page, Locale.Locale.Russian, gap, BUTTONS_Y, BUTTON_WIDTH, BUTTON_HEIGHT);
         var english = LanguageButtonBuilder.Build(b, page, Locale.Locale.English, (2 * gap) + BUTTON_WIDTH, BUTTONS_Y, BUTTON_WIDTH, BUTTON_HEIGHT);
-        var start = PageLayout.TextButton(b, page, "Confirm", "button-green", "icon-play", "SettingsShort.Start", "Let's go!",
+        var start = PageLayout.TextButton(b, page, "Start", "button-green", "icon-play", "SettingsShort.Start", "Let's go!",
             (PageLayout.WIDTH - START_WIDTH) / 2f, START_Y, START_WIDTH);
         return new ShortSettingsPage(page, russian, english, start);
     }
