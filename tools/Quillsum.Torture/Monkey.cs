@@ -196,7 +196,7 @@ internal sealed class Monkey(int seed, string dataDirectory)
             Press(Key.Escape);
         }
         // Escape alone may only toggle, as pause and continue do in a puzzle: then a way home must be
-        // one of the live buttons, found by a bounded walk of clicks, each followed by Escape.
+        // one of the live buttons, found by a bounded walk of clicks with an Escape now and then.
         tally.EscapeToggles++;
         for (int step = 0; step < WAY_HOME_STEPS; step++)
         {
@@ -214,9 +214,13 @@ internal sealed class Monkey(int seed, string dataDirectory)
             {
                 return;
             }
-            Press(Key.Escape);
+            // Mostly another click, so a page a click opened (the pause page) gets its own buttons pressed.
+            if (random.Next(4) == 0)
+            {
+                Press(Key.Escape);
+            }
         }
-        tally.Faults.Add($"seed {seed}, {tally.GameSeconds:0.0} s: no way home from {from}: neither {ESCAPE_PRESSES} presses of Escape nor {WAY_HOME_STEPS} clicks on live buttons led there (now {host.Engine.Scenes.ActiveSceneName})");
+        tally.Faults.Add($"seed {seed}, {tally.GameSeconds:0.0} s: no way home from {from}: neither {ESCAPE_PRESSES} presses of Escape nor {WAY_HOME_STEPS} clicks on live buttons led there (now {host.Engine.Scenes.ActiveSceneName}; live buttons: {string.Join(", ", LiveButtons().Select(b => b.GameObject.Path))})");
     }
 
     private void CheckSave(string when)
