@@ -27,8 +27,8 @@ public class PublishedBuildTests(XDisplay display, PublishedBuild build) : IClas
         var coloured = picture.Count(0, 0, picture.Width, picture.Height, Colourful);
         Assert.True(coloured > picture.Width * picture.Height / 3, $"only {coloured} coloured pixels: the art was not drawn\n{run.Output}");
         Assert.Contains($"Data directory: {data}; language: Russian", run.Output, StringComparison.Ordinal);
-        // The assets beside the executable were found (a fresh data folder's missing save is expected).
-        Assert.DoesNotContain("was not found", run.Output, StringComparison.OrdinalIgnoreCase);
+        // A first start has no save file yet, and says so; nothing else may be missing.
+        Assert.DoesNotContain("not found", run.Output.Replace(Quillsum.Player.PlayerData.NOT_FOUND_MESSAGE, "", StringComparison.Ordinal), StringComparison.OrdinalIgnoreCase);
 
         var icon = IconOf(run);
         Assert.Equal((128, 128), (icon.Width, icon.Height));
@@ -98,6 +98,28 @@ public class PublishedBuildTests(XDisplay display, PublishedBuild build) : IClas
         }
     }
 
+    [ToolFact("bash")]
+    public void The_windows_build_publishes_self_contained_with_its_own_libraries_icon_and_no_console()
+    {
+        // The Linux build draws the Windows icon, as it does for a developer who publishes both.
+        _ = build.Folder;
+        PublishedBuild.Publish("--no-archive", "win-x64");
+
+        var folder = Path.Combine(PublishedBuild.Output, "win-x64");
+        var exe = File.ReadAllBytes(Path.Combine(folder, "Quillsum.exe"));
+        var header = BitConverter.ToInt32(exe, 0x3c);
+        const int IMAGE_SUBSYSTEM_WINDOWS_GUI = 2;
+        Assert.Equal(IMAGE_SUBSYSTEM_WINDOWS_GUI, BitConverter.ToUInt16(exe, header + 24 + 68));
+        Assert.True(exe.AsSpan().IndexOf(new byte[] { 0x89, (byte)'P', (byte)'N', (byte)'G' }) > 0, "the program carries no icon");
+        foreach (var file in new[] { "raylib.dll", "libSkiaSharp.dll", "coreclr.dll", "Quillsum.dll", "assets/locale/phrases.tsv", "assets/art/ui/logo.svg" })
+        {
+            Assert.True(File.Exists(Path.Combine(folder, file)), $"{file} is missing from the Windows build");
+        }
+
+        Assert.Empty(Directory.GetFiles(folder, "*.so", SearchOption.AllDirectories));
+        Assert.Empty(Directory.GetFiles(folder, "*.pdb", SearchOption.AllDirectories));
+    }
+
     private Picture IconOf(DesktopRun run)
     {
         var window = ulong.Parse(run.WindowId, System.Globalization.CultureInfo.InvariantCulture);
@@ -136,8 +158,10 @@ public class PublishedBuildTests(XDisplay display, PublishedBuild build) : IClas
             {
                 i++;
             }
-            else if (inner[i] == '%' && i + 1 < inner.Length && inner[i + 1] == '%')
+            else if (inner[i] == '%')
             {
+                // A single % starts a field code the menu would replace.
+                Assert.True(i + 1 < inner.Length && inner[i + 1] == '%', $"a field code in {exec}");
                 i++;
             }
             else
