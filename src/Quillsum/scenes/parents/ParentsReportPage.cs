@@ -69,6 +69,8 @@ internal static class ParentsReportPage
             b.Phrase(label, tabs[i].Phrase);
         }
 
+        page.FindChild("Addition")!.AddComponent<DefaultFocus>();
+
         control.AdditionTab = page.FindChild("Addition")!.GetComponent<Image>();
         control.SubtractionTab = page.FindChild("Subtraction")!.GetComponent<Image>();
     }
