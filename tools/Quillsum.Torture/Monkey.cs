@@ -12,11 +12,13 @@ namespace Quillsum.Torture;
 /// anywhere else, Escape, 1-4, Enter, window resizes, pauses. It knows no screen: it finds the buttons in
 /// the tree. Rules: nothing fails (no exception, no fault the engine logs), every save file loads, and
 /// from any screen Escape leads home (the start scene, a menu, or a quit) within a bounded number of
-/// presses, where something still answers a click. A quit starts the game again.
+/// presses, or, where Escape only toggles (pause and continue in a puzzle), a bounded walk over the
+/// live buttons does; home, something still answers a click. A quit starts the game again.
 /// </summary>
 internal sealed class Monkey(int seed, string dataDirectory)
 {
     public const int ESCAPE_PRESSES = 8;
+    public const int WAY_HOME_STEPS = 150;
     private const float FRAME = HeadlessHost.FrameTime;
     private static readonly Key[] Keys = [Key.Escape, Key.D1, Key.D2, Key.D3, Key.D4, Key.Enter];
 
@@ -193,7 +195,28 @@ internal sealed class Monkey(int seed, string dataDirectory)
             }
             Press(Key.Escape);
         }
-        tally.Faults.Add($"seed {seed}, {tally.GameSeconds:0.0} s: {ESCAPE_PRESSES} presses of Escape from {from} did not lead home (now {host.Engine.Scenes.ActiveSceneName})");
+        // Escape alone may only toggle, as pause and continue do in a puzzle: then a way home must be
+        // one of the live buttons, found by a bounded walk of clicks, each followed by Escape.
+        tally.EscapeToggles++;
+        for (int step = 0; step < WAY_HOME_STEPS; step++)
+        {
+            if (LiveButtons() is { Count: > 0 } buttons)
+            {
+                Click(host.ScreenCenterOf(buttons[random.Next(buttons.Count)].GameObject));
+            }
+            Frames(90);
+            if (host.Platform.QuitRequested)
+            {
+                Restart();
+                return;
+            }
+            if (IsHome(host.Engine.Scenes.ActiveSceneName))
+            {
+                return;
+            }
+            Press(Key.Escape);
+        }
+        tally.Faults.Add($"seed {seed}, {tally.GameSeconds:0.0} s: no way home from {from}: neither {ESCAPE_PRESSES} presses of Escape nor {WAY_HOME_STEPS} clicks on live buttons led there (now {host.Engine.Scenes.ActiveSceneName})");
     }
 
     private void CheckSave(string when)

@@ -40,6 +40,7 @@ internal static class DrawListBuilder
             DrawTree(canvas.GameObject, context, 1f);
         }
 
+        host.Focus.Draw(host, list);
         return list;
     }
 

@@ -115,6 +115,26 @@ public class HostCheckWindowTests(XDisplay display)
         Assert.Equal(-1, BarLeft(off));
     }
 
+    [WindowFact]
+    public void Quick_taps_of_10_and_20_ms_each_press_the_button_once_resting_or_animating()
+    {
+        using var run = DesktopRun.StartWithWindow(display.Name, "--scene", HostCheckScene.NAME, "--data-dir", TempDataDir());
+        run.CaptureUntil(Settled, TimeSpan.FromSeconds(10));
+        // Long enough without change for the window to rest (and wake up half as often).
+        Thread.Sleep(1500);
+
+        string[] holds = ["0.01", "0.02", "0.01", "0.02", "0.01", "0.01"];
+        for (var i = 0; i < holds.Length; i++)
+        {
+            var expected = i % 2 == 0 ? HostCheckScene.BUTTON_ON : HostCheckScene.BUTTON_IDLE;
+            run.Click(BUTTON_X, BUTTON_Y, holds[i]);
+            run.CaptureUntil(p => Picture.Near(p[BUTTON_X, BUTTON_Y], Rgb(expected)), TimeSpan.FromSeconds(2));
+            // A tap seen twice would turn the button back within the same frame: look again a little later.
+            Thread.Sleep(300);
+            AssertColour(run.Capture(), BUTTON_X, BUTTON_Y, expected, $"button after tap {i + 1} held {holds[i]} s");
+        }
+    }
+
     /// <summary>The bar's left edge in its strip, or -1 when it is not there.</summary>
     private static int BarLeft(Picture p)
     {

@@ -27,8 +27,8 @@ public class PublishedBuildTests(XDisplay display, PublishedBuild build) : IClas
         var coloured = picture.Count(0, 0, picture.Width, picture.Height, Colourful);
         Assert.True(coloured > picture.Width * picture.Height / 3, $"only {coloured} coloured pixels: the art was not drawn\n{run.Output}");
         Assert.Contains($"Data directory: {data}; language: Russian", run.Output, StringComparison.Ordinal);
-        // The assets beside the executable were found (a fresh data folder's missing save is expected).
-        Assert.DoesNotContain("was not found", run.Output, StringComparison.OrdinalIgnoreCase);
+        // A first start has no save file yet, and says so; nothing else may be missing.
+        Assert.DoesNotContain("not found", run.Output.Replace(Quillsum.Player.PlayerData.NOT_FOUND_MESSAGE, "", StringComparison.Ordinal), StringComparison.OrdinalIgnoreCase);
 
         var icon = IconOf(run);
         Assert.Equal((128, 128), (icon.Width, icon.Height));
