@@ -43,7 +43,7 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
         Marks?.WindowOpen();
         WindowOpened?.Invoke();
         using var fonts = new FontCache(fontChoice.GetAwaiter().GetResult(), new CodepointSet(), log);
-        using var renderer = new DrawListRenderer(fonts, log);
+        using var renderer = new DrawListRenderer(fonts, log, host.Resources.Sharper);
         using var audio = new DesktopAudio(log);
         var buffer = new InputBuffer();
         var sampler = new RaylibInputSampler(buffer);
@@ -90,7 +90,8 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
 
                 var list = host.BuildDrawList();
                 var everything = new RectF(0, 0, window.Width, window.Height);
-                if (resized)
+                var sharpened = renderer.TakeSharpened();
+                if (resized || sharpened)
                 {
                     damage.Invalidate();
                 }
@@ -148,11 +149,11 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
 
     /// <summary>
     /// The window's first size and place: as it was last time (settings.json), unless this is a
-    /// screenshot run, which draws at the size asked for.
+    /// screenshot run or a size was asked for on the command line.
     /// </summary>
     public static (int Width, int Height, int? X, int? Y) InitialPlacement(DesktopOptions options, ComfortSettings stored)
     {
-        if (options.ScreenshotPath is not null || stored.WindowWidth < GameWindow.MIN_WIDTH || stored.WindowHeight < GameWindow.MIN_HEIGHT)
+        if (options.ScreenshotPath is not null || options.SizeGiven || stored.WindowWidth < GameWindow.MIN_WIDTH || stored.WindowHeight < GameWindow.MIN_HEIGHT)
         {
             return (options.WindowWidth, options.WindowHeight, null, null);
         }

@@ -34,7 +34,8 @@ public sealed class FocusNavigator
         {
             foreach (var selectable in root.GetComponentsInChildren<Selectable>(includeInactive: false))
             {
-                if (selectable.IsInteractable && selectable.IsStarted
+                // Faded out (a page leaving) counts as gone.
+                if (selectable.IsInteractable && selectable.IsStarted && InputGroup.EffectiveAlpha(selectable.GameObject) > 0.01f
                     && ReferenceEquals(PointerDispatcher.HandlerAt(host, context.CanvasToScreen(selectable.Rect.CanvasRect).Center), selectable))
                 {
                     candidates.Add(selectable);
@@ -42,7 +43,7 @@ public sealed class FocusNavigator
             }
         }
 
-        candidates.Sort((a, b) => ReadingOrder(context.CanvasToScreen(a.Rect.CanvasRect), context.CanvasToScreen(b.Rect.CanvasRect)));
+        SortInReadingOrder(context);
         return candidates;
     }
 
@@ -144,17 +145,27 @@ public sealed class FocusNavigator
         return -1;
     }
 
-    /// <summary>Same row when their vertical middles are within half the smaller height; then left to right.</summary>
-    private static int ReadingOrder(RectF a, RectF b)
+    /// <summary>
+    /// Rows top to bottom, each left to right: sorted by top edge, a widget starts a new row when its
+    /// middle lies below the bottom of the row's first widget.
+    /// </summary>
+    private void SortInReadingOrder(DrawContext context)
     {
-        var rowTolerance = MathF.Min(a.Height, b.Height) / 2f;
-        var dy = a.Center.Y - b.Center.Y;
-        if (MathF.Abs(dy) > rowTolerance)
+        var placed = candidates.Select(c => (Widget: c, Rect: context.CanvasToScreen(c.Rect.CanvasRect))).OrderBy(p => p.Rect.Y).ToList();
+        candidates.Clear();
+        var row = new List<(Selectable Widget, RectF Rect)>();
+        foreach (var item in placed)
         {
-            return dy.CompareTo(0f);
+            if (row.Count > 0 && item.Rect.Center.Y > row[0].Rect.Y + row[0].Rect.Height)
+            {
+                candidates.AddRange(row.OrderBy(p => p.Rect.X).Select(p => p.Widget));
+                row.Clear();
+            }
+
+            row.Add(item);
         }
 
-        return a.Center.X.CompareTo(b.Center.X);
+        candidates.AddRange(row.OrderBy(p => p.Rect.X).Select(p => p.Widget));
     }
 
     private static RectF Grow(RectF r, float by) => new(r.X - by, r.Y - by, r.Width + (2 * by), r.Height + (2 * by));

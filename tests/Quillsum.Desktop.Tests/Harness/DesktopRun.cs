@@ -183,7 +183,18 @@ public sealed class DesktopRun : IDisposable
         var deadline = Stopwatch.StartNew();
         while (true)
         {
-            var picture = Capture();
+            Picture picture;
+            try
+            {
+                picture = Capture();
+            }
+            catch (InvalidOperationException) when (deadline.Elapsed < timeout)
+            {
+                // Caught mid-resize; look again.
+                Thread.Sleep(50);
+                continue;
+            }
+
             if (condition(picture) || deadline.Elapsed > timeout)
             {
                 return picture;

@@ -150,6 +150,24 @@ public class HostCheckWindowTests(XDisplay display)
     }
 
     [WindowFact]
+    public void Tab_rings_the_button_and_enter_presses_it_without_the_mouse()
+    {
+        using var run = DesktopRun.StartWithWindow(display.Name, "--scene", HostCheckScene.NAME, "--data-dir", TempDataDir());
+        var before = run.CaptureUntil(Settled, TimeSpan.FromSeconds(10));
+        // The button spans 120..420 x 750..850: its ring lies just outside.
+        var ring = Rgb(FocusNavigator.RingBand.ToColor32());
+        Assert.False(Picture.Near(before[115, 800], ring), "a ring before any key");
+
+        run.PressKey("Tab");
+        var ringed = run.CaptureUntil(p => Picture.Near(p[115, 800], ring), TimeSpan.FromSeconds(5));
+        Assert.True(Picture.Near(ringed[115, 800], ring), $"left of the button is {ringed[115, 800]}");
+        Assert.True(Picture.Near(ringed[270, 745], ring), $"above the button is {ringed[270, 745]}");
+
+        run.PressKey("Return");
+        AssertColour(run.CaptureUntil(p => Picture.Near(p[BUTTON_X, BUTTON_Y], Rgb(HostCheckScene.BUTTON_ON)), TimeSpan.FromSeconds(5)), BUTTON_X, BUTTON_Y, HostCheckScene.BUTTON_ON, "button after Enter");
+    }
+
+    [WindowFact]
     public void Escape_reaches_the_game_as_its_back_key_and_does_not_close_the_window()
     {
         using var run = DesktopRun.StartWithWindow(display.Name, "--scene", HostCheckScene.NAME, "--data-dir", TempDataDir());
@@ -176,8 +194,31 @@ public class HostCheckWindowTests(XDisplay display)
         Assert.Equal(900, wide.Width);
         AssertColour(wide, 180 + BUTTON_X, BUTTON_Y, HostCheckScene.BUTTON_IDLE, "button in the wider window");
         AssertColour(wide, 180 + PICTURE_X, PICTURE_OPEN_Y, HostCheckScene.OPENED, "picture in the wider window");
-        Assert.True(Picture.Near(wide[90, 480], (0, 0, 0), 8), $"left bar is {wide[90, 480]}");
-        Assert.True(Picture.Near(wide[810, 480], (0, 0, 0), 8), $"right bar is {wide[810, 480]}");
+        // The bars carry the scene's background on, not black slabs.
+        AssertColour(wide, 90, 480, HostCheckScene.BACKGROUND, "left bar");
+        AssertColour(wide, 810, 480, HostCheckScene.BACKGROUND, "right bar");
+    }
+
+    [WindowFact]
+    public void A_wide_1600_by_1000_window_shows_the_background_in_its_side_bars_and_they_take_no_clicks()
+    {
+        using var run = DesktopRun.StartWithWindow(display.Name, "--scene", HostCheckScene.NAME, "--data-dir", TempDataDir());
+        run.CaptureUntil(Settled, TimeSpan.FromSeconds(10));
+
+        // Wholly on the screen, or X will not give its pixels.
+        Tools.Run(display.Name, "xdotool", "windowmove", "--sync", run.WindowId, "0", "0");
+        run.Resize(1600, 1000);
+        // The canvas is 562 wide there (1000 / 1920 of 1080), centred: bars of about 519 px each side.
+        var wide = run.CaptureUntil(p => p.Width == 1600 && Picture.Near(p[800, 833], Rgb(HostCheckScene.BUTTON_IDLE)), TimeSpan.FromSeconds(5));
+        AssertColour(wide, 100, 500, HostCheckScene.BACKGROUND, "left bar");
+        Assert.Equal((1600, 1000), (wide.Width, wide.Height));
+        AssertColour(wide, 1500, 990, HostCheckScene.BACKGROUND, "right bar, bottom");
+        AssertColour(wide, 800, 833, HostCheckScene.BUTTON_IDLE, "button in the middle");
+
+        // Level with the button, in a bar: not the button.
+        run.Click(100, 833);
+        Thread.Sleep(400);
+        AssertColour(run.Capture(), 800, 833, HostCheckScene.BUTTON_IDLE, "button after a click in the bar");
     }
 
     [WindowFact]

@@ -21,7 +21,7 @@ public partial class WindowComfortTests(XDisplay display)
     }
 
     [WindowFact]
-    public void F11_goes_fullscreen_and_back_to_the_same_size_and_a_restart_opens_where_the_window_was_left()
+    public void F11_and_alt_enter_go_fullscreen_and_back_to_the_same_size_and_a_restart_opens_where_the_window_was_left()
     {
         var data = Directory.CreateTempSubdirectory("quillsum-data-").FullName;
         using (var run = DesktopRun.StartWithWindow(display.Name, "--scene", HostCheckScene.NAME, "--data-dir", data))
@@ -32,6 +32,11 @@ public partial class WindowComfortTests(XDisplay display)
             Assert.True(full.Width > 540 && full.Height > 960, $"fullscreen is {full.Width}x{full.Height}");
             run.PressKey("F11");
             var back = run.CaptureUntil(p => p.Width == 540, TimeSpan.FromSeconds(5));
+            Assert.Equal((540, 960), (back.Width, back.Height));
+            run.PressKey("alt+Return");
+            Assert.True(run.CaptureUntil(p => p.Width > 540, TimeSpan.FromSeconds(5)).Width > 540, "Alt+Enter did not go fullscreen");
+            run.PressKey("alt+Return");
+            back = run.CaptureUntil(p => p.Width == 540, TimeSpan.FromSeconds(5));
             Assert.Equal((540, 960), (back.Width, back.Height));
 
             run.Resize(600, 900);
