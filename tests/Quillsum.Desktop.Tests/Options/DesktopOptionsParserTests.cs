@@ -9,7 +9,7 @@ public class DesktopOptionsParserTests
     {
         var o = DesktopOptionsParser.Parse([
             "--data-dir", "/tmp/q", "--lang", "ru", "--screenshot", "out/shot.png", "--frames", "30",
-            "--scene", "Sandbox", "--font", "/f.ttf", "--size", "600x800", "--export-art", "art",
+            "--scene", "Sandbox", "--font", "/f.ttf", "--size", "600x800", "--export-art", "art", "--level", "3",
         ]);
 
         Assert.Equal("/tmp/q", o.DataDirectory);
@@ -20,6 +20,7 @@ public class DesktopOptionsParserTests
         Assert.Equal("/f.ttf", o.FontPath);
         Assert.Equal((600, 800), (o.WindowWidth, o.WindowHeight));
         Assert.Equal("art", o.ExportArtDirectory);
+        Assert.Equal(3, o.Level);
     }
 
     [Fact]
