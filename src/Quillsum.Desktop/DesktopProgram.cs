@@ -1,3 +1,4 @@
+using Quillsum.Art;
 using Quillsum.Desktop.Loop;
 using Quillsum.Desktop.Options;
 using Quillsum.Desktop.Scenes;
@@ -5,6 +6,7 @@ using Quillsum.Desktop.Window;
 using Quillsum.Engine;
 using Quillsum.Scenes;
 using Quillsum.Scenes.Play;
+using Quillsum.UI;
 
 namespace Quillsum.Desktop;
 
@@ -35,6 +37,17 @@ public static class DesktopProgram
             return OK;
         }
 
+        if (options.ShowVersion)
+        {
+            Console.WriteLine($"{GameWindow.TITLE} {ApplicationVersion.Current}");
+            return OK;
+        }
+
+        if (options.ExportIconsDirectory is { } iconDirectory)
+        {
+            return ExportIcons(iconDirectory);
+        }
+
         if (options.ExportArtDirectory is { } artDirectory)
         {
             return ExportArt(artDirectory);
@@ -51,15 +64,32 @@ public static class DesktopProgram
             return FAILED;
         }
 
+        if (options.ExportCsvPath is { } csv)
+        {
+            return ExportCsv(dataDirectory, csv);
+        }
+
+        // Held until the process ends; a second copy on the same folder stops here, before it reads anything.
+        if (!DataFolderLock.TryAcquire(dataDirectory, out var folderLock))
+        {
+            Console.Error.WriteLine(DataFolderLock.InUseMessage(dataDirectory));
+            return FAILED;
+        }
+
+        using var heldLock = folderLock;
         var platform = new SystemPlatformServices(
             dataDirectory,
             options.Language ?? SystemLanguageNames.FromEnvironment(),
             GameSetup.Links,
             Log);
         var host = new EngineHost(platform) { Analytics = JsonLinesAnalyticsSink.InDataDirectory(platform) };
+        var settings = new ComfortSettingsFile(platform.DataDirectory, Log);
+        var stored = settings.Load();
+        stored.ApplyTo(host, DesktopMotionPreference.ReducesMotion(Log));
         // Scenes fit themselves to the screen when created: give them the window's size from the start.
-        host.Screen.Resize(options.WindowWidth, options.WindowHeight);
-        _ = GameSetup.WarmArt(GameSetup.Register(host));
+        var (width, height, _, _) = DesktopLoop.InitialPlacement(options, stored);
+        host.Screen.Resize(width, height);
+        var art = GameSetup.Register(host);
         HostCheckScene.Register(host);
         var scene = options.SceneName ?? (options.Level is null ? GameSetup.StartScene : PlayLocalScene.NAME);
         if (!host.Scenes.Contains(scene))
@@ -89,8 +119,17 @@ public static class DesktopProgram
         }
 
         Log($"Data directory: {platform.DataDirectory}; language: {platform.SystemLanguage}; scene: {scene}.");
-        host.Scenes.LoadSceneNow(scene);
-        return new DesktopLoop(host, options, Log, () => platform.QuitRequested).Run();
+        // The window first: the scene, the save file and the art are made while it shows.
+        return new DesktopLoop(host, options, Log, () => platform.QuitRequested, settings)
+        {
+            WindowOpened = () =>
+            {
+                host.Scenes.LoadSceneNow(scene);
+                _ = GameSetup.WarmArt(art);
+            },
+            Marks = new StartupMarks(Log, GameSetup.MenuSceneName),
+            Icon = WindowIcon.For(art),
+        }.Run();
     }
 
     private static int ExportArt(string directory)
@@ -104,6 +143,40 @@ public static class DesktopProgram
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Console.Error.WriteLine($"The pictures could not be written to {directory}: {e.Message}");
+            return FAILED;
+        }
+    }
+
+    private static int ExportIcons(string directory)
+    {
+        try
+        {
+            foreach (var file in AppIcon.Export(directory))
+            {
+                Console.WriteLine(file);
+            }
+
+            return OK;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
+        {
+            Console.Error.WriteLine($"The icons could not be written to {directory}: {e.Message}");
+            return FAILED;
+        }
+    }
+
+    /// <summary>The answer log to a CSV file at the path as given (relative to the working folder), no window.</summary>
+    private static int ExportCsv(string dataDirectory, string file)
+    {
+        try
+        {
+            var count = Parents.AnswerExport.Export(System.IO.Path.Combine(dataDirectory, Parents.AnswerLogStore.FILE_NAME), file);
+            Console.WriteLine($"Answer log exported to {System.IO.Path.GetFullPath(file)}: {count} in all.");
+            return OK;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or Microsoft.Data.Sqlite.SqliteException or Parents.NewerLogException)
+        {
+            Console.Error.WriteLine($"The answers could not be written to {file}: {e.Message}");
             return FAILED;
         }
     }

@@ -1,6 +1,7 @@
 using System.Runtime.Serialization.Formatters.Binary;
 using BenchmarkDotNet.Attributes;
 using Quillsum.Player;
+using Quillsum.Torture;
 
 namespace Quillsum.Benchmarks.Player;
 
@@ -21,7 +22,7 @@ public class SaveFileBenchmarks
     {
         // The benchmark's generated host project does not carry the project's opt-in, so switch it on here.
         AppContext.SetSwitch("System.Runtime.Serialization.EnableUnsafeBinaryFormatterSerialization", true);
-        model = BigModel(days: 3650, awards: 48);
+        model = SampleSaves.TenYears();
         payload = PlayerModelEncoder.Encode(model);
         oracleGraph = new BinaryFormatter().Deserialize(new MemoryStream(payload));
         image = Image();
@@ -68,37 +69,5 @@ public class SaveFileBenchmarks
         save.Set(model);
         save.Encrypt();
         return save.Save();
-    }
-
-    private static PlayerModel BigModel(int days, int awards)
-    {
-        var today = new DateTime(2026, 3, 5, 0, 0, 0, DateTimeKind.Local);
-        var m = PlayerModel.CreateFresh(today.AddDays(-days));
-        m.LastLevel = 17;
-        m.UserLevel = 7;
-        foreach (var image in m.Images!)
-        {
-            image.Completed = true;
-            image.Locked = false;
-        }
-        for (int i = 0; i < awards; i++)
-        {
-            m.Achievements!.Add(i, new AchievementSaveModel { Index = i, LastRestrictionDate = today.AddDays(-i), LastCount = i + 1, Score = 10 * i });
-        }
-        for (int d = 0; d < days; d++)
-        {
-            m.Stats!.Add(new StatisticsModel
-            {
-                Index = d,
-                Since = today.AddDays(d - days + 1),
-                TotalCount = 40 + d % 17,
-                CorrectCount = 30 + d % 11,
-                Score = 12.5 * (d % 9),
-                PlayedTime = 600.25 + d % 13,
-                UserLevel = Math.Min(7, d / 400),
-            });
-        }
-        m.Ticket!.NewTicket(4, new ImageModel { ViewData = [1, 5, 9, 17, 33], TotalCount = 12, CorrectCount = 9 }, 2, today);
-        return m;
     }
 }

@@ -23,11 +23,22 @@ public sealed class DesktopOptions
     /// <summary>Where to write the game's artwork as PNG files, instead of opening a window.</summary>
     public string? ExportArtDirectory { get; init; }
 
+    /// <summary>Where to write the answer log as CSV, instead of opening a window.</summary>
+    public string? ExportCsvPath { get; init; }
+
     public int WindowWidth { get; init; } = 540;
 
     public int WindowHeight { get; init; } = 960;
 
+    /// <summary>The size was asked for: it wins over the one remembered in settings.json.</summary>
+    public bool SizeGiven { get; init; }
+
     public bool ShowHelp { get; init; }
+
+    public bool ShowVersion { get; init; }
+
+    /// <summary>Where to write the logo as desktop icons (hicolor/NxN/apps/quillsum.png), instead of opening a window.</summary>
+    public string? ExportIconsDirectory { get; init; }
 
     public const string USAGE =
         "Usage: Quillsum.Desktop [options]\n" +
@@ -36,11 +47,15 @@ public sealed class DesktopOptions
         "  --screenshot FILE      save a PNG of the window after --frames frames, then quit\n" +
         "  --frames N             frames to run before the screenshot (default 1)\n" +
         "  --scene NAME           start in the named scene (Sandbox: the widget showcase;\n" +
+        "                         Parents: the parents' screen;\n" +
         "                         HostCheck: shapes in known colours, to check the window;\n" +
         "                         PlayLocal: the puzzle the menu would offer, or the one to resume)\n" +
         "  --level N              play puzzle N (1-18) straight away; a locked one is refused\n" +
         "  --font FILE            TTF/OTF font to draw texts with\n" +
         "  --export-art DIR       write the game's pictures as PNG files into DIR and quit\n" +
+        "  --export-csv FILE      write the answer log as CSV to FILE and quit\n" +
         "  --size WxH             window size in pixels (default 540x960)\n" +
+        "  --export-icons DIR     write the logo as PNG icons for a desktop menu into DIR and quit\n" +
+        "  --version              show the game's version\n" +
         "  --help                 show this text";
 }

@@ -7,10 +7,11 @@ public static class DesktopOptionsParser
 {
     public static DesktopOptions Parse(IReadOnlyList<string> args)
     {
-        string? dataDir = null, language = null, screenshot = null, scene = null, font = null, exportArt = null;
+        string? dataDir = null, language = null, screenshot = null, scene = null, font = null, exportArt = null, exportCsv = null;
         int frames = 1, width = 540, height = 960;
         int? level = null;
-        bool framesGiven = false, help = false;
+        bool framesGiven = false, help = false, version = false, sizeGiven = false;
+        string? exportIcons = null;
 
         for (var i = 0; i < args.Count; i++)
         {
@@ -35,8 +36,14 @@ public static class DesktopOptionsParser
                 case "--font": font = Value(args, ref i); break;
                 case "--level": level = ParsePositive(arg, Value(args, ref i)); break;
                 case "--export-art": exportArt = Value(args, ref i); break;
-                case "--size": (width, height) = ParseSize(Value(args, ref i)); break;
+                case "--export-csv": exportCsv = Value(args, ref i); break;
+                case "--size":
+                    (width, height) = ParseSize(Value(args, ref i));
+                    sizeGiven = true;
+                    break;
                 case "--help" or "-h": help = true; break;
+                case "--version": version = true; break;
+                case "--export-icons": exportIcons = Value(args, ref i); break;
                 default: throw new OptionsException($"Unknown option '{arg}'.");
             }
         }
@@ -56,9 +63,13 @@ public static class DesktopOptionsParser
             Level = level,
             FontPath = font,
             ExportArtDirectory = exportArt,
+            ExportCsvPath = exportCsv,
             WindowWidth = width,
             WindowHeight = height,
+            SizeGiven = sizeGiven,
             ShowHelp = help,
+            ShowVersion = version,
+            ExportIconsDirectory = exportIcons,
         };
     }
 

@@ -4,7 +4,8 @@ using System.Text.Json;
 namespace Quillsum.Engine;
 
 /// <summary>
-/// Appends one JSON object a line to a local file: {"time":…,"event":…,"values":{…}}.
+/// Appends one JSON object a line to a local file: {"time":…,"event":…,"version":…,"values":{…}}, the
+/// version being the game's that wrote the line (left out when the sink was given none).
 /// Nothing leaves the machine; a file that cannot be written is reported to the log and the game goes on.
 /// </summary>
 public sealed class JsonLinesAnalyticsSink : IAnalyticsSink
@@ -13,20 +14,22 @@ public sealed class JsonLinesAnalyticsSink : IAnalyticsSink
 
     private readonly Func<DateTime> clock;
     private readonly Action<string> log;
+    private readonly string? version;
 
-    public JsonLinesAnalyticsSink(string filePath, Func<DateTime> clock, Action<string> log)
+    public JsonLinesAnalyticsSink(string filePath, Func<DateTime> clock, Action<string> log, string? version = null)
     {
         ArgumentException.ThrowIfNullOrEmpty(filePath);
         FilePath = filePath;
         this.clock = clock;
         this.log = log;
+        this.version = version;
     }
 
     public string FilePath { get; }
 
-    /// <summary>A sink writing to <paramref name="fileName"/> in the platform's data directory, stamped with its clock.</summary>
+    /// <summary>A sink writing to <paramref name="fileName"/> in the platform's data directory, stamped with its clock and version.</summary>
     public static JsonLinesAnalyticsSink InDataDirectory(IPlatformServices platform, string fileName = DEFAULT_FILENAME) =>
-        new(Path.Combine(platform.DataDirectory, fileName), () => platform.Now, platform.Log);
+        new(Path.Combine(platform.DataDirectory, fileName), () => platform.Now, platform.Log, platform.Version);
 
     public void Send(string eventName, IReadOnlyDictionary<string, object?> values)
     {
@@ -38,6 +41,11 @@ public sealed class JsonLinesAnalyticsSink : IAnalyticsSink
                 writer.WriteStartObject();
                 writer.WriteString("time", clock().ToString("yyyy-MM-ddTHH:mm:ss.fff", CultureInfo.InvariantCulture));
                 writer.WriteString("event", eventName);
+                if (version is not null)
+                {
+                    writer.WriteString("version", version);
+                }
+
                 writer.WriteStartObject("values");
                 foreach (var (key, value) in values)
                 {

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Quillsum.Engine;
@@ -30,6 +31,8 @@ public static class AnimationEventInvoker
         return true;
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "Receivers are the game's and the engine's components; builds compiled ahead of time keep those assemblies whole.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2080", Justification = "As above.")]
     private static MethodInfo? Find((Type Type, string Name, Type? Argument) key)
     {
         MethodInfo? withoutParameter = null;
@@ -72,7 +75,11 @@ public static class AnimationEventInvoker
     {
         if (argument is null)
         {
-            return parameter == typeof(string) ? string.Empty : Activator.CreateInstance(parameter);
+            // The kinds Accepts lets through; spelled out, as a program compiled ahead of time cannot make them by type.
+            return parameter == typeof(string) ? string.Empty
+                : parameter == typeof(float) ? 0f
+                : parameter.IsEnum ? Enum.ToObject(parameter, 0)
+                : 0;
         }
 
         return parameter.IsEnum ? Enum.ToObject(parameter, argument) : argument;

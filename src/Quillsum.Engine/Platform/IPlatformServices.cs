@@ -12,6 +12,7 @@ public interface IPlatformServices
     /// <summary>The device language by English name ("Russian", "English", "Ukrainian", ...), or "Unknown".</summary>
     string SystemLanguage { get; }
 
+    /// <summary>The game's version ("1.0.0"), the same everywhere it is shown or written.</summary>
     string Version { get; }
 
     /// <summary>Opens one of the game's own links; refuses anything else. True when it was handed to the system.</summary>

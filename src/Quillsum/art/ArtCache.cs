@@ -33,6 +33,22 @@ public sealed class ArtCache : IDisposable
     public RasterImage? Get(string path) =>
         images.GetOrAdd(path, p => new Lazy<RasterImage?>(() => Draw(p), LazyThreadSafetyMode.ExecutionAndPublication)).Value;
 
+    /// <summary>
+    /// The resource's picture drawn afresh at another size (an icon, say), sharing the parsed file
+    /// but not cached; null as for <see cref="Get"/>.
+    /// </summary>
+    public RasterImage? DrawAt(string path, int width, int height)
+    {
+        var resource = ArtCatalog.Find(path);
+        if (resource == null || resource.Greyed)
+        {
+            log?.Invoke($"Art: no picture to draw at another size by the path \"{path}\".");
+            return null;
+        }
+
+        return Picture(resource.File) is { } picture ? SvgRasterizer.Render(picture, width, height) : null;
+    }
+
     /// <summary>The look-up by path, for whatever wants pixels (the engine's loader, the exporter).</summary>
     public Func<string, RasterImage?> Loader => Get;
 
@@ -60,6 +76,28 @@ public sealed class ArtCache : IDisposable
         {
             resources.Register(prefix, LoadSprite);
         }
+
+        resources.Sharper = (path, scale) => DrawAt(path, scale) is { } image ? new Texture(image.Width, image.Height, image.Rgba, path) : null;
+    }
+
+    /// <summary>
+    /// The picture drawn afresh at a whole multiple (2 to 4) of its size, not kept here: a larger window
+    /// asks for it and holds it only while its screen shows it. Null for unknown paths and other scales.
+    /// </summary>
+    public RasterImage? DrawAt(string path, int scale)
+    {
+        if (scale is < 2 or > 4 || ArtCatalog.Find(path) is not { } resource)
+        {
+            return null;
+        }
+
+        if (resource.Greyed)
+        {
+            return DrawAt(resource.Path.Replace("/Grey/", "/", StringComparison.Ordinal), scale) is { } coloured ? ArtFilters.Greyed(coloured) : null;
+        }
+
+        var picture = pictures.GetOrAdd(resource.File, f => new Lazy<SKPicture?>(() => Load(f), LazyThreadSafetyMode.ExecutionAndPublication)).Value;
+        return picture is null ? null : SvgRasterizer.Render(picture, resource.Width * scale, resource.Height * scale, resource.Border.Scaled(scale));
     }
 
     /// <summary>Draws every path not yet drawn, spread over the machine's cores.</summary>
@@ -101,7 +139,7 @@ public sealed class ArtCache : IDisposable
             return Get(resource.Path.Replace("/Grey/", "/", StringComparison.Ordinal)) is { } coloured ? ArtFilters.Greyed(coloured) : null;
         }
 
-        var picture = pictures.GetOrAdd(resource.File, f => new Lazy<SKPicture?>(() => Load(f), LazyThreadSafetyMode.ExecutionAndPublication)).Value;
+        var picture = Picture(resource.File);
         if (picture == null)
         {
             return null;
@@ -109,6 +147,9 @@ public sealed class ArtCache : IDisposable
 
         return SvgRasterizer.Render(picture, resource.Width, resource.Height, resource.Border);
     }
+
+    private SKPicture? Picture(string file) =>
+        pictures.GetOrAdd(file, f => new Lazy<SKPicture?>(() => Load(f), LazyThreadSafetyMode.ExecutionAndPublication)).Value;
 
     private SKPicture? Load(string file)
     {

@@ -3,15 +3,14 @@ using Quillsum.Engine;
 namespace Quillsum.Locale;
 
 /// <summary>Shows the options of the drop-down on the same object in the current language.</summary>
-public sealed class DropDownLocalizedItems : Component
+public sealed class DropDownLocalizedItems : LanguageFollower
 {
     public DropDownLocalizedItem[] Items = [];
 
     private Dropdown? dropdown;
-    private LocalizationService? localization;
 
     /// <summary>Writes each option's translation; an option whose phrase has none keeps its text.</summary>
-    public void UpdateLocalization()
+    public override void UpdateLocalization()
     {
         if (dropdown?.Options is not { } options)
         {
@@ -20,7 +19,7 @@ public sealed class DropDownLocalizedItems : Component
 
         for (int i = 0; i < Items.Length && i < options.Count; i++)
         {
-            if (localization?.GetPhrase(Items[i].phraseName) is { } translation)
+            if (Localization?.GetPhrase(Items[i].phraseName) is { } translation)
             {
                 options[i] = translation;
             }
@@ -36,26 +35,5 @@ public sealed class DropDownLocalizedItems : Component
         {
             dropdown.Options = [.. Items.Select(_ => "")];
         }
-    }
-
-    protected override void OnEnabled()
-    {
-        localization = LocalizationService.Find(Host);
-        if (localization is not null)
-        {
-            localization.LanguageChanged += UpdateLocalization;
-        }
-
-        UpdateLocalization();
-    }
-
-    protected override void OnDisabled()
-    {
-        if (localization is not null)
-        {
-            localization.LanguageChanged -= UpdateLocalization;
-        }
-
-        localization = null;
     }
 }

@@ -7,6 +7,9 @@ namespace Quillsum.Player;
 // The daily statistics: one record per calendar day, the totals over them, and each day against the one before.
 public sealed partial class PlayerData
 {
+    /// <summary>The longest pause whose days are filled in: twenty years.</summary>
+    public const int MAX_FILLED_DAYS = 7305;
+
     public List<StatisticsModel> Stats => model.Stats!;
 
     /// <summary>The current day's record: the last one, valid once <see cref="UpdateStatistics"/> has run.</summary>
@@ -55,7 +58,11 @@ public sealed partial class PlayerData
             {
                 int n = Stats.Count;
                 int days = (today - last.Since.Date).Days;
-                for (int i = 1; i <= days; i++)
+                // A last day further back than anyone pauses is a damaged date: filling it would make a
+                // file too large to read back. Only today is added then.
+                int skipped = days > MAX_FILLED_DAYS ? days - 1 : 0;
+                n -= skipped;
+                for (int i = 1 + skipped; i <= days; i++)
                 {
                     Stats.Add(new StatisticsModel
                     {

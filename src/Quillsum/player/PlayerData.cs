@@ -15,6 +15,9 @@ public sealed partial class PlayerData : Component
     public const string DATA_PATH = "";
     public const string DATA_FILENAME = "player.data";
     public const string NOT_FOUND_MESSAGE = "Player data not found or corrupted! PlayerData created from scratch!";
+    public const string SAVE_FAILED_MESSAGE = "Progress cannot be saved; the last saved progress is kept.";
+    /// <summary>The phrase a screen shows for <see cref="SaveProblem"/>.</summary>
+    public const string SAVE_FAILED_PHRASE = "PlayerData.SaveFailed";
 
     private PlayerModel model = PlayerModel.CreateFresh(DateTime.Today);
     private bool subscribed;
@@ -33,6 +36,9 @@ public sealed partial class PlayerData : Component
     public int TotalCorrectCount { get; private set; }
     public double TotalScore { get; private set; }
     public double TotalPlayTime { get; private set; }
+
+    /// <summary><see cref="SAVE_FAILED_MESSAGE"/> since the last save failed; null while saving works.</summary>
+    public string? SaveProblem { get; private set; }
 
     /// <summary>The level being played or about to be; not saved.</summary>
     public int CurrentLevel { get; set; } = -1;
@@ -76,7 +82,22 @@ public sealed partial class PlayerData : Component
         UpdateStatistics();
     }
 
-    public bool SavePlayerData() => SaveFile.Save(FilePath, model);
+    /// <summary>Saves the model; a failure leaves the last good file and is said once until a save works again.</summary>
+    public bool SavePlayerData()
+    {
+        string? reason = null;
+        bool saved = new PlayerDataFile(() => Host.Platform.Now, detail => reason = detail).Save(FilePath, model);
+        if (saved)
+        {
+            SaveProblem = null;
+        }
+        else if (SaveProblem is null)
+        {
+            SaveProblem = SAVE_FAILED_MESSAGE;
+            Host.Platform.Log($"{SAVE_FAILED_MESSAGE} {reason}");
+        }
+        return saved;
+    }
 
     public void Event_OnExampleSolved(AnswerResultType result, double seconds)
     {
@@ -218,6 +239,7 @@ public sealed partial class PlayerData : Component
     /// </summary>
     private void Repair(PlayerModel m)
     {
+        PlayerModelRepair.Mend(m, LevelData.Data.Count, Progress.RankData.Data.Length, Host.Platform.Log);
         m.Stats ??= [];
         m.Achievements ??= [];
         m.Ticket ??= new SaveTicketModel();

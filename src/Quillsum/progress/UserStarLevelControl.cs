@@ -8,6 +8,9 @@ public sealed class UserStarLevelControl : Component
 {
     public const int SLOT_COUNT = 3;
 
+    private bool followsPlayer;
+    private int shownLevel = -1;
+
     public SpriteSheetControl? stars { get; private set; }
 
     public Image[] startImage { get; private set; } = [];
@@ -23,10 +26,13 @@ public sealed class UserStarLevelControl : Component
     public void Initialize(int userLevel)
     {
         FindParts();
-        if (userLevel == -1)
+        followsPlayer = userLevel == -1;
+        if (followsPlayer)
         {
             userLevel = PlayerProgress.UserLevel;
         }
+
+        shownLevel = userLevel;
 
         if ((uint)userLevel >= (uint)StarData.Data.Length)
         {
@@ -49,6 +55,15 @@ public sealed class UserStarLevelControl : Component
     }
 
     protected override void OnStarted() => Initialize(-1);
+
+    // A popup or card built once is shown again after later level-ups: stars that follow the player keep up.
+    protected override void OnUpdate()
+    {
+        if (followsPlayer && shownLevel != PlayerProgress.UserLevel)
+        {
+            Initialize(-1);
+        }
+    }
 
     private void FindParts()
     {

@@ -8,7 +8,7 @@ namespace Quillsum.Scenes;
 public static class GameSetup
 {
     /// <summary>The game's support address; the only link it opens on a desktop.</summary>
-    public const string SUPPORT_MAIL = "mailto:support@zentrovix.com";
+    public const string SUPPORT_MAIL = "mailto:" + Quillsum.Menu.Feedback.SupportEmail;
 
     public const string PHRASES_FILE = "locale/phrases.tsv";
 
@@ -29,12 +29,16 @@ public static class GameSetup
 
         AddServices(host);
         SandboxScene.Register(host);
+        StartupScene.Register(host);
+        MenuScene.Register(host);
         Panels.PanelsScene.Register(host);
         Play.PlayLocalScene.Register(host);
+        MenuPages.MenuPagesScene.Register(host);
+        ParentsScene.Register(host);
         return art;
     }
 
-    /// <summary>The objects that live for the whole run: the phrases and the listener muting.</summary>
+    /// <summary>The objects that live for the whole run: the phrases, the listener muting and the answer log.</summary>
     private static void AddServices(EngineHost host)
     {
         var services = new GameObject("Services");
@@ -47,7 +51,9 @@ public static class GameSetup
         }
 
         services.AddComponent<UI.AudioListenerHelper>();
+        services.AddComponent<Parents.AnswerLogData>();
         host.AddRoot(services);
+        host.AddRoot(UI.SaveNoticeControl.Create());
         localization.CurrentLanguage = LocaleInfo.Get((int)Locale.Locale.Default, host.Platform.SystemLanguage) == Locale.Locale.English
             ? LocalizationService.ENGLISH
             : LocalizationService.RUSSIAN;
@@ -59,8 +65,11 @@ public static class GameSetup
     /// </summary>
     public static Task WarmArt(ArtCache? art) => art?.WarmAsync(ArtCatalog.MenuPaths) ?? Task.CompletedTask;
 
+    /// <summary>The scene whose first picture means the game takes clicks.</summary>
+    public static string MenuSceneName => MenuScene.NAME;
+
     /// <summary>The scene a plain start opens.</summary>
-    public static string StartScene => SandboxScene.NAME;
+    public static string StartScene => StartupScene.NAME;
 
     /// <summary>Writes every picture as PNG plus overview sheets; the number of files written.</summary>
     public static int ExportArt(string directory) => ArtExporter.Export(directory);

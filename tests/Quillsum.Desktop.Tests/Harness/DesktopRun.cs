@@ -18,9 +18,14 @@ public sealed class DesktopRun : IDisposable
     private readonly string _display;
 
     private DesktopRun(string display, IEnumerable<string> args)
+        : this(display, Executable(), args)
+    {
+    }
+
+    private DesktopRun(string display, (string Program, string[] Prefix) executable, IEnumerable<string> args)
     {
         _display = display;
-        var (program, prefix) = Executable();
+        var (program, prefix) = executable;
         var start = new ProcessStartInfo(program)
         {
             UseShellExecute = false,
@@ -30,6 +35,14 @@ public sealed class DesktopRun : IDisposable
         foreach (var arg in prefix.Concat(args))
         {
             start.ArgumentList.Add(arg);
+        }
+
+        if (prefix.Length == 0)
+        {
+            // A program of its own (a published build) runs from its folder, with nothing of the source tree to lean on.
+            start.WorkingDirectory = Path.GetDirectoryName(program);
+            start.Environment.Remove("QUILLSUM_ART_DIR");
+            start.Environment.Remove("QUILLSUM_DATA_DIR");
         }
 
         start.Environment["DISPLAY"] = display;
@@ -54,9 +67,15 @@ public sealed class DesktopRun : IDisposable
     public string WindowId { get; private set; } = "";
 
     /// <summary>Starts the program and waits until its window is mapped and focused.</summary>
-    public static DesktopRun StartWithWindow(string display, params string[] args)
+    public static DesktopRun StartWithWindow(string display, params string[] args) => WaitForWindow(new DesktopRun(display, args));
+
+    /// <summary>Starts the given executable (a published build) and waits until its window is mapped and focused.</summary>
+    public static DesktopRun StartProgramWithWindow(string display, string program, params string[] args) =>
+        WaitForWindow(new DesktopRun(display, (program, []), args));
+
+    private static DesktopRun WaitForWindow(DesktopRun run)
     {
-        var run = new DesktopRun(display, args);
+        var display = run._display;
         var deadline = Stopwatch.StartNew();
         while (deadline.Elapsed < TimeSpan.FromSeconds(30))
         {
@@ -82,9 +101,16 @@ public sealed class DesktopRun : IDisposable
     }
 
     /// <summary>Runs the program to its end (a screenshot run) and gives its exit code.</summary>
-    public static (int Code, string Output) RunToEnd(string display, TimeSpan timeout, params string[] args)
+    public static (int Code, string Output) RunToEnd(string display, TimeSpan timeout, params string[] args) =>
+        RunToEnd(new DesktopRun(display, args), timeout);
+
+    /// <summary>Runs the given executable (a published build) to its end; its exit code and output.</summary>
+    public static (int Code, string Output) RunProgramToEnd(string display, string program, TimeSpan timeout, params string[] args) =>
+        RunToEnd(new DesktopRun(display, (program, []), args), timeout);
+
+    private static (int Code, string Output) RunToEnd(DesktopRun started, TimeSpan timeout)
     {
-        using var run = new DesktopRun(display, args);
+        using var run = started;
         if (!run._process.WaitForExit(timeout))
         {
             throw new TimeoutException($"The desktop did not finish within {timeout.TotalSeconds} s:\n{run.Output}");
@@ -95,10 +121,13 @@ public sealed class DesktopRun : IDisposable
     }
 
     /// <summary>Presses and releases the left button at a window point, slowly enough for a per-frame poll.</summary>
-    public void Click(int x, int y)
+    public void Click(int x, int y) => Click(x, y, HOLD);
+
+    /// <summary>Presses and releases the left button with the given hold in seconds ("0.01"), as a quick tap does.</summary>
+    public void Click(int x, int y, string hold)
     {
         Tools.Run(_display, "xdotool", "windowfocus", "--sync", WindowId);
-        Tools.Run(_display, "xdotool", "mousemove", "--window", WindowId, Num(x), Num(y), "mousedown", "1", "sleep", HOLD, "mouseup", "1");
+        Tools.Run(_display, "xdotool", "mousemove", "--window", WindowId, Num(x), Num(y), "mousedown", "1", "sleep", hold, "mouseup", "1");
     }
 
     /// <summary>Presses and releases a key (an X keysym name such as "Escape"), held for a poll or two.</summary>
@@ -154,7 +183,18 @@ public sealed class DesktopRun : IDisposable
         var deadline = Stopwatch.StartNew();
         while (true)
         {
-            var picture = Capture();
+            Picture picture;
+            try
+            {
+                picture = Capture();
+            }
+            catch (InvalidOperationException) when (deadline.Elapsed < timeout)
+            {
+                // Caught mid-resize; look again.
+                Thread.Sleep(50);
+                continue;
+            }
+
             if (condition(picture) || deadline.Elapsed > timeout)
             {
                 return picture;

@@ -14,6 +14,7 @@ public static partial class XWindow
 
     public static Picture Window(string display, ulong window)
     {
+        IgnoreErrors();
         var connection = XOpenDisplay(display);
         if (connection == 0)
         {
@@ -40,6 +41,60 @@ public static partial class XWindow
             finally
             {
                 XDestroyImage(image);
+            }
+        }
+        finally
+        {
+            XCloseDisplay(connection);
+        }
+    }
+
+    /// <summary>The window's own icon (_NET_WM_ICON, its first image) as RGB, or null while it has none.</summary>
+    public static Picture? Icon(string display, ulong window)
+    {
+        var connection = XOpenDisplay(display);
+        if (connection == 0)
+        {
+            throw new InvalidOperationException($"Cannot open X display {display}");
+        }
+
+        try
+        {
+            var atom = XInternAtom(connection, "_NET_WM_ICON", 0);
+            const ulong XA_CARDINAL = 6;
+            if (XGetWindowProperty(connection, window, atom, 0, 1 << 20, 0, XA_CARDINAL, out _, out var format, out var count, out _, out var data) != 0 || data == 0)
+            {
+                return null;
+            }
+
+            try
+            {
+                if (format != 32 || count < 2)
+                {
+                    return null;
+                }
+
+                // Format 32 comes as one C long per item: width, height, then width x height ARGB pixels.
+                var items = new long[count];
+                Marshal.Copy(data, items, 0, (int)count);
+                int width = (int)items[0], height = (int)items[1];
+                if (width <= 0 || height <= 0 || (ulong)width * (ulong)height + 2 > count)
+                {
+                    return null;
+                }
+
+                var pixels = new (byte, byte, byte)[width * height];
+                for (var i = 0; i < pixels.Length; i++)
+                {
+                    var argb = (uint)items[i + 2];
+                    pixels[i] = ((byte)(argb >> 16), (byte)(argb >> 8), (byte)argb);
+                }
+
+                return new Picture(width, height, pixels);
+            }
+            finally
+            {
+                XFree(data);
             }
         }
         finally
@@ -80,6 +135,27 @@ public static partial class XWindow
             XCloseDisplay(connection);
         }
     }
+
+    /// <summary>
+    /// A window resized between the look at its size and the read of its pixels makes X report an
+    /// error, which by default ends this process; the read then just fails and is tried again.
+    /// </summary>
+    private static unsafe void IgnoreErrors()
+    {
+        if (!errorsIgnored)
+        {
+            errorsIgnored = true;
+            XSetErrorHandler(&OnXError);
+        }
+    }
+
+    private static bool errorsIgnored;
+
+    [UnmanagedCallersOnly]
+    private static int OnXError(nint display, nint error) => 0;
+
+    [LibraryImport(LIB)]
+    private static unsafe partial nint XSetErrorHandler(delegate* unmanaged<nint, nint, int> handler);
 
     private static Picture Read(XImage image)
     {
@@ -170,4 +246,11 @@ public static partial class XWindow
 
     [LibraryImport(LIB)]
     private static partial int XFlush(nint display);
+
+    [LibraryImport(LIB)]
+    private static partial int XGetWindowProperty(nint display, ulong window, ulong property, long offset, long length, int delete, ulong requestedType,
+        out ulong actualType, out int actualFormat, out ulong items, out ulong bytesAfter, out nint data);
+
+    [LibraryImport(LIB)]
+    private static partial int XFree(nint data);
 }

@@ -9,7 +9,9 @@ public class DesktopOptionsParserTests
     {
         var o = DesktopOptionsParser.Parse([
             "--data-dir", "/tmp/q", "--lang", "ru", "--screenshot", "out/shot.png", "--frames", "30",
-            "--scene", "Sandbox", "--font", "/f.ttf", "--size", "600x800", "--export-art", "art", "--level", "3",
+            "--scene", "Sandbox", "--font", "/f.ttf", "--size", "600x800", "--export-art", "art",
+            "--export-icons", "icons", "--version",
+            "--export-csv", "my answers.csv", "--level", "3",
         ]);
 
         Assert.Equal("/tmp/q", o.DataDirectory);
@@ -20,6 +22,9 @@ public class DesktopOptionsParserTests
         Assert.Equal("/f.ttf", o.FontPath);
         Assert.Equal((600, 800), (o.WindowWidth, o.WindowHeight));
         Assert.Equal("art", o.ExportArtDirectory);
+        Assert.Equal("icons", o.ExportIconsDirectory);
+        Assert.True(o.ShowVersion);
+        Assert.Equal("my answers.csv", o.ExportCsvPath);
         Assert.Equal(3, o.Level);
     }
 
@@ -53,6 +58,8 @@ public class DesktopOptionsParserTests
     [InlineData("--data-dir")]
     [InlineData("--data-dir", "--lang")]
     [InlineData("--export-art")]
+    [InlineData("--export-icons")]
+    [InlineData("--export-csv")]
     public void Rejects_what_it_cannot_understand(params string[] args) =>
         Assert.Throws<OptionsException>(() => DesktopOptionsParser.Parse(args));
 

@@ -7,6 +7,7 @@ public class ExitCodeTests
 {
     [Theory]
     [InlineData(new[] { "--scene", "HostCheck" }, ":987", 1, "cannot open its window")]
+    [InlineData(new[] { "--scene", "HostCheck" }, "", 1, "cannot open its window")]
     [InlineData(new[] { "--scene", "NoSuchScene" }, ":987", 2, "No scene named 'NoSuchScene'")]
     [InlineData(new[] { "--lang", "xx" }, ":987", 2, "--lang takes ru or en")]
     [InlineData(new[] { "--data-dir", "/proc/quillsum" }, ":987", 1, "cannot use its data folder")]

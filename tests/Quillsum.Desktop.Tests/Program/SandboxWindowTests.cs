@@ -28,9 +28,9 @@ public class SandboxWindowTests(XDisplay display)
     }
 
     [WindowFact]
-    public void A_plain_start_shows_the_sandbox_with_its_art_and_the_right_answer_opens_a_cell()
+    public void The_sandbox_shows_its_art_and_the_right_answer_opens_a_cell()
     {
-        using var run = DesktopRun.StartWithWindow(display.Name, "--data-dir", Directory.CreateTempSubdirectory("quillsum-data-").FullName, "--lang", "ru");
+        using var run = DesktopRun.StartWithWindow(display.Name, "--scene", "Sandbox", "--data-dir", Directory.CreateTempSubdirectory("quillsum-data-").FullName, "--lang", "ru");
         // The answer buttons are yellow once the art is drawn.
         var before = run.CaptureUntil(p => p[RIGHT_ANSWER_X - 80, RIGHT_ANSWER_Y] is { R: > 200, G: > 170, B: < 140 }, TimeSpan.FromSeconds(15));
         var colourful = before.Count(PICTURE_X0, PICTURE_Y0, PICTURE_X1, PICTURE_Y1, c => Math.Max(c.R, Math.Max(c.G, c.B)) - Math.Min(c.R, Math.Min(c.G, c.B)) > 40);

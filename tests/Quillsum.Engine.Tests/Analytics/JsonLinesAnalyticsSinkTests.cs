@@ -48,6 +48,19 @@ public sealed class JsonLinesAnalyticsSinkTests : IDisposable
     }
 
     [Fact]
+    public void A_sink_in_the_data_directory_stamps_each_line_with_the_platform_version()
+    {
+        var platform = new FakePlatformServices(directory) { Version = "2.3.4" };
+        var sink = JsonLinesAnalyticsSink.InDataDirectory(platform);
+
+        sink.Send("g_r", new Dictionary<string, object?> { ["version"] = "a value, not the stamp" });
+
+        using var line = JsonDocument.Parse(Assert.Single(File.ReadAllLines(sink.FilePath)));
+        Assert.Equal("2.3.4", line.RootElement.GetProperty("version").GetString());
+        Assert.Equal("a value, not the stamp", line.RootElement.GetProperty("values").GetProperty("version").GetString());
+    }
+
+    [Fact]
     public void A_file_that_cannot_be_written_is_logged_and_not_thrown()
     {
         var sink = Sink(Path.Combine(directory, "missing", "analytics.jsonl"));

@@ -33,4 +33,48 @@ public class PlatformTests
         Assert.Equal(dir, DataDirectory.Resolve(dir, "Zentrovix", "Quillsum"));
         Assert.True(Directory.Exists(dir));
     }
+
+    [Fact]
+    public void The_real_platform_reports_the_one_version_the_build_sets()
+    {
+        var root = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(root.FullName, "Directory.Build.props")))
+        {
+            root = root.Parent ?? throw new InvalidOperationException("Directory.Build.props not found above the tests");
+        }
+
+        var props = System.Xml.Linq.XDocument.Load(Path.Combine(root.FullName, "Directory.Build.props"));
+        var set = Assert.Single(props.Descendants("Version")).Value;
+        var platform = new SystemPlatformServices(Path.GetTempPath(), "English", new UrlPolicy([]));
+
+        Assert.Matches(@"^\d+\.\d+\.\d+$", set);
+        Assert.Equal(set, platform.Version);
+    }
+
+    [Theory]
+    [InlineData("exit 3", false)]
+    [InlineData("exit 0", true)]
+    [InlineData("sleep 5", true)]
+    [InlineData(null, false)]
+    public void A_link_counts_as_opened_only_when_the_opener_did_not_fail(string? script, bool opened)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        var folder = Directory.CreateTempSubdirectory("quillsum-opener-").FullName;
+        var opener = Path.Combine(folder, "opener");
+        if (script is not null)
+        {
+            File.WriteAllText(opener, "#!/bin/sh\n" + script + "\n");
+            File.SetUnixFileMode(opener, UnixFileMode.UserRead | UnixFileMode.UserExecute | UnixFileMode.UserWrite);
+        }
+
+        var logs = new List<string>();
+        var platform = new SystemPlatformServices(folder, "English", new UrlPolicy(["mailto:support@example.org"]), logs.Add) { Opener = opener };
+
+        Assert.Equal(opened, platform.OpenUrl("mailto:support@example.org?subject=Hi"));
+        Assert.Equal(!opened, logs.Count > 0);
+    }
 }

@@ -7,11 +7,11 @@ namespace Quillsum.Tests.Player;
 /// <summary>A headless start-up with the player-data service on a persistent object, and an empty bus.</summary>
 internal sealed class PlayerDataFixture : IDisposable
 {
-    public PlayerDataFixture(DateTime? now = null)
+    public PlayerDataFixture(DateTime? now = null, string? dataDirectory = null)
     {
         PlayerData.Forget();
         GameEventManager.ClearAll();
-        Platform = new FakePlatformServices { Now = now ?? new DateTime(2026, 3, 14, 10, 0, 0, DateTimeKind.Local) };
+        Platform = new FakePlatformServices(dataDirectory) { Now = now ?? new DateTime(2026, 3, 14, 10, 0, 0, DateTimeKind.Local) };
         Host = new HeadlessHost(Platform);
     }
 
@@ -43,8 +43,9 @@ internal sealed class PlayerDataFixture : IDisposable
         {
             Directory.Delete(Platform.DataDirectory, recursive: true);
         }
-        catch (IOException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
+            // Gone already, or on a file system a test made read-only.
         }
     }
 }

@@ -72,28 +72,9 @@ public class PlayerModelCodecTests
     public void An_older_class_without_the_rate_members_and_with_an_unknown_one_reads_with_defaults()
     {
         var rich = OracleGraph.ToOracle(SampleModels.Rich());
-        var legacy = new LegacyPlayerModel
-        {
-            Since = rich.Since,
-            DateFormat = rich.DateFormat,
-            SignFormat = rich.SignFormat,
-            CountryCode = rich.CountryCode,
-            UseSound = rich.UseSound,
-            Initialized = rich.Initialized,
-            ImageBundles = rich.ImageBundles,
-            Images = rich.Images,
-            Achievements = rich.Achievements,
-            Stats = rich.Stats,
-            LastLevel = rich.LastLevel,
-            UserLevel = rich.UserLevel,
-            Score = rich.Score,
-            Ticket = rich.Ticket,
-            Legacy = 77,
-        };
-        using var stream = new MemoryStream();
-        new System.Runtime.Serialization.Formatters.Binary.BinaryFormatter { Binder = new LegacyNameBinder() }.Serialize(stream, legacy);
+        var payload = LegacyPlayerModel.From(rich, legacy: 77).Serialize();
 
-        var loaded = PlayerModelDecoder.Decode(stream.ToArray());
+        var loaded = PlayerModelDecoder.Decode(payload);
 
         Assert.False(loaded.RateDelay);
         Assert.Equal(0, loaded.RateSessionCount);
@@ -151,22 +132,5 @@ public class PlayerModelCodecTests
         var payload = OracleGraph.Serialize(OracleGraph.ToOracle(SampleModels.Rich()).Ticket!);
 
         Assert.Throws<InvalidDataException>(() => PlayerModelDecoder.Decode(payload));
-    }
-
-    /// <summary>Writes the legacy class under the model's file name, as an older build of the game did.</summary>
-    private sealed class LegacyNameBinder : SerializationBinder
-    {
-        public override void BindToName(Type serializedType, out string? assemblyName, out string? typeName)
-        {
-            assemblyName = null;
-            typeName = null;
-            if (serializedType == typeof(LegacyPlayerModel))
-            {
-                assemblyName = typeof(Zentrovix.Model.PlayerModel).Assembly.FullName;
-                typeName = typeof(Zentrovix.Model.PlayerModel).FullName;
-            }
-        }
-
-        public override Type BindToType(string assemblyName, string typeName) => throw new NotSupportedException();
     }
 }

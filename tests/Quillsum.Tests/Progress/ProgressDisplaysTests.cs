@@ -91,6 +91,22 @@ public sealed class ProgressDisplaysTests : IDisposable
         Assert.Equal(shown, page.Stars.startImage.Select(i => i.Sprite?.Name));
     }
 
+    [Fact]
+    public void Stars_that_follow_the_player_catch_up_with_a_later_level_and_a_chosen_level_stays()
+    {
+        var page = game.Page((b, canvas) => UserLevelPage.Build(b, canvas));
+        Assert.Same(page.Stars.emptySlot, page.Stars.startImage[1].Sprite);
+
+        game.Data.UserLevel = 2;
+        game.Host.RunFrames(1);
+        Assert.All(page.Stars.startImage, image => Assert.Equal(ArtCatalog.StarPath(0), image.Sprite!.Name));
+
+        page.Stars.Initialize(3);
+        game.Data.UserLevel = 4;
+        game.Host.RunFrames(1);
+        Assert.All(page.Stars.startImage, image => Assert.Equal(ArtCatalog.StarPath(4), image.Sprite!.Name));
+    }
+
     private static bool[] Lit(RatingStarsPart row) => [.. row.Stars.stars.Select(s => s.On)];
 
     [Fact]

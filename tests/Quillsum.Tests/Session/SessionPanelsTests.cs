@@ -156,6 +156,20 @@ public sealed class SessionPanelsTests : IDisposable
         Assert.Equal(puzzle, page.Card.score!.Content);
     }
 
+    [Fact]
+    public void The_user_card_before_any_puzzle_is_chosen_shows_the_rank_and_no_puzzle()
+    {
+        game.Data.CurrentLevel = -1;
+        var page = game.Page((b, canvas) => UserCardPage.Build(b, canvas));
+        page.Card.difficulty!.Content = "none";
+
+        page.Card.Initialize(game.Sprites.GetStatus(0));
+
+        Assert.Equal("none", page.Card.difficulty.Content);
+        Assert.Equal("0", page.Card.score!.Content);
+        Assert.Equal("BEGINNER (A-15)", page.Card.status!.Content);
+    }
+
     [Theory]
     [InlineData(Language.English, "More retries: 3")]
     [InlineData(Language.Russian, "Ещё попыток: 3")]

@@ -13,7 +13,7 @@ namespace Quillsum.Scenes.Panels;
 public sealed class PanelsShowcase : Component
 {
     private readonly List<(string Name, GameObject Root, Action Fill)> pages = [];
-    private bool fillAgain;
+    private int fillAgainIn;
 
     public Text? caption { get; set; }
 
@@ -52,8 +52,8 @@ public sealed class PanelsShowcase : Component
         var page = pages[index];
         page.Root.SetActive(true);
         page.Fill();
-        // Parts that set themselves up when they start (the level stars) start on the next frame: fill once more then.
-        fillAgain = true;
+        // Parts that set themselves up when they start (the level stars) start a frame or two later: fill once more then.
+        fillAgainIn = 2;
         if (caption?.GetComponent<LocalizedText>() is { } shown)
         {
             shown.SetArguments(index + 1, pages.Count, page.Name);
@@ -73,9 +73,8 @@ public sealed class PanelsShowcase : Component
 
     protected override void OnUpdate()
     {
-        if (fillAgain && (uint)Current < (uint)pages.Count)
+        if (fillAgainIn > 0 && --fillAgainIn == 0 && (uint)Current < (uint)pages.Count)
         {
-            fillAgain = false;
             pages[Current].Fill();
         }
 

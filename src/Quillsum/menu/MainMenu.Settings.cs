@@ -1,0 +1,80 @@
+using Quillsum.Engine;
+using Quillsum.Player;
+using Quillsum.UI;
+
+namespace Quillsum.Menu;
+
+/// <summary>The settings screen and the short first-start settings: what they store and when (<see cref="MenuSettings"/>).</summary>
+public sealed partial class MainMenu
+{
+    /// <summary>The date-format choice on "Settings/Date"; options in the order of <see cref="DateFormatType"/>.</summary>
+    public Dropdown? settingsDateFormat { get; set; }
+
+    /// <summary>The sound switch on "Settings/Sound".</summary>
+    public ToggleButtonNew? settingsSound { get; set; }
+
+    public MenuSettings? SettingsStore { get; private set; }
+
+    public void Settings()
+    {
+        if (In(MainMenuModeType.Main))
+        {
+            Go(MainMenuModeType.Settings, ANIMATION_SETTINGS);
+        }
+    }
+
+    /// <summary>The settings screen's confirm button: stores language, sound and date format.</summary>
+    public void SaveSettings()
+    {
+        if (!In(MainMenuModeType.Settings))
+        {
+            return;
+        }
+
+        SettingsStore?.Save(currentLocale);
+        Go(MainMenuModeType.Main, ANIMATION_SETTINGS_BACK);
+    }
+
+    /// <summary>Back from the settings keeps what they show; nothing is written when nothing changed.</summary>
+    public void CancelSettings()
+    {
+        if (!In(MainMenuModeType.Settings))
+        {
+            return;
+        }
+
+        Go(MainMenuModeType.Main, ANIMATION_SETTINGS_BACK);
+        SettingsStore?.Cancel(currentLocale);
+    }
+
+    public void SaveShortSettings() => LeaveShortSettings();
+
+    public void CancelShortSettings() => LeaveShortSettings();
+
+    /// <summary>The sound switch's change: heard at once, stored when the screen is left.</summary>
+    public void ChangeSound() => SettingsStore?.ChangeSound();
+
+    public void InitializeSettingsFromData() => SettingsStore?.InitializeFromData();
+
+    /// <summary>Either button of the short settings confirms the language shown and the formats that go with it.</summary>
+    private void LeaveShortSettings()
+    {
+        if (!In(MainMenuModeType.SettingsShort))
+        {
+            return;
+        }
+
+        SettingsStore?.ConfirmShort(currentLocale);
+        Go(MainMenuModeType.Main, ANIMATION_SETTINGS_SHORT_TO_MAIN);
+    }
+
+    private void StartSettings()
+    {
+        if (PlayerData.Data is { } data && settingsSound is not null && settingsDateFormat is not null)
+        {
+            SettingsStore = new MenuSettings(data, settingsSound, settingsDateFormat);
+            settingsSound.OnValueChanged.AddListener(ChangeSound);
+            SettingsStore.InitializeFromData();
+        }
+    }
+}

@@ -1,0 +1,158 @@
+using Quillsum.Engine;
+using Quillsum.Locale;
+using Quillsum.Player;
+using Quillsum.Session;
+
+namespace Quillsum.Menu;
+
+/// <summary>
+/// The menu scene's controller: a mode machine over its screens. Every screen change sets
+/// <see cref="menuMode"/> first and then plays one named state of the menu's animator; Escape runs the
+/// back operation of the current mode; each operation acts only in the modes it belongs to, so a
+/// double click or a late click on a screen sliding away does nothing.
+/// </summary>
+public sealed partial class MainMenu : Component
+{
+    public const string SCENE_LOCAL = MenuData.PLAY_SCENE;
+
+    /// <summary>The persistent object with the localization component.</summary>
+    public const string LOCALIZATION_OBJECT = "Services";
+
+    private Dictionary<MainMenuModeType, Action>? escapes;
+
+    public MainMenuModeType menuMode { get; private set; } = MainMenuModeType.None;
+
+    /// <summary>The language shown now; -1 until the first language is selected.</summary>
+    public int currentLocale { get; private set; } = (int)Locale.Locale.Default;
+
+    public Animator? animator { get; set; }
+
+    public LocalizationService? localization { get; private set; }
+
+    /// <summary>Texts that show the application's version as argument 0.</summary>
+    public LocalizedText[] versions { get; set; } = [];
+
+    /// <summary>The message of the waiting panel shown while the game shuts down.</summary>
+    public LocalizedText? waitPanelText { get; set; }
+
+    /// <summary>The rate-us button of the main screen.</summary>
+    public GameObject? ratesButton { get; set; }
+
+    /// <summary>The routine that leaves the menu, once started; a second start is refused.</summary>
+    public Routine? Leaving { get; private set; }
+
+    /// <summary>The Escape operation of every mode that has one.</summary>
+    public IReadOnlyDictionary<MainMenuModeType, Action> Escapes => escapes ??= BuildEscapes();
+
+    public void OnEvent_LocaleSelected(int localeId)
+    {
+        // No language stored yet (-1): show the one that suits the device rather than look -1 up.
+        if (localeId == (int)Locale.Locale.Default)
+        {
+            localeId = (int)LocaleInfo.Get();
+        }
+
+        if (localeId == currentLocale)
+        {
+            return;
+        }
+
+        currentLocale = localeId;
+        if (localization is not null)
+        {
+            LocaleInfo.Set((Locale.Locale)localeId, localization);
+        }
+    }
+
+    protected override void OnEnabled() => GameEventManager.OnLocaleSelected += OnEvent_LocaleSelected;
+
+    protected override void OnDisabled() => GameEventManager.OnLocaleSelected -= OnEvent_LocaleSelected;
+
+    protected override void OnStarted()
+    {
+        localization = Host.Find(LOCALIZATION_OBJECT)?.GetComponent<LocalizationService>();
+        animator ??= GetComponent<Animator>();
+        foreach (var version in versions)
+        {
+            version.SetArguments(Host.Platform.Version);
+        }
+
+        StartLists();
+        StartSettings();
+        if (ratesButton is not null)
+        {
+            ratesButton.SetActive(RateUs.ShouldShow());
+        }
+
+        if (PlayerData.Data is not { Sound: false })
+        {
+            GameEventManager.Event_OnSoundOn();
+        }
+        else
+        {
+            GameEventManager.Event_OnSoundOff();
+        }
+
+        var country = PlayerData.Data?.Country ?? (int)Locale.Locale.Default;
+        switch (MenuData.Data?.StartType ?? SceneStartType.FromMenu)
+        {
+            case SceneStartType.FromPlayMenu:
+                GameEventManager.Event_OnLocaleSelected(country);
+                menuMode = MainMenuModeType.Main;
+                Play();
+                break;
+            case SceneStartType.FromMenu:
+                menuMode = MainMenuModeType.Main;
+                GameEventManager.Event_OnLocaleSelected(country);
+                break;
+            default:
+                GameEventManager.Event_OnLocaleSelected((int)LocaleInfo.Get());
+                Go(MainMenuModeType.SettingsShort, ANIMATION_SETTINGS_SHORT);
+                break;
+        }
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Host.Input.Consume(Key.Escape) && Escapes.TryGetValue(menuMode, out var back))
+        {
+            back();
+        }
+    }
+
+    /// <summary>Sets the mode, then plays the state that shows its screen.</summary>
+    private void Go(MainMenuModeType mode, string state)
+    {
+        CancelPageTurns();
+        menuMode = mode;
+        animator?.Play(state);
+    }
+
+    private bool In(MainMenuModeType mode) => menuMode == mode;
+
+    private bool In(MainMenuModeType a, MainMenuModeType b) => menuMode == a || menuMode == b;
+
+    private Dictionary<MainMenuModeType, Action> BuildEscapes() => new()
+    {
+        // A desktop has no home button: Escape on the main screen asks whether to quit.
+        [MainMenuModeType.Main] = Exit,
+        [MainMenuModeType.Play] = CancelPlay,
+        [MainMenuModeType.PlayShortcutNew] = CancelPlayShortcutNewBack,
+        [MainMenuModeType.PlayNew] = CancelPlayNew,
+        [MainMenuModeType.PlayNewPreview] = CancelPlayNewPreview,
+        [MainMenuModeType.Settings] = CancelSettings,
+        [MainMenuModeType.SettingsShort] = CancelShortSettings,
+        [MainMenuModeType.Results] = CancelResults,
+        [MainMenuModeType.ResultsImagesShortcut] = CancelImageShortcutPreview,
+        [MainMenuModeType.ResultsAchievementsShortcut] = CancelAchievShortcutPreview,
+        [MainMenuModeType.ResultsImages] = CancelResultsImages,
+        [MainMenuModeType.ResultsImagesPreview] = CancelImagePreview,
+        [MainMenuModeType.ResultsAchievements] = CancelResultsAchievements,
+        [MainMenuModeType.ResultsAchievementsPreview] = CancelAchievPreview,
+        [MainMenuModeType.ResultsStats] = CancelResultsStats,
+        [MainMenuModeType.About] = CancelAbout,
+        [MainMenuModeType.RateUs] = UI_RateLater,
+        [MainMenuModeType.RateUsThanks] = UI_CancelRateUs,
+        [MainMenuModeType.Exit] = ExitBack,
+    };
+}

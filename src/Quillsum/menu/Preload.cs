@@ -1,0 +1,102 @@
+using System.Collections;
+using Quillsum.Engine;
+using Quillsum.Locale;
+using Quillsum.Player;
+using Quillsum.Session;
+
+namespace Quillsum.Menu;
+
+/// <summary>
+/// The start-up scene's sequence: the language and the sound setting applied, then the menu or an
+/// unfinished puzzle loaded behind the start-up screen, which stays for at least half a second.
+/// </summary>
+public sealed class Preload : Component
+{
+    /// <summary>The persistent object that carries the localization component.</summary>
+    public const string LOCALIZATION_OBJECT = "Services";
+
+    /// <summary>The scene chosen to follow; null until the routine has begun.</summary>
+    public string? NextScene { get; private set; }
+
+    protected override void OnStarted()
+    {
+        if (Host.Find(LOCALIZATION_OBJECT)?.GetComponent<LocalizationService>() is { } localization)
+        {
+            LocaleInfo.Default(localization);
+        }
+        else
+        {
+            Host.Platform.Log($"Start-up: no localization component on \"{LOCALIZATION_OBJECT}\"; texts stay as authored.");
+        }
+
+        // The stored choice holds from the first sound on, also for a puzzle resumed straight away.
+        if (PlayerData.Data is not { Sound: false })
+        {
+            GameEventManager.Event_OnSoundOn();
+        }
+        else
+        {
+            GameEventManager.Event_OnSoundOff();
+        }
+
+        StartRoutine(LoadStartupScene());
+    }
+
+    /// <summary>
+    /// Decides the first scene and changes to it once it is loaded and no sooner than half a second after
+    /// the start, counted on the game clock: a wall clock set back during the hold changes nothing.
+    /// </summary>
+    public IEnumerator LoadStartupScene()
+    {
+        var scene = ChooseScene();
+        if (!Host.Scenes.Contains(scene))
+        {
+            Host.Platform.Log($"Start-up: there is no scene \"{scene}\"; the menu opens instead.");
+            if (MenuData.Data is { StartType: SceneStartType.FromTicket } menu)
+            {
+                menu.StartType = SceneStartType.FromMenu;
+            }
+
+            scene = MenuScene;
+        }
+
+        NextScene = scene;
+        return SceneLeaving.Leave(Host, scene, SceneLeaving.STARTUP_HOLD, waitForClosingClip: false);
+    }
+
+    private static string MenuScene => MenuData.Data?.MainMenuScene ?? MenuData.MENU_SCENE;
+
+    /// <summary>The play scene for a valid ticket not yet expired; otherwise the menu, counting the start for rate-us.</summary>
+    private static string ChooseScene()
+    {
+        var data = PlayerData.Data;
+        var menu = MenuData.Data;
+        if (data is null)
+        {
+            return MenuScene;
+        }
+
+        var ticket = data.Ticket;
+        if (ticket is { IsValid: true })
+        {
+            if (!ticket.IsExpired)
+            {
+                if (menu is not null)
+                {
+                    menu.StartType = SceneStartType.FromTicket;
+                }
+
+                data.CurrentLevel = ticket.PuzzleIndex;
+                return MenuData.PLAY_SCENE;
+            }
+
+            ticket.Expire();
+        }
+        else
+        {
+            data.RateSessionCounter++;
+        }
+
+        return MenuScene;
+    }
+}

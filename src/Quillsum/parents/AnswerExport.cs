@@ -1,0 +1,50 @@
+using System.Globalization;
+
+namespace Quillsum.Parents;
+
+/// <summary>Writes the whole answer log to a CSV file: from the parents' screen and from the command line.</summary>
+public static class AnswerExport
+{
+    public static string FileName(DateTime today) =>
+        "quillsum-answers-" + today.ToString("yyyyMMdd", CultureInfo.InvariantCulture) + ".csv";
+
+    /// <summary>Where the screen's button writes: the documents folder, else the data folder.</summary>
+    public static string DefaultFile(string dataDirectory, DateTime today) =>
+        Path.Combine(DocumentsFolder.Find() ?? dataDirectory, FileName(today));
+
+    /// <summary>
+    /// Writes every row of the log at <paramref name="logPath"/> to <paramref name="file"/> (a header only when
+    /// there is no log yet); the number of rows. A half-written file never takes the place of the target.
+    /// </summary>
+    public static int Export(string logPath, string file)
+    {
+        var full = Path.GetFullPath(file);
+        var temporary = full + ".tmp";
+        int count;
+        try
+        {
+            using var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None);
+            using var writer = new StreamWriter(stream, AnswerCsv.Encoding);
+            if (File.Exists(logPath))
+            {
+                using var store = AnswerLogStore.Open(logPath, create: false, check: false);
+                count = AnswerCsv.Write(writer, store.ReadAll());
+            }
+            else
+            {
+                count = AnswerCsv.Write(writer, []);
+            }
+
+            writer.Flush();
+            stream.Flush(flushToDisk: true);
+        }
+        catch
+        {
+            File.Delete(temporary);
+            throw;
+        }
+
+        File.Move(temporary, full, overwrite: true);
+        return count;
+    }
+}

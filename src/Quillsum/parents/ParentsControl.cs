@@ -1,0 +1,324 @@
+using Quillsum.Content;
+using Quillsum.Engine;
+
+namespace Quillsum.Parents;
+
+/// <summary>
+/// The parents' screen: the gate first, then the map of sums, the thirty days, this week's hardest sums and
+/// the export. The figures are read once when the screen starts, behind the gate.
+/// </summary>
+public sealed class ParentsControl : Component
+{
+    private static readonly Key[] Digits = [Key.D0, Key.D1, Key.D2, Key.D3, Key.D4, Key.D5, Key.D6, Key.D7, Key.D8, Key.D9];
+    private static readonly TimeSpan FlushBound = TimeSpan.FromSeconds(1);
+
+    private readonly Texture trend = TrendChartPainter.CreateTexture();
+    private ParentGateModel? gate;
+    private bool showedRest;
+    private AnswerLogProblem? shownProblem;
+    private Task<string>? export;
+    private LocalizationService? localization;
+
+    /// <summary>The scene Back returns to.</summary>
+    public static string? ReturnScene { get; set; }
+
+    public GameObject? GatePage { get; set; }
+
+    public GameObject? ReportPage { get; set; }
+
+    public LocalizedText? GateQuestion { get; set; }
+
+    public Text? GateTyped { get; set; }
+
+    public GameObject? GateWrong { get; set; }
+
+    public LocalizedText? GateWrongText { get; set; }
+
+    public FactMapControl? Map { get; set; }
+
+    public Image? AdditionTab { get; set; }
+
+    public Image? SubtractionTab { get; set; }
+
+    public LocalizedText? Detail { get; set; }
+
+    public Image? TrendImage { get; set; }
+
+    public Text? TrendFirstDay { get; set; }
+
+    public Text? TrendLastDay { get; set; }
+
+    public IReadOnlyList<LocalizedText> HardLines { get; set; } = [];
+
+    public LocalizedText? ExportStatus { get; set; }
+
+    /// <summary>Where Export writes; the documents folder (else the data folder) when unset.</summary>
+    public string? ExportFolder { get; set; }
+
+    public ParentGateModel Gate => gate!;
+
+    /// <summary>The export being written, until a frame has shown its outcome.</summary>
+    public Task? PendingExport => export;
+
+    public ParentsReport? Report { get; private set; }
+
+    /// <summary>Where the last export went, once it finished.</summary>
+    public string? ExportedPath { get; private set; }
+
+    public void UI_Digit(int digit) => Gate.Digit(digit);
+
+    public void UI_Erase() => Gate.Erase();
+
+    public void UI_Submit() => Gate.Submit();
+
+    public void UI_Addition() => ShowSign(AnswerRecordModel.PLUS);
+
+    public void UI_Subtraction() => ShowSign(AnswerRecordModel.MINUS);
+
+    public void UI_Back()
+    {
+        var scenes = Host.Scenes;
+        var target = ReturnScene is { } name && scenes.Contains(name) ? name : Scenes.GameSetup.StartScene;
+        scenes.LoadScene(target);
+    }
+
+    /// <summary>Writes the whole log as CSV into the documents folder, off the frame loop, and then shows where.</summary>
+    public void UI_Export()
+    {
+        if (export is { IsCompleted: false })
+        {
+            return;
+        }
+
+        var platform = Host.Platform;
+        var log = AnswerLogData.Data;
+        var path = log?.LogPath ?? AnswerLogData.DefaultPath(platform);
+        var now = platform.Now;
+        var folder = ExportFolder;
+        export = Task.Run(() =>
+        {
+            log?.Flush(FlushBound);
+            var file = folder is null ? AnswerExport.DefaultFile(platform.DataDirectory, now) : Path.Combine(folder, AnswerExport.FileName(now));
+            AnswerExport.Export(path, file);
+            return file;
+        });
+    }
+
+    protected override void OnCreated()
+    {
+        if (TrendImage is not null)
+        {
+            TrendImage.Sprite = new Sprite(trend, "Parents/Trend");
+        }
+
+        gate = new ParentGateModel(SystemRandomSource.FromClock(), () => Host.Time.TotalTime);
+        gate.Changed += ShowGate;
+        gate.NewQuestion();
+        Load();
+    }
+
+    protected override void OnEnabled()
+    {
+        localization = LocalizationService.Find(Host);
+        if (localization is not null)
+        {
+            localization.LanguageChanged += ShowHardest;
+        }
+
+        if (Map is not null)
+        {
+            Map.CellTapped += ShowCell;
+        }
+    }
+
+    protected override void OnDisabled()
+    {
+        if (localization is not null)
+        {
+            localization.LanguageChanged -= ShowHardest;
+        }
+
+        if (Map is not null)
+        {
+            Map.CellTapped -= ShowCell;
+        }
+    }
+
+    protected override void OnUpdate()
+    {
+        var input = Host.Input;
+        if (input.Consume(Key.Escape))
+        {
+            UI_Back();
+            return;
+        }
+
+        var gate = Gate;
+        if (showedRest != gate.IsResting)
+        {
+            ShowGate();
+        }
+
+        if (!gate.IsOpen)
+        {
+            for (var d = 0; d < Digits.Length; d++)
+            {
+                if (input.Consume(Digits[d]))
+                {
+                    gate.Digit(d);
+                }
+            }
+
+            if (input.Consume(Key.Backspace))
+            {
+                gate.Erase();
+            }
+
+            if (input.Consume(Key.Enter))
+            {
+                gate.Submit();
+            }
+        }
+
+        if (AnswerLogData.Data?.Problem is { } problem && problem != shownProblem)
+        {
+            ShowNotice();
+        }
+
+        if (export is { IsCompleted: true } done)
+        {
+            export = null;
+            ShowExport(done);
+        }
+    }
+
+    private void Load()
+    {
+        AnswerLogData.Data?.Flush(FlushBound);
+        var platform = Host.Platform;
+        var path = AnswerLogData.Data?.LogPath ?? AnswerLogData.DefaultPath(platform);
+        Report = ParentsReport.LoadFile(path, platform.Now, platform.Log);
+        Map?.Show(Report.Map);
+        TrendChartPainter.Paint(trend, Report.Trend);
+        if (TrendFirstDay is not null && TrendLastDay is not null)
+        {
+            TrendFirstDay.Content = Locale.LocalSeparator.GetDate(Report.Trend.Days[0].Day);
+            TrendLastDay.Content = Locale.LocalSeparator.GetDate(Report.Trend.Days[^1].Day);
+        }
+
+        ShowSign(AnswerRecordModel.PLUS);
+        ShowHardest();
+    }
+
+    private void ShowGate()
+    {
+        var gate = Gate;
+        showedRest = gate.IsResting;
+        GatePage?.SetActive(!gate.IsOpen);
+        ReportPage?.SetActive(gate.IsOpen);
+        GateQuestion?.SetArguments(gate.A, gate.B);
+        if (GateTyped is not null)
+        {
+            GateTyped.Content = gate.Typed.Length == 0 ? "?" : gate.Typed;
+        }
+
+        GateWrong?.SetActive(gate.WasWrong || showedRest);
+        GateWrongText?.PhraseName = showedRest ? ParentsLook.PHRASE_GATE_REST : ParentsLook.PHRASE_GATE_WRONG;
+    }
+
+    private void ShowSign(char sign)
+    {
+        Map?.ShowSign(sign);
+        if (AdditionTab is not null && SubtractionTab is not null)
+        {
+            AdditionTab.Color = sign == AnswerRecordModel.PLUS ? Color.White : ParentsLook.Dimmed;
+            SubtractionTab.Color = sign == AnswerRecordModel.MINUS ? Color.White : ParentsLook.Dimmed;
+        }
+
+        ShowNotice();
+    }
+
+    private void ShowNotice()
+    {
+        if (Detail is null)
+        {
+            return;
+        }
+
+        if (AnswerLogData.Data?.Problem is { } problem)
+        {
+            shownProblem = problem;
+            Detail.SetArguments(problem.Detail);
+            Detail.PhraseName = problem.PhraseName;
+        }
+        else
+        {
+            Detail.SetArguments();
+            Detail.PhraseName = ParentsLook.PHRASE_HINT;
+        }
+    }
+
+    private void ShowCell(FactKeyModel fact)
+    {
+        if (Detail is null || Report is null)
+        {
+            return;
+        }
+
+        if (Report.Map[fact] is { } stats)
+        {
+            Detail.SetArguments(fact.ToString(), Locale.Formatter.ToString(fact.Answer), Locale.Formatter.ToString(stats.Right),
+                Locale.Formatter.ToString(stats.Asked), Locale.Formatter.ToString(stats.MedianSeconds));
+            Detail.PhraseName = stats.Slow ? ParentsLook.PHRASE_CELL_SLOW : ParentsLook.PHRASE_CELL;
+        }
+        else
+        {
+            Detail.SetArguments(fact.ToString(), Locale.Formatter.ToString(fact.Answer));
+            Detail.PhraseName = ParentsLook.PHRASE_CELL_EMPTY;
+        }
+    }
+
+    private void ShowHardest()
+    {
+        var hardest = Report?.Hardest ?? [];
+        var language = localization?.CurrentLanguage ?? LocalizationService.ENGLISH;
+        for (var i = 0; i < HardLines.Count; i++)
+        {
+            var line = HardLines[i];
+            if (i < hardest.Count)
+            {
+                var (phrase, args) = HardFactText.For(hardest[i], language);
+                line.SetArguments(args);
+                line.PhraseName = phrase;
+                line.GameObject.SetActive(true);
+            }
+            else if (i == 0)
+            {
+                line.SetArguments();
+                line.PhraseName = ParentsLook.PHRASE_HARD_NONE;
+                line.GameObject.SetActive(true);
+            }
+            else
+            {
+                line.GameObject.SetActive(false);
+            }
+        }
+    }
+
+    private void ShowExport(Task<string> done)
+    {
+        if (done.IsCompletedSuccessfully)
+        {
+            ExportedPath = done.Result;
+            Host.Platform.Log($"Answers exported to {ExportedPath}.");
+            ExportStatus?.SetArguments(ExportedPath);
+            ExportStatus?.PhraseName = ParentsLook.PHRASE_EXPORTED;
+            return;
+        }
+
+        var reason = done.Exception?.GetBaseException().Message ?? "?";
+        Host.Platform.Log($"Answers could not be exported: {reason}");
+        ExportStatus?.SetArguments(reason);
+        ExportStatus?.PhraseName = ParentsLook.PHRASE_EXPORT_FAILED;
+    }
+}

@@ -1,0 +1,63 @@
+using Quillsum.Art;
+using Quillsum.Engine;
+using Quillsum.Menu;
+using Quillsum.Session;
+
+namespace Quillsum.Scenes;
+
+/// <summary>The way to a puzzle: the picture choice (an offered picture above the list of all), the preview, the waiting screen.</summary>
+internal static class MenuPlayPages
+{
+    public const float OFFER_TOP = MenuKit.BODY_TOP + 40f;
+
+    /// <summary>The picture choice: the picture a child most likely wants next, large, and the way to all of them.</summary>
+    public static GameObject BuildChoice(MenuKit k, GameObject screens, MainMenu menu)
+    {
+        var b = k.B;
+        var screen = k.Screen(screens, MenuScreens.PLAY);
+        k.Header(screen, "Menu.Choose", "Выбери картинку", menu.CancelPlay, new Color(0.3f, 0.7f, 0.35f));
+        var card = k.Panel(screen, "Offer", 165, OFFER_TOP, 750, 1000);
+        menu.offerText = k.Text(card, "Offer Text", 40, 30, 670, 110, "Menu.Offer", "Картинка {0}", MenuKit.TITLE_SIZE);
+        var picture = b.Node("Picture", card, 75, 150, 600, 720);
+        b.Button(picture, ArtCatalog.UiPath("slot")).OnClick.AddListener(() => menu.PlayShortcutNew(menu.OfferedPuzzle));
+        var image = b.Image(b.Node("Image", picture, 24, 24, 552, 672), null, keepAspect: true);
+        image.RaycastTarget = false;
+        menu.offerImage = image;
+        k.WideButton(screen, "All", 190, OFFER_TOP + 1060, 700, "blue", "icon-pictures", "Menu.AllPictures", "Все картинки", menu.PlayNew);
+        return screen;
+    }
+
+    public static GameObject BuildPreview(MenuKit k, GameObject screens, MainMenu menu)
+    {
+        var b = k.B;
+        var screen = k.Screen(screens, MenuScreens.NEW_PREVIEW);
+        k.Header(screen, "Menu.Preview", "Новая картинка", menu.CancelPreviewsNew, new Color(0.3f, 0.7f, 0.35f));
+        var frame = k.Panel(screen, "Picture Frame", 165, MenuKit.BODY_TOP, 750, 900);
+        var image = b.Image(b.Node("Puzzle Image", screen, 165 + 45, MenuKit.BODY_TOP + 45, 660, 810), null, keepAspect: true);
+        image.RaycastTarget = false;
+        menu.previewNewGameImage = image;
+        _ = frame;
+
+        var description = b.Node("Level", screen, MenuKit.MARGIN, MenuKit.BODY_TOP + 940, MenuKit.WIDTH - (2 * MenuKit.MARGIN), 300);
+        b.Image(new GameObject("Back", description), ArtCatalog.UiPath("panel"), sliced: true).GameObject.Rect.Fill();
+        b.Image(new GameObject("Border", description), ArtCatalog.UiPath("frame"), sliced: true).GameObject.Rect.Fill();
+        b.Label(description, "Header", "", MenuKit.LABEL_SIZE, Color.White, TextAlign.MiddleCenter).GameObject.Rect.Fill(30, 20, 30, 180);
+        b.Label(description, "LevelDescription", "", MenuKit.BODY_SIZE, MenuKit.Ink).GameObject.Rect.Fill(40, 120, 40, 20);
+        var frameControl = description.AddComponent<UI.FrameControl>();
+        frameControl.Color = MenuKit.Purple;
+        menu.levelDescription = description.AddComponent<LevelDescription>();
+
+        k.WideButton(screen, "Play Button", 240, 1580, 600, "green", "icon-play", "Menu.Start", "Начать", menu.LoadNewLevel);
+        return screen;
+    }
+
+    public static GameObject BuildWait(MenuKit k, GameObject screens, string name, string phrase, string fallback, out LocalizedText message)
+    {
+        var b = k.B;
+        var screen = k.Screen(screens, name);
+        var logo = b.Node("Logo", screen, 340, 560, 400, 400);
+        b.Image(logo, ArtCatalog.UiPath("logo"), keepAspect: true).RaycastTarget = false;
+        message = k.Text(screen, "Message", 90, 1000, 900, 160, phrase, fallback, MenuKit.TITLE_SIZE);
+        return screen;
+    }
+}

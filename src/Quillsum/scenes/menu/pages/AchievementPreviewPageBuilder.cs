@@ -1,0 +1,18 @@
+using Quillsum.Engine;
+using Quillsum.Scenes.Panels;
+
+namespace Quillsum.Scenes.MenuPages;
+
+/// <summary>The award preview page: the award card of the award views in the middle, back at the bottom left.</summary>
+internal static class AchievementPreviewPageBuilder
+{
+    public const string NAME = "Achievement Preview";
+
+    public static AchievementPreviewPage Build(SceneBuilder b, GameObject parent)
+    {
+        var page = PageLayout.Page(parent, NAME);
+        var card = AwardPreviewCard.Build(b, page);
+        var back = PageLayout.BackButton(b, page);
+        return new AchievementPreviewPage(page, card, back);
+    }
+}

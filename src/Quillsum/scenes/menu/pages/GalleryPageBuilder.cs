@@ -1,0 +1,254 @@
+using System.Globalization;
+using Quillsum.Engine;
+using Quillsum.Menu;
+
+namespace Quillsum.Scenes.MenuPages;
+
+/// <summary>
+/// Builds the four galleries: a title, a panel holding two page objects of slots, the back button, and the
+/// page arrows with the page text. Slots are drawn by the item callbacks only when a page is filled, so a
+/// gallery keeps only its pages' previews.
+/// </summary>
+internal static class GalleryPageBuilder
+{
+    /// <summary>Slots of the picture and award grids: three across, four down.</summary>
+    public const int GRID_COLUMNS = 3;
+    public const int GRID_ROWS = 4;
+    public const float PICTURE_SLOT_WIDTH = 250f;
+    public const float PICTURE_SLOT_HEIGHT = 300f;
+    public const float AWARD_SLOT = 250f;
+    public const float SLOT_INSET = 14f;
+    public const float LOCK_SIZE = 120f;
+
+    /// <summary>Rows of the statistics list.</summary>
+    public const int STATS_ROWS = 8;
+    public const float STATS_HEADER_HEIGHT = 90f;
+    public const float STATS_ROW_HEIGHT = 138f;
+    public const float STATS_ROW_GAP = 12f;
+    public const float STATS_FONT = 46f;
+    public const float STATS_HEADER_FONT = 36f;
+    public const float MARK_SIZE = 44f;
+
+    public const float PAGE_TEXT_WIDTH = 220f;
+
+    /// <summary>Length of a page turn.</summary>
+    public const float PAGE_TURN_SECONDS = 0.3f;
+
+    /// <summary>The statistics columns: the slot's child name, its width, and whether a rising/falling mark follows it.</summary>
+    private static readonly (string Name, string Caption, string Fallback, float Width, string? Mark)[] StatsColumns =
+    [
+        ("Date", "Gallery.Stats.Date", "Day", 140f, null),
+        ("CorrectCount", "Gallery.Stats.Answers", "Answers", 170f, "CorrectIcon"),
+        ("CorrectPercent", "Gallery.Stats.Correct", "Right", 150f, "CorrectPercentIcon"),
+        ("Difficulty", "Gallery.Stats.Difficulty", "Level", 130f, "DifficultyIcon"),
+        ("Level", "Gallery.Stats.Rank", "Rank", 140f, "LevelIcon"),
+    ];
+
+    public static string PageName(GalleryKind kind) => kind switch
+    {
+        GalleryKind.Play => "Play Gallery",
+        GalleryKind.Images => "Images Gallery",
+        GalleryKind.Achievements => "Achievements Gallery",
+        _ => "Stats Gallery",
+    };
+
+    /// <summary>The prefix of the menu animator's page-turn states for a gallery.</summary>
+    public static string AnimationName(GalleryKind kind) => kind switch
+    {
+        GalleryKind.Play => "NewPage",
+        GalleryKind.Images => "ImagesPage",
+        GalleryKind.Achievements => "AchievPage",
+        _ => "StatsPage",
+    };
+
+    public static int PageCount(GalleryKind kind) => kind == GalleryKind.Stats ? STATS_ROWS : GRID_COLUMNS * GRID_ROWS;
+
+    /// <summary>Slot names: "Preview 1".. for pictures and awards, "Day 1".. for days.</summary>
+    public static string ItemName(GalleryKind kind) => kind == GalleryKind.Stats ? "Day" : "Preview";
+
+    public static GalleryPage Build(SceneBuilder b, GameObject parent, GalleryKind kind, Animator? menuAnimator, string? name = null)
+    {
+        var page = PageLayout.Page(parent, name ?? PageName(kind));
+        var back = PageLayout.Header(b, page, TitlePhrase(kind), TitleFallback(kind));
+        PageLayout.Panel(b, page);
+        float gridX = PageLayout.MARGIN + PageLayout.PANEL_PADDING;
+        float gridY = PageLayout.PANEL_Y + PageLayout.PANEL_PADDING;
+        float gridWidth = PageLayout.CONTENT_WIDTH - (2 * PageLayout.PANEL_PADDING);
+        float gridHeight = PageLayout.PANEL_HEIGHT - (2 * PageLayout.PANEL_PADDING);
+        float top = gridY;
+        if (kind == GalleryKind.Stats)
+        {
+            AddStatsHeader(b, page, gridX, gridY, gridWidth);
+            top += STATS_HEADER_HEIGHT;
+        }
+
+        var slots = new List<Button>();
+        foreach (var pageName in new[] { PaginatorControl.PAGE_1, PaginatorControl.PAGE_2 })
+        {
+            var items = PageArea(page, pageName, gridX, top, gridWidth, gridY + gridHeight - top);
+            for (int i = 0; i < PageCount(kind); i++)
+            {
+                if (AddSlot(b, items, kind, i, gridWidth, gridY + gridHeight - top) is { } slot)
+                {
+                    slots.Add(slot);
+                }
+            }
+        }
+
+        if (kind == GalleryKind.Images)
+        {
+            PageLayout.Label(b, page, PaginatorControl.EMPTY_LIST, "Gallery.Images.Empty", "Solve your first picture and it will appear here!",
+                gridX + 60f, gridY + 420f, gridWidth - 120f, 400f, PageLayout.HEADING_FONT, color: PageLayout.SoftInk);
+        }
+
+        var (previous, next) = AddPageControls(b, page);
+        var paginator = page.AddComponent(new PaginatorControl
+        {
+            AnimationName = AnimationName(kind),
+            MeneAnimator = menuAnimator,
+            ItemName = ItemName(kind),
+            PageCount = PageCount(kind),
+        });
+        return new GalleryPage(kind, page, paginator, back, previous, next, slots);
+    }
+
+    /// <summary>
+    /// A page object over the list's area, a direct child of the gallery, resting at position zero: the page
+    /// turns slide it sideways by its position alone.
+    /// </summary>
+    private static GameObject PageArea(GameObject gallery, string name, float x, float y, float width, float height)
+    {
+        var area = new GameObject(name, gallery);
+        area.Rect.AnchorMin = new System.Numerics.Vector2(x / PageLayout.WIDTH, y / PageLayout.HEIGHT);
+        area.Rect.AnchorMax = new System.Numerics.Vector2((x + width) / PageLayout.WIDTH, (y + height) / PageLayout.HEIGHT);
+        area.Rect.SizeDelta = System.Numerics.Vector2.Zero;
+        area.Rect.AnchoredPosition = System.Numerics.Vector2.Zero;
+        return area;
+    }
+
+    /// <summary>
+    /// Adds the four page-turn states of a gallery to the menu's animator: the page on screen slides out, the
+    /// other slides in. Each reports its start and end through the animator object's <see cref="LoadAnimationHelper"/>,
+    /// which the turn onto the first or last page waits for.
+    /// </summary>
+    public static void AddPageTurnStates(AnimatorController controller, string galleryPath, string animationName)
+    {
+        var page1 = galleryPath + "/" + PaginatorControl.PAGE_1;
+        var page2 = galleryPath + "/" + PaginatorControl.PAGE_2;
+        const float w = PaginatorControl.PAGE_SLIDE;
+        AddTurn(controller, animationName + "Left12", page1, (0f, -w), page2, (w, 0f));
+        AddTurn(controller, animationName + "Left21", page2, (0f, -w), page1, (w, 0f));
+        AddTurn(controller, animationName + "Right12", page1, (0f, w), page2, (-w, 0f));
+        AddTurn(controller, animationName + "Right21", page2, (0f, w), page1, (-w, 0f));
+    }
+
+    private static void AddTurn(AnimatorController controller, string state, string outgoing, (float From, float To) outMove, string incoming, (float From, float To) inMove)
+    {
+        var clip = new AnimationClip(state, PAGE_TURN_SECONDS)
+            .AddTrack(outgoing, AnimatedProperty.PositionX, new Keyframe(0f, outMove.From), new Keyframe(PAGE_TURN_SECONDS, outMove.To))
+            .AddTrack(incoming, AnimatedProperty.PositionX, new Keyframe(0f, inMove.From), new Keyframe(PAGE_TURN_SECONDS, inMove.To))
+            .AddEvent(new AnimationEvent(0f, nameof(LoadAnimationHelper.AnimationEventStart)))
+            .AddEvent(new AnimationEvent(PAGE_TURN_SECONDS, nameof(LoadAnimationHelper.AnimationEventStop)));
+        controller.AddState(state, clip);
+    }
+
+    /// <summary>A slot of the list; a day's row is only read, so it has no button.</summary>
+    private static Button? AddSlot(SceneBuilder b, GameObject page, GalleryKind kind, int index, float areaWidth, float areaHeight)
+    {
+        var name = ItemName(kind) + " " + (index + 1).ToString(CultureInfo.InvariantCulture);
+        if (kind == GalleryKind.Stats)
+        {
+            AddDayRow(b, page, name, index, areaWidth);
+            return null;
+        }
+
+        float width = kind == GalleryKind.Achievements ? AWARD_SLOT : PICTURE_SLOT_WIDTH;
+        float height = kind == GalleryKind.Achievements ? AWARD_SLOT : PICTURE_SLOT_HEIGHT;
+        float gapX = (areaWidth - (GRID_COLUMNS * width)) / (GRID_COLUMNS - 1);
+        float gapY = (areaHeight - (GRID_ROWS * height)) / (GRID_ROWS - 1);
+        int column = index % GRID_COLUMNS;
+        int row = index / GRID_COLUMNS;
+        var slot = b.Node(name, page, column * (width + gapX), row * (height + gapY), width, height);
+        var button = b.Button(slot, PageLayout.Ui("slot"));
+        var picture = b.Image(b.Node(GalleryItems.IMAGE, slot, SLOT_INSET, SLOT_INSET, width - (2 * SLOT_INSET), height - (2 * SLOT_INSET)), null,
+            keepAspect: kind == GalleryKind.Achievements);
+        picture.RaycastTarget = false;
+        if (kind == GalleryKind.Play)
+        {
+            var check = b.Image(b.Node(GalleryItems.CHECK, slot, (width - LOCK_SIZE) / 2f, (height - LOCK_SIZE) / 2f, LOCK_SIZE, LOCK_SIZE), PageLayout.Ui("lock"), keepAspect: true);
+            check.RaycastTarget = false;
+        }
+
+        return button;
+    }
+
+    private static void AddDayRow(SceneBuilder b, GameObject page, string name, int index, float width)
+    {
+        var row = b.Node(name, page, 0f, index * (STATS_ROW_HEIGHT + STATS_ROW_GAP), width, STATS_ROW_HEIGHT);
+        b.Image(row, PageLayout.Ui("slot"), sliced: true).RaycastTarget = false;
+        float x = ColumnStart(width);
+        foreach (var column in StatsColumns)
+        {
+            var value = PageLayout.Label(b, row, column.Name, "", "-", x, 0f, column.Width, STATS_ROW_HEIGHT, STATS_FONT);
+            value.Wrap = false;
+            x += column.Width;
+            if (column.Mark is { } mark)
+            {
+                var icon = b.Image(b.Node(mark, row, x, (STATS_ROW_HEIGHT - MARK_SIZE) / 2f, MARK_SIZE, MARK_SIZE), null, keepAspect: true);
+                icon.RaycastTarget = false;
+                icon.Color = GalleryItems.colorBlank;
+                x += MARK_SIZE;
+            }
+        }
+    }
+
+    private static void AddStatsHeader(SceneBuilder b, GameObject page, float x0, float y, float width)
+    {
+        var header = b.Node("Header", page, x0, y, width, STATS_HEADER_HEIGHT);
+        float x = ColumnStart(width);
+        foreach (var column in StatsColumns)
+        {
+            float span = column.Width + (column.Mark is null ? 0f : MARK_SIZE);
+            var caption = PageLayout.Label(b, header, column.Name, column.Caption, column.Fallback, x, 0f, span, STATS_HEADER_HEIGHT, STATS_HEADER_FONT, color: PageLayout.SoftInk);
+            caption.Wrap = false;
+            x += span;
+        }
+    }
+
+    /// <summary>The columns are centred in the row.</summary>
+    private static float ColumnStart(float rowWidth)
+    {
+        float used = StatsColumns.Sum(c => c.Width + (c.Mark is null ? 0f : MARK_SIZE));
+        return (rowWidth - used) / 2f;
+    }
+
+    private static (Button Previous, Button Next) AddPageControls(SceneBuilder b, GameObject page)
+    {
+        float y = PageLayout.BAR_Y + ((PageLayout.ROUND_BUTTON - PageLayout.ARROW_BUTTON) / 2f);
+        // Centred under the list: the way back is the header's button.
+        float previousX = (PageLayout.WIDTH - (2 * PageLayout.ARROW_BUTTON) - PAGE_TEXT_WIDTH) / 2f;
+        float textX = previousX + PageLayout.ARROW_BUTTON;
+        float nextX = textX + PAGE_TEXT_WIDTH;
+        var previous = PageLayout.IconButton(b, page, PaginatorControl.PREVIOUS_BUTTON, "arrow-left", previousX, y, PageLayout.ARROW_BUTTON);
+        var next = PageLayout.IconButton(b, page, PaginatorControl.NEXT_BUTTON, "arrow-right", nextX, y, PageLayout.ARROW_BUTTON);
+        var text = PageLayout.Label(b, page, PaginatorControl.PAGE_TEXT, "", "1 / 1", textX, y, PAGE_TEXT_WIDTH, PageLayout.ARROW_BUTTON, PageLayout.HEADING_FONT);
+        text.Wrap = false;
+        return (previous, next);
+    }
+
+    private static string TitlePhrase(GalleryKind kind) => kind switch
+    {
+        GalleryKind.Play => "Gallery.Play.Title",
+        GalleryKind.Images => "Gallery.Images.Title",
+        GalleryKind.Achievements => "Gallery.Achievements.Title",
+        _ => "Gallery.Stats.Title",
+    };
+
+    private static string TitleFallback(GalleryKind kind) => kind switch
+    {
+        GalleryKind.Play => "Choose a picture",
+        GalleryKind.Images => "My pictures",
+        GalleryKind.Achievements => "My awards",
+        _ => "My days",
+    };
+}

@@ -1,0 +1,28 @@
+using Quillsum.Engine;
+using Quillsum.Locale;
+
+namespace Quillsum.Scenes.MenuPages;
+
+/// <summary>A language button: a flag over the language's own name, greyed until chosen.</summary>
+internal static class LanguageButtonBuilder
+{
+    public const float FLAG_WIDTH = 160f;
+    public const float FLAG_HEIGHT = 120f;
+    public const float NAME_FONT = 60f;
+
+    public static readonly Color Chosen = PageLayout.Ink;
+    public static readonly Color NotChosen = new(0.62f, 0.6f, 0.68f);
+
+    public static LanguageButton Build(SceneBuilder b, GameObject parent, Locale.Locale locale, float x, float y, float width, float height)
+    {
+        bool russian = locale == Locale.Locale.Russian;
+        var node = b.Node(russian ? "Russian" : "English", parent, x, y, width, height);
+        b.Button(node, PageLayout.Ui("slot"));
+        float flagY = (height - FLAG_HEIGHT - NAME_FONT * 1.4f) / 2f;
+        var flag = b.Image(b.Node("Flag", node, (width - FLAG_WIDTH) / 2f, flagY, FLAG_WIDTH, FLAG_HEIGHT), PageLayout.Ui(russian ? "flag-ru" : "flag-en"), keepAspect: true);
+        flag.RaycastTarget = false;
+        // Each language is named in itself, whatever the language shown.
+        PageLayout.Label(b, node, "Text", "", russian ? "Русский" : "English", 16f, flagY + FLAG_HEIGHT + 8f, width - 32f, NAME_FONT * 1.4f, NAME_FONT);
+        return node.AddComponent(new LanguageButton { LocaleId = locale, grayscale = PageLayout.Grayscale(), colorOn = Chosen, colorOff = NotChosen });
+    }
+}

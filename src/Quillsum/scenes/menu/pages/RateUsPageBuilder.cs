@@ -1,0 +1,37 @@
+using Quillsum.Engine;
+
+namespace Quillsum.Scenes.MenuPages;
+
+/// <summary>The rate-us prompt: a dimmed screen with a panel asking for stars, rate and later.</summary>
+internal static class RateUsPageBuilder
+{
+    public const string NAME = "Rate Us";
+    public const float PANEL_X = 40f;
+    public const float PANEL_Y = 460f;
+    public const float PANEL_WIDTH = 1000f;
+    public const float PANEL_HEIGHT = 900f;
+    public const float BUTTON_WIDTH = 450f;
+
+    public static readonly Color Dim = new(0.12f, 0.08f, 0.22f, 0.55f);
+
+    public static RateUsPage Build(SceneBuilder b, GameObject parent, string name = NAME)
+    {
+        var page = PageLayout.Page(parent, name);
+        // The dimmed screen takes the clicks meant for the main screen behind it.
+        var dim = b.Image(new GameObject("Dim", page), null);
+        dim.GameObject.Rect.Fill();
+        dim.Color = Dim;
+        var panel = b.Node("Panel", page, PANEL_X, PANEL_Y, PANEL_WIDTH, PANEL_HEIGHT);
+        b.Image(panel, PageLayout.Ui("panel"), sliced: true);
+
+        Button? later = null;
+        var rating = RatingAreaBuilder.Build(b, panel, new RatingAreaBuilder.Form(
+            "RateUs.Question", "Do you like Quillsum?", 240f, 400f, 660f,
+            "RateUs.Rate", "Rate", BUTTON_WIDTH, "RateUs.Thanks", "Thank you!"),
+            (form, y) => later = PageLayout.TextButton(b, form, "Later", "button-blue", "icon-next", "RateUs.Later", "Later",
+                PANEL_WIDTH - RatingAreaBuilder.PADDING - BUTTON_WIDTH, y, BUTTON_WIDTH));
+        PageLayout.Label(b, rating.Root.FindChild("Form")!, "Prompt", "RateUs.Prompt", "Give it stars!",
+            RatingAreaBuilder.PADDING, 300f, PANEL_WIDTH - (2 * RatingAreaBuilder.PADDING), 90f, PageLayout.BODY_FONT, color: PageLayout.SoftInk);
+        return new RateUsPage(page, rating, later!);
+    }
+}

@@ -1,0 +1,93 @@
+using Quillsum.Engine;
+using Quillsum.Locale;
+using Quillsum.Scenes.Panels;
+using Quillsum.UI;
+
+namespace Quillsum.Scenes.MenuPages;
+
+/// <summary>
+/// The settings page: rows of a caption and its control (sound, dates), the two language buttons, back
+/// (keeps what is shown) and done (stores it).
+/// </summary>
+internal static class SettingsPageBuilder
+{
+    public const string NAME = "Settings";
+    public const float ROW_X = PageLayout.MARGIN + 60f;
+    public const float CAPTION_WIDTH = 340f;
+    public const float CONTROL_X = ROW_X + CAPTION_WIDTH + 20f;
+    public const float CONTROL_WIDTH = 500f;
+    public const float ROW_HEIGHT = 170f;
+    public const float SOUND_Y = 340f;
+    public const float DATE_Y = 580f;
+    public const float LANGUAGE_Y = 820f;
+    public const float LANGUAGE_BUTTONS_Y = 1010f;
+    public const float LANGUAGE_BUTTON_WIDTH = 400f;
+    public const float LANGUAGE_BUTTON_HEIGHT = 300f;
+    public const float SOUND_ICON = 120f;
+    public const float DONE_WIDTH = 460f;
+
+    public static SettingsPage Build(SceneBuilder b, GameObject parent, string name = NAME)
+    {
+        var page = PageLayout.Page(parent, name);
+        var back = PageLayout.Header(b, page, "Settings.Title", "Settings");
+        PageLayout.Panel(b, page, PageLayout.PANEL_Y, 1140f);
+
+        Caption(b, page, "Sound Caption", "Settings.Sound", "Sound", SOUND_Y);
+        var sound = SoundSwitch(b, page);
+        Caption(b, page, "Date Caption", "Settings.DateFormat", "Dates", DATE_Y);
+        var date = DateChoice(b, page);
+        // The language buttons have a row of their own below, so their caption may take the whole width.
+        PageLayout.Label(b, page, "Language Caption", "Settings.Language", "Language", ROW_X, LANGUAGE_Y,
+            PageLayout.CONTENT_WIDTH - (2 * (ROW_X - PageLayout.MARGIN)), ROW_HEIGHT, PageLayout.HEADING_FONT, TextAlign.MiddleLeft);
+        float gap = PageLayout.CONTENT_WIDTH - (2 * LANGUAGE_BUTTON_WIDTH);
+        float left = PageLayout.MARGIN + (gap / 3f);
+        var russian = LanguageButtonBuilder.Build(b, page, Locale.Locale.Russian, left, LANGUAGE_BUTTONS_Y, LANGUAGE_BUTTON_WIDTH, LANGUAGE_BUTTON_HEIGHT);
+        var english = LanguageButtonBuilder.Build(b, page, Locale.Locale.English, left + LANGUAGE_BUTTON_WIDTH + (gap / 3f), LANGUAGE_BUTTONS_Y, LANGUAGE_BUTTON_WIDTH, LANGUAGE_BUTTON_HEIGHT);
+
+        var save = PageLayout.TextButton(b, page, "Done", "button-green", "icon-check", "Settings.Done", "Done",
+            (PageLayout.WIDTH - DONE_WIDTH) / 2f, PageLayout.BAR_Y, DONE_WIDTH);
+        return new SettingsPage(page, sound, date, russian, english, back, save);
+    }
+
+    private static void Caption(SceneBuilder b, GameObject page, string name, string phrase, string fallback, float y) =>
+        PageLayout.Label(b, page, name, phrase, fallback, ROW_X, y, CAPTION_WIDTH, ROW_HEIGHT, PageLayout.HEADING_FONT, TextAlign.MiddleLeft);
+
+    private static ToggleButtonNew SoundSwitch(SceneBuilder b, GameObject page)
+    {
+        var node = b.Node("Sound", page, CONTROL_X, SOUND_Y, CONTROL_WIDTH, ROW_HEIGHT);
+        b.Button(node, PageLayout.Ui("button-blue"));
+        var icon = b.Image(b.Node("Icon", node, 30f, (ROW_HEIGHT - SOUND_ICON) / 2f - 8f, SOUND_ICON, SOUND_ICON), PageLayout.Ui("sound-on"), keepAspect: true);
+        icon.RaycastTarget = false;
+        var label = b.Label(node, "Text", "On", PanelKit.LABEL_SIZE, PageLayout.Light);
+        label.GameObject.Rect.Fill(SOUND_ICON + 50f, 12f, 30f, 30f);
+        return node.AddComponent(new ToggleButtonNew
+        {
+            buttonImage = icon,
+            imageOn = icon.Sprite,
+            ImageOff = b.Sprite(PageLayout.Ui("sound-off")),
+            defaultState = true,
+            textOn = "On",
+            textOff = "Off",
+            phraseNameOn = "Settings.SoundOn",
+            phraseNameOff = "Settings.SoundOff",
+            colorOn = new Color32(255, 255, 255),
+            colorOff = new Color32(225, 232, 255),
+        });
+    }
+
+    private static Dropdown DateChoice(SceneBuilder b, GameObject page)
+    {
+        var node = b.Node("Date", page, CONTROL_X, DATE_Y, CONTROL_WIDTH, ROW_HEIGHT);
+        b.Image(node, PageLayout.Ui("button-orange"), sliced: true);
+        var caption = b.Label(node, "Label", "", PageLayout.BUTTON_FONT, PageLayout.Light);
+        caption.GameObject.Rect.Fill(30f, 12f, 30f, 30f);
+        var dropdown = node.AddComponent<Dropdown>();
+        dropdown.CaptionText = caption;
+        dropdown.ItemTextColor = PageLayout.Ink;
+        node.AddComponent(new DropDownLocalizedItems
+        {
+            Items = [.. Enumerable.Range(0, 4).Select(i => new DropDownLocalizedItem { phraseName = "Settings.Date" + i })],
+        });
+        return dropdown;
+    }
+}

@@ -1,0 +1,34 @@
+using Quillsum.Engine;
+
+namespace Quillsum.Scenes.MenuPages;
+
+/// <summary>The first-start page: the logo, a greeting, "choose your language" and a big start button.</summary>
+internal static class ShortSettingsPageBuilder
+{
+    public const string NAME = "Settings Short";
+    public const float LOGO_SIZE = 440f;
+    public const float LOGO_Y = 120f;
+    public const float HELLO_Y = 600f;
+    public const float HELLO_FONT = 120f;
+    public const float CHOOSE_Y = 780f;
+    public const float BUTTONS_Y = 930f;
+    public const float BUTTON_WIDTH = 420f;
+    public const float BUTTON_HEIGHT = 320f;
+    public const float START_Y = 1440f;
+    public const float START_WIDTH = 640f;
+
+    public static ShortSettingsPage Build(SceneBuilder b, GameObject parent, string name = NAME)
+    {
+        var page = PageLayout.Page(parent, name);
+        var logo = b.Image(b.Node("Logo", page, (PageLayout.WIDTH - LOGO_SIZE) / 2f, LOGO_Y, LOGO_SIZE, LOGO_SIZE), PageLayout.Ui("logo"), keepAspect: true);
+        logo.RaycastTarget = false;
+        PageLayout.Label(b, page, "Hello", "SettingsShort.Hello", "Hello!", PageLayout.MARGIN, HELLO_Y, PageLayout.CONTENT_WIDTH, 160f, HELLO_FONT);
+        PageLayout.Label(b, page, "Choose", "SettingsShort.Choose", "Choose your language", PageLayout.MARGIN, CHOOSE_Y, PageLayout.CONTENT_WIDTH, 110f, PageLayout.HEADING_FONT);
+        float gap = (PageLayout.WIDTH - (2 * BUTTON_WIDTH)) / 3f;
+        var russian = LanguageButtonBuilder.Build(b, page, Locale.Locale.Russian, gap, BUTTONS_Y, BUTTON_WIDTH, BUTTON_HEIGHT);
+        var english = LanguageButtonBuilder.Build(b, page, Locale.Locale.English, (2 * gap) + BUTTON_WIDTH, BUTTONS_Y, BUTTON_WIDTH, BUTTON_HEIGHT);
+        var start = PageLayout.TextButton(b, page, "Start", "button-green", "icon-play", "SettingsShort.Start", "Let's go!",
+            (PageLayout.WIDTH - START_WIDTH) / 2f, START_Y, START_WIDTH);
+        return new ShortSettingsPage(page, russian, english, start);
+    }
+}

@@ -1,0 +1,130 @@
+using System.Globalization;
+using Quillsum.Art;
+using Quillsum.Engine;
+using Quillsum.Parents;
+
+namespace Quillsum.Scenes;
+
+/// <summary>The report: tabs and export, the map of sums with its number labels, a line of figures, the thirty days, the hardest sums.</summary>
+internal static class ParentsReportPage
+{
+    private const float MARGIN = 40;
+    private const float WIDTH = 1000;
+    private const float TABS_Y = 190;
+    private const float TAB_HEIGHT = 90;
+    private const float TAB_GAP = 20;
+    private const float MAP_Y = 294;
+    private const float MAP_HEIGHT = 900;
+    private const float LABEL_WIDTH = 50;
+    private const float LABEL_HEIGHT = 34;
+    private const float DETAIL_Y = 1198;
+    private const float EXPORT_Y = 1268;
+    private const float TREND_Y = 1320;
+    private const float CHART_Y = 1312;
+    private const float CHART_HEIGHT = 313;
+    private const float CHART_TOP = 58;
+    private const float HARD_Y = 1635;
+    private const float HARD_LINE = 40;
+    private const float HARD_PANEL_HEIGHT = 270;
+    private const float SMALL = 26;
+    private const float BODY = 32;
+
+    public static GameObject Build(SceneBuilder b, GameObject root, ParentsControl control)
+    {
+        var page = b.Node("Report", root, 0, 0, Canvas.DefaultWidth, Canvas.DefaultHeight);
+        AddTabs(b, page, control);
+        AddMap(b, page, control);
+        control.Detail = Line(b, page, "Detail", DETAIL_Y, 70, 30, TextAlign.MiddleCenter, ParentsLook.PHRASE_HINT);
+        control.ExportStatus = Line(b, page, "ExportStatus", EXPORT_Y, 40, SMALL, TextAlign.MiddleCenter, "");
+        AddChart(b, page, control);
+        Line(b, page, "TrendTitle", TREND_Y, 44, BODY, TextAlign.MiddleLeft, ParentsLook.PHRASE_TREND);
+        var hardPanel = b.Node("HardPanel", page, MARGIN, HARD_Y - 10, WIDTH, HARD_PANEL_HEIGHT);
+        b.Image(hardPanel, ArtCatalog.UiPath("panel"), sliced: true).RaycastTarget = false;
+        Line(b, page, "HardTitle", HARD_Y, 46, 36, TextAlign.MiddleLeft, ParentsLook.PHRASE_HARD_TITLE);
+        var lines = new List<LocalizedText>();
+        for (var i = 0; i < HardestFacts.COUNT; i++)
+        {
+            lines.Add(Line(b, page, "Hard" + i.ToString(CultureInfo.InvariantCulture), HARD_Y + 50 + (i * HARD_LINE), HARD_LINE, BODY, TextAlign.MiddleLeft, ""));
+        }
+
+        control.HardLines = lines;
+        return page;
+    }
+
+    private static void AddTabs(SceneBuilder b, GameObject page, ParentsControl control)
+    {
+        var width = (WIDTH - (2 * TAB_GAP)) / 3;
+        (string Name, string Sprite, string Phrase, Action Click)[] tabs =
+        [
+            ("Addition", "button-blue", ParentsLook.PHRASE_ADDITION, control.UI_Addition),
+            ("Subtraction", "button-blue", ParentsLook.PHRASE_SUBTRACTION, control.UI_Subtraction),
+            ("Export", "button-green", ParentsLook.PHRASE_EXPORT, control.UI_Export),
+        ];
+        for (var i = 0; i < tabs.Length; i++)
+        {
+            var node = b.Node(tabs[i].Name, page, MARGIN + (i * (width + TAB_GAP)), TABS_Y, width, TAB_HEIGHT);
+            ParentsScene.Key(b, node, tabs[i].Sprite).OnClick.AddListener(tabs[i].Click);
+            var label = b.Label(node, "Text", tabs[i].Name, 40, Color.White);
+            label.GameObject.Rect.Fill(12, 6, 12, 10);
+            b.Phrase(label, tabs[i].Phrase);
+        }
+
+        page.FindChild("Addition")!.AddComponent<DefaultFocus>();
+
+        control.AdditionTab = page.FindChild("Addition")!.GetComponent<Image>();
+        control.SubtractionTab = page.FindChild("Subtraction")!.GetComponent<Image>();
+    }
+
+    private static void AddMap(SceneBuilder b, GameObject page, ParentsControl control)
+    {
+        var panel = b.Node("MapPanel", page, MARGIN, MAP_Y, WIDTH, MAP_HEIGHT);
+        b.Image(panel, ArtCatalog.UiPath("panel"), sliced: true).RaycastTarget = false;
+        var cell = FactMapPainter.CELL;
+        var gridWidth = FactMapPainter.Columns * cell;
+        var gridHeight = FactMapPainter.Rows * cell;
+        // On even canvas units, so a half-size window samples every cell and gap alike.
+        var gridX = 2 * MathF.Floor((WIDTH - gridWidth + LABEL_WIDTH) / 4);
+        var gridY = 2 * MathF.Floor((MAP_HEIGHT - gridHeight + LABEL_HEIGHT) / 4);
+
+        var grid = b.Node("Grid", panel, gridX, gridY, gridWidth, gridHeight);
+        b.Image(grid, null);
+        var map = grid.AddComponent<FactMapControl>();
+        control.Map = map;
+
+        // Second numbers along the top, first numbers down the side, every fifth and the first.
+        for (var n = 0; n <= FactSet.MaxNumber; n += 5)
+        {
+            var text = n.ToString(CultureInfo.InvariantCulture);
+            var top = b.Node("Col" + text, panel, gridX + (n * cell) + (cell / 2f) - 30, gridY - LABEL_HEIGHT, 60, LABEL_HEIGHT);
+            b.Label(top, "Text", text, 24, ParentsLook.Ink);
+            var first = Math.Max(1, n);
+            var side = b.Node("Row" + first.ToString(CultureInfo.InvariantCulture), panel, gridX - LABEL_WIDTH, gridY + ((first - 1) * cell), LABEL_WIDTH - 6, cell);
+            b.Label(side, "Text", first.ToString(CultureInfo.InvariantCulture), 24, ParentsLook.Ink, TextAlign.MiddleRight);
+        }
+
+        var sign = b.Node("Sign", panel, gridX - LABEL_WIDTH, gridY - LABEL_HEIGHT, LABEL_WIDTH - 6, LABEL_HEIGHT);
+        b.Label(sign, "Text", "a\\b", 22, ParentsLook.Ink, TextAlign.MiddleRight);
+    }
+
+    private static void AddChart(SceneBuilder b, GameObject page, ParentsControl control)
+    {
+        var panel = b.Node("TrendPanel", page, MARGIN, CHART_Y, WIDTH, CHART_HEIGHT);
+        b.Image(panel, ArtCatalog.UiPath("panel"), sliced: true).RaycastTarget = false;
+        var chartX = (WIDTH - TrendChartPainter.WIDTH) / 2;
+        var chart = b.Node("Chart", panel, chartX, CHART_TOP, TrendChartPainter.WIDTH, TrendChartPainter.HEIGHT);
+        var image = b.Image(chart, null);
+        image.RaycastTarget = false;
+        control.TrendImage = image;
+        var labels = b.Node("Days", panel, chartX + 10, CHART_TOP + TrendChartPainter.HEIGHT, TrendChartPainter.WIDTH - 20, CHART_HEIGHT - TrendChartPainter.HEIGHT - CHART_TOP - 14);
+        control.TrendFirstDay = b.Label(labels, "First", "", 22, ParentsLook.Ink, TextAlign.MiddleLeft);
+        control.TrendLastDay = b.Label(labels, "Last", "", 22, ParentsLook.Ink, TextAlign.MiddleRight);
+    }
+
+    private static LocalizedText Line(SceneBuilder b, GameObject page, string name, float y, float height, float size, TextAlign align, string phrase)
+    {
+        var node = b.Node(name, page, MARGIN + 30, y, WIDTH - 60, height);
+        var text = b.Label(node, "Text", "", size, ParentsLook.Ink, align);
+        var localized = b.Phrase(text, phrase);
+        return localized;
+    }
+}

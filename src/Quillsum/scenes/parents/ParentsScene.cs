@@ -1,0 +1,83 @@
+using Quillsum.Art;
+using Quillsum.Engine;
+using Quillsum.Parents;
+using Quillsum.Sound;
+using Quillsum.UI;
+
+namespace Quillsum.Scenes;
+
+/// <summary>
+/// The parents' screen: the gate page, then the report page. A settings or about screen adds its button with
+/// <c>button.OnClick.AddListener(() =&gt; ParentsScene.Open(Host, "Menu"))</c>.
+/// </summary>
+public static class ParentsScene
+{
+    public const string NAME = "Parents";
+
+    private const float HEADER_X = 140;
+    private const float HEADER_Y = 30;
+    private const float HEADER_WIDTH = 800;
+    private const float HEADER_HEIGHT = 140;
+    private const float BACK_SIZE = 110;
+
+    public static void Register(EngineHost host) => host.Scenes.Register(NAME, Build);
+
+    /// <summary>Leaves for the parents' screen; Back there returns to <paramref name="returnScene"/>.</summary>
+    public static void Open(EngineHost host, string returnScene)
+    {
+        ParentsControl.ReturnScene = returnScene;
+        host.Scenes.LoadScene(NAME);
+    }
+
+    public static GameObject Build(EngineHost host)
+    {
+        var b = new SceneBuilder(host);
+        var scene = new GameObject(NAME);
+        var root = new GameObject("Canvas", scene);
+        root.AddComponent<Canvas>();
+        b.Image(new GameObject("Background", root), ArtCatalog.BackgroundPath("menu")).GameObject.Rect.Fill();
+        var control = new ParentsControl();
+
+        AddHeader(b, root, control);
+        control.GatePage = ParentsGatePage.Build(b, root, control);
+        control.ReportPage = ParentsReportPage.Build(b, root, control);
+        control.ReportPage.SetActive(false);
+        root.AddComponent(control);
+        return scene;
+    }
+
+    /// <summary>A button in the game's style with a click sound.</summary>
+    internal static Button Key(SceneBuilder b, GameObject node, string sprite, bool sliced = true)
+    {
+        var button = b.Button(node, ArtCatalog.UiPath(sprite), sliced);
+        node.AddComponent<AudioSource>().Clip = SoundData.Get(SoundData.CLICK);
+        node.AddComponent<ButtonPressAudioHandler>();
+        return button;
+    }
+
+    internal static Image Icon(SceneBuilder b, GameObject parent, string icon, float inset)
+    {
+        var node = new GameObject("Icon", parent);
+        node.Rect.Fill(inset, inset, inset, inset);
+        var image = b.Image(node, ArtCatalog.UiPath(icon), keepAspect: true);
+        image.RaycastTarget = false;
+        return image;
+    }
+
+    private static void AddHeader(SceneBuilder b, GameObject root, ParentsControl control)
+    {
+        var frame = b.Node("Frame", root, HEADER_X, HEADER_Y, HEADER_WIDTH, HEADER_HEIGHT);
+        b.Image(new GameObject("Back", frame), ArtCatalog.UiPath("panel"), sliced: true).GameObject.Rect.Fill();
+        b.Image(new GameObject("Border", frame), ArtCatalog.UiPath("frame"), sliced: true).GameObject.Rect.Fill();
+        var header = b.Label(frame, "Header", "Для родителей", 64, Color.White);
+        header.GameObject.Rect.Fill(20, 10, 20, 10);
+        var frameControl = frame.AddComponent<FrameControl>();
+        frameControl.Header = "Для родителей";
+        frameControl.Color = ParentsLook.Frame;
+        frameControl.PhraseName = ParentsLook.PHRASE_TITLE;
+
+        var back = b.Node("BackButton", root, (HEADER_X - BACK_SIZE) / 2, HEADER_Y + ((HEADER_HEIGHT - BACK_SIZE) / 2), BACK_SIZE, BACK_SIZE);
+        Key(b, back, "button-round", sliced: false).OnClick.AddListener(control.UI_Back);
+        Icon(b, back, "arrow-left", 22);
+    }
+}

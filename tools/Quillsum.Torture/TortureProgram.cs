@@ -1,0 +1,85 @@
+using System.Globalization;
+
+namespace Quillsum.Torture;
+
+/// <summary>
+/// Modes: save-loop DIR (the child to kill), kill [--count N] [--seed S], fuzz [--count N] [--seed S] [--workers W],
+/// fuzz-part (one worker's share), monkey [--minutes M] [--seed S]. Every run prints its seed so it can be replayed.
+/// </summary>
+internal static class TortureProgram
+{
+    public static int Main(string[] args)
+    {
+        if (args.Length == 0)
+        {
+            Console.Error.WriteLine("usage: save-loop DIR | kill [--count N] [--seed S] | fuzz [--count N] [--seed S] [--workers W]");
+            return 2;
+        }
+
+        var options = Options.Parse(args.Skip(1));
+        switch (args[0])
+        {
+            case "save-loop":
+                return SaveLoop.Run(args[1]);
+            case "kill":
+            {
+                int seed = options.Int("seed", Environment.TickCount & 0x7FFFFFFF);
+                int count = options.Int("count", 1000);
+                string dir = Path.Combine(Path.GetTempPath(), "quillsum-kill-" + seed.ToString(CultureInfo.InvariantCulture));
+                Console.WriteLine($"kill test: {count} kills, seed {seed}, folder {dir}");
+                var tally = new KillDriver(dir, seed).Run(count, Console.WriteLine);
+                Console.WriteLine(tally);
+                foreach (var fault in tally.Faults)
+                {
+                    Console.WriteLine("FAULT " + fault);
+                }
+                if (tally.Faults.Count == 0)
+                {
+                    Directory.Delete(dir, recursive: true);
+                }
+                return tally.Faults.Count == 0 ? 0 : 1;
+            }
+            case "fuzz":
+            {
+                int seed = options.Int("seed", Environment.TickCount & 0x7FFFFFFF);
+                long count = options.Int("count", 1_000_000);
+                int workers = options.Int("workers", Math.Max(1, Environment.ProcessorCount - 1));
+                string faults = options.Text("faults") ?? Path.Combine(Path.GetTempPath(), "quillsum-fuzz-faults");
+                Console.WriteLine($"fuzz: {count} files, seed {seed}, {workers} workers; files that break a rule go to {faults}");
+                var tally = FuzzParallel.Run(seed, count, workers, faults, Console.WriteLine);
+                Console.WriteLine(tally);
+                foreach (var fault in tally.Faults)
+                {
+                    Console.WriteLine("FAULT " + fault);
+                }
+                return tally.FaultCount == 0 ? 0 : 1;
+            }
+            case "fuzz-part":
+            {
+                string dir = Path.Combine(Path.GetTempPath(), "quillsum-fuzz-" + Guid.NewGuid().ToString("N"));
+                var run = new FuzzRun(dir, options.Int("seed", 1)) { FaultDirectory = options.Text("faults") };
+                var tally = run.Run(long.Parse(options.Text("first") ?? "0", CultureInfo.InvariantCulture), options.Int("count", 1000));
+                Directory.Delete(dir, recursive: true);
+                Console.WriteLine(System.Text.Json.JsonSerializer.Serialize(tally));
+                return 0;
+            }
+            case "monkey":
+            {
+                int seed = options.Int("seed", Environment.TickCount & 0x7FFFFFFF);
+                int minutes = options.Int("minutes", 30);
+                string dir = Path.Combine(Path.GetTempPath(), "quillsum-monkey-" + seed.ToString(CultureInfo.InvariantCulture));
+                Console.WriteLine($"monkey: {minutes} minutes of game time, seed {seed}, folder {dir}");
+                var tally = new Monkey(seed, dir).Run(minutes * 60.0, Console.WriteLine);
+                Console.WriteLine(tally);
+                foreach (var fault in tally.Faults)
+                {
+                    Console.WriteLine("FAULT " + fault);
+                }
+                return tally.Faults.Count == 0 ? 0 : 1;
+            }
+            default:
+                Console.Error.WriteLine($"unknown mode {args[0]}");
+                return 2;
+        }
+    }
+}
