@@ -149,9 +149,11 @@ internal static class PlayScreen
         b.Label(node, "Text", "", ANSWER_SIZE, Ink);
         click.OnClick.AddListener(() =>
         {
-            animator.SetTrigger(PlayAnimations.PRESSED);
             if (animator.GetBool(ExampleControl.animatorStateName))
             {
+                // Only the right option squeezes: a wrong one is hidden at once, and a trigger left set would
+                // play when it shows again.
+                animator.SetTrigger(PlayAnimations.PRESSED);
                 sounds.PlayCorrect();
             }
             else
