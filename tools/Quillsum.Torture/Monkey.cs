@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quillsum.Content;
 using Quillsum.Engine;
 using Quillsum.Player;
 using Quillsum.Progress;
@@ -20,6 +21,7 @@ internal sealed class Monkey(int seed, string dataDirectory)
     public const int ESCAPE_PRESSES = 8;
     public const int WAY_HOME_STEPS = 150;
     private const float FRAME = HeadlessHost.FrameTime;
+    private static readonly DateTime START = new(2026, 3, 5, 9, 0, 0, DateTimeKind.Local);
     private static readonly Key[] Keys = [Key.Escape, Key.D1, Key.D2, Key.D3, Key.D4, Key.Enter];
 
     private readonly Random random = new(seed);
@@ -36,7 +38,24 @@ internal sealed class Monkey(int seed, string dataDirectory)
 
     public MonkeyTally Run(double gameSeconds, Action<string>? progress = null)
     {
+        // A fresh folder: the same seed must meet the same first start.
+        if (Directory.Exists(dataDirectory))
+        {
+            Directory.Delete(dataDirectory, recursive: true);
+        }
         Directory.CreateDirectory(dataDirectory);
+        try
+        {
+            return Play(gameSeconds, progress);
+        }
+        finally
+        {
+            SystemRandomSource.ReplaySeed = null;
+        }
+    }
+
+    private MonkeyTally Play(double gameSeconds, Action<string>? progress)
+    {
         Start();
         double reported = 0;
         while (tally.GameSeconds < gameSeconds && tally.Faults.Count < 20)
@@ -68,7 +87,9 @@ internal sealed class Monkey(int seed, string dataDirectory)
         GameEventManager.ClearAll();
         AchievementData.ResetProgress();
         logsSeen = 0;
-        host = new HeadlessHost(new FakePlatformServices(dataDirectory) { Now = DateTime.Now });
+        // The game's own chances and its clock follow the seed too, so the same seed plays the same run.
+        SystemRandomSource.ReplaySeed = unchecked(seed + (int)tally.Starts);
+        host = new HeadlessHost(new FakePlatformServices(dataDirectory) { Now = START.AddSeconds(tally.GameSeconds) });
         EventCounter.Subscribe(tally.Events);
         host.Engine.Screen.Resize(540, 960);
         GameSetup.Register(host.Engine);
@@ -196,7 +217,7 @@ internal sealed class Monkey(int seed, string dataDirectory)
             Press(Key.Escape);
         }
         // Escape alone may only toggle, as pause and continue do in a puzzle: then a way home must be
-        // one of the live buttons, found by a bounded walk of clicks, each followed by Escape.
+        // one of the live buttons, found by a bounded walk of clicks with an Escape now and then.
         tally.EscapeToggles++;
         for (int step = 0; step < WAY_HOME_STEPS; step++)
         {
@@ -214,9 +235,13 @@ internal sealed class Monkey(int seed, string dataDirectory)
             {
                 return;
             }
-            Press(Key.Escape);
+            // Mostly another click, so a page a click opened (the pause page) gets its own buttons pressed.
+            if (random.Next(4) == 0)
+            {
+                Press(Key.Escape);
+            }
         }
-        tally.Faults.Add($"seed {seed}, {tally.GameSeconds:0.0} s: no way home from {from}: neither {ESCAPE_PRESSES} presses of Escape nor {WAY_HOME_STEPS} clicks on live buttons led there (now {host.Engine.Scenes.ActiveSceneName})");
+        tally.Faults.Add($"seed {seed}, {tally.GameSeconds:0.0} s: no way home from {from}: neither {ESCAPE_PRESSES} presses of Escape nor {WAY_HOME_STEPS} clicks on live buttons led there (now {host.Engine.Scenes.ActiveSceneName}; live buttons: {string.Join(", ", LiveButtons().Select(b => b.GameObject.Path))})");
     }
 
     private void CheckSave(string when)

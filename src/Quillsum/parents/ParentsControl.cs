@@ -15,6 +15,7 @@ public sealed class ParentsControl : Component
     private readonly Texture trend = TrendChartPainter.CreateTexture();
     private ParentGateModel? gate;
     private bool showedRest;
+    private AnswerLogProblem? shownProblem;
     private Task<string>? export;
     private LocalizationService? localization;
 
@@ -179,6 +180,11 @@ public sealed class ParentsControl : Component
             }
         }
 
+        if (AnswerLogData.Data?.Problem is { } problem && problem != shownProblem)
+        {
+            ShowNotice();
+        }
+
         if (export is { IsCompleted: true } done)
         {
             export = null;
@@ -241,6 +247,7 @@ public sealed class ParentsControl : Component
 
         if (AnswerLogData.Data?.Problem is { } problem)
         {
+            shownProblem = problem;
             Detail.SetArguments(problem.Detail);
             Detail.PhraseName = problem.PhraseName;
         }

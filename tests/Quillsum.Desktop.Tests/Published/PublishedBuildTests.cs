@@ -36,16 +36,25 @@ public class PublishedBuildTests(XDisplay display, PublishedBuild build) : IClas
         var yellow = icon.Count(0, 0, icon.Width, icon.Height, c => c is { R: > 220, G: > 180, B: < 120 });
         Assert.True(yellow > 1500, $"the window's icon does not look like the logo ({yellow} yellow pixels)");
         Assert.False(run.HasExited, run.Output);
+
+        // Closing keeps the window's place in settings.json, written by the serializer the build carries.
+        Assert.Equal(0, run.Close(Minute));
+        var settings = System.Text.Json.JsonDocument.Parse(File.ReadAllText(Path.Combine(data, "settings.json")));
+        Assert.Equal(540, settings.RootElement.GetProperty("WindowWidth").GetInt32());
     }
 
     [WindowFact]
     public void The_unpacked_build_passes_the_window_check_with_Cyrillic_text_and_knows_its_version()
     {
         var shot = Path.Combine(FreshDataDir(), "check.png");
+        // A settings file from an earlier run is read at start.
+        var data = FreshDataDir();
+        File.WriteAllText(Path.Combine(data, "settings.json"), "{ \"LargeText\": false, \"WindowWidth\": 700, \"WindowHeight\": 900 }");
         var (code, output) = DesktopRun.RunProgramToEnd(display.Name, build.Executable, Minute,
-            "--scene", HostCheckScene.NAME, "--screenshot", shot, "--frames", "10", "--data-dir", FreshDataDir(), "--lang", "ru");
+            "--scene", HostCheckScene.NAME, "--screenshot", shot, "--frames", "10", "--data-dir", data, "--lang", "ru");
 
         Assert.True(code == 0, output);
+        Assert.DoesNotContain("settings.json could not", output, StringComparison.Ordinal);
         HostCheckWindowTests.AssertScene(Picture.FromPng(shot));
 
         var props = XDocument.Load(Path.Combine(PublishedBuild.RepositoryRoot(), "Directory.Build.props"));

@@ -63,6 +63,8 @@ internal static class ParentsGatePage
                 break;
             case 11:
                 ParentsScene.Key(b, node, "button-green").OnClick.AddListener(control.UI_Submit);
+                // Enter presses the focused button: on the gate that is OK, not Back.
+                node.AddComponent<DefaultFocus>();
                 ParentsScene.Icon(b, node, "icon-check", 28);
                 break;
             default:
