@@ -5,8 +5,10 @@ using Raylib_cs;
 namespace Quillsum.Desktop.Rendering;
 
 /// <summary>Draws texts in a box: wrapped and aligned by <see cref="TextLayout"/>, with the baked font atlases.</summary>
-public sealed class TextRenderer(FontCache fonts)
+public sealed class TextRenderer(FontCache fonts, Action<string>? log = null)
 {
+    private readonly HashSet<(string Text, float Width, float Height)> _reported = [];
+
     /// <summary>Distance between the tops of two lines, as a share of the font size.</summary>
     public const float LINE_HEIGHT = 1.2f;
 
@@ -27,6 +29,7 @@ public sealed class TextRenderer(FontCache fonts)
         var lines = Layout(text, box.Width, fontSize, wrap);
         var font = fonts.Get(fontSize);
         var lineHeight = fontSize * LINE_HEIGHT;
+        ReportOverflow(text, box, lines, fontSize);
         for (var i = 0; i < lines.Length; i++)
         {
             var (x, y) = TextLayout.LineOrigin(box.X, box.Y, box.Width, box.Height, lines[i].Width, i, lines.Length, lineHeight, alignX, alignY);
@@ -83,6 +86,19 @@ public sealed class TextRenderer(FontCache fonts)
         });
         _fitted[key] = fitted;
         return fitted;
+    }
+
+    /// <summary>Says once when a text needs more room than its box has: a word wider than the box, or more lines than fit.</summary>
+    private void ReportOverflow(string text, Rectangle box, Line[] lines, float fontSize)
+    {
+        var width = lines.Length == 0 ? 0f : lines.Max(l => l.Width);
+        var height = lines.Length * fontSize;
+        if (log is null || (width <= box.Width + 1f && height <= box.Height + 1f) || !_reported.Add((text, box.Width, box.Height)))
+        {
+            return;
+        }
+
+        log($"Text outside its box: \"{text.ReplaceLineEndings(" ")}\" needs {width:F0} x {height:F0} px in {box.Width:F0} x {box.Height:F0}.");
     }
 
     private Line[] Layout(string text, float width, float fontSize, bool wrap)

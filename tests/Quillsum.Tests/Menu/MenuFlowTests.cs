@@ -178,4 +178,31 @@ public sealed class MenuFlowTests
         Assert.InRange(frames, 89, 95);
         Assert.DoesNotContain(game.Platform.Logs, l => l.Contains("did not finish", StringComparison.Ordinal));
     }
+
+    [Theory]
+    [InlineData("My Images/List/Preview 2", MainMenuModeType.ResultsImagesShortcut)]
+    [InlineData("My Images/More", MainMenuModeType.ResultsImages)]
+    [InlineData("Awards/AwardSummary/Icon", MainMenuModeType.ResultsAchievementsShortcut)]
+    [InlineData("Awards/AwardSummary/More", MainMenuModeType.ResultsAchievements)]
+    [InlineData("Stats/More", MainMenuModeType.ResultsStats)]
+    public void Every_way_on_from_the_results_screen_answers_a_click(string button, MainMenuModeType mode)
+    {
+        // Five own pictures: more than the screen shows, so the way to all of them is offered.
+        var model = MenuFixture.Player();
+        for (var i = 0; i < 6; i++)
+        {
+            model.Images![i].Locked = false;
+            model.Images[i].Completed = i < 5;
+        }
+
+        model.LastLevel = 4;
+        using var game = MenuFixture.OnMain(model);
+        game.Host.Click("Menu/Canvas/Screens/Main/Results");
+        game.Settle();
+
+        game.Host.Click("Menu/Canvas/Screens/Results/" + button);
+        game.Settle();
+
+        Assert.Equal(mode, game.Menu.menuMode);
+    }
 }

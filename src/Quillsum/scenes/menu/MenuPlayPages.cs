@@ -55,6 +55,8 @@ internal static class MenuPlayPages
     {
         var b = k.B;
         var screen = k.Screen(screens, name);
+        // Opaque: it comes over whatever was on screen, also the main screen under the quit question.
+        b.Image(new GameObject("Background", screen), ArtCatalog.BackgroundPath("menu")).GameObject.Rect.Fill();
         var logo = b.Node("Logo", screen, 340, 560, 400, 400);
         b.Image(logo, ArtCatalog.UiPath("logo"), keepAspect: true).RaycastTarget = false;
         message = k.Text(screen, "Message", 90, 1000, 900, 160, phrase, fallback, MenuKit.TITLE_SIZE);
