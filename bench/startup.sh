@@ -1,18 +1,17 @@
 #!/usr/bin/env bash
-# Start-up of the game against a bare Raylib-cs window of the same size, both Release builds under Xvfb.
+# Start-up of the game against a bare Raylib-cs window of the same size, both Release builds under Xvfb,
+# and of the published build (tools/publish.sh: Native AOT, built here when dist/ has none).
 # Prints medians of N runs (default 5): ms until the window is up, ms until its first picture, ms until
 # the menu takes a click (the bare window: its first picture), CPU seconds in the first 5 s and
-# resident MB at 5 s. With --published, one more column for the shipped build (tools/publish.sh).
-#   bench/startup.sh [--runs 5] [--published dist/linux-x64/quillsum]
+# resident MB at 5 s.
+#   bench/startup.sh [--runs 5]
 set -euo pipefail
 cd "$(dirname "$0")/.."
 
 runs=5
-published=
 while [ $# -gt 0 ]; do
   case "$1" in
     --runs) runs=$2; shift 2 ;;
-    --published) published=$2; shift 2 ;;
     *) echo "unknown option $1" >&2; exit 2 ;;
   esac
 done
@@ -22,6 +21,8 @@ dotnet build -c Release -v q -nologo src/Quillsum.Desktop >/dev/null
 dotnet build -c Release -v q -nologo bench/BareWindow >/dev/null
 game=$(ls src/Quillsum.Desktop/bin/Release/net10.0/*/Quillsum.Desktop.dll | head -1)
 bare=$(ls bench/BareWindow/bin/Release/net10.0/*/BareWindow.dll 2>/dev/null | head -1 || ls bench/BareWindow/bin/Release/net10.0/BareWindow.dll)
+published=dist/linux-x64/quillsum
+[ -x "$published" ] || tools/publish.sh --no-archive linux-x64 >/dev/null || published=
 
 display=
 for n in $(seq 150 199); do
@@ -72,24 +73,21 @@ measure() {
 
 measure bare dotnet "$bare"
 measure game dotnet "$game" --data-dir "$work/game-data"
-[ -z "$published" ] || measure published "$published" --data-dir "$work/published-data"
+if [ -n "$published" ]; then
+  measure published "$published" --data-dir "$work/published-data"
+else
+  echo "- - - - -" >"$work/published"
+fi
 
-printf '%-30s %10s %10s %8s' "median of $runs runs" bare game ratio
-[ -z "$published" ] || printf ' %10s %8s' published ratio
-printf '\n'
-column_median() { awk -v c="$2" '{ print $c }' "$work/$1" | median; }
-ratio() { awk -v b="$1" -v g="$2" 'BEGIN { if (b > 0) printf "%.2f", g / b; else print "-" }'; }
+printf '%-30s %10s %10s %8s %10s %8s\n' "median of $runs runs" bare game ratio published ratio
 row() {
-  local label=$1 col=$2 b g p
-  b=$(column_median bare "$col")
-  g=$(column_median game "$col")
-  printf '%-30s %10s %10s %8s' "$label" "$b" "$g" "$(ratio "$b" "$g")"
-  if [ -n "$published" ]; then
-    p=$(column_median published "$col")
-    printf ' %10s %8s' "$p" "$(ratio "$b" "$p")"
-  fi
-  printf '\n'
+  local label=$1 col=$2 b g a
+  b=$(awk -v c="$col" '{ print $c }' "$work/bare" | median)
+  g=$(awk -v c="$col" '{ print $c }' "$work/game" | median)
+  a=$(awk -v c="$col" '{ print $c }' "$work/published" | median)
+  printf '%-30s %10s %10s %8s %10s %8s\n' "$label" "$b" "$g" "$(ratio "$g" "$b")" "$a" "$(ratio "$a" "$b")"
 }
+ratio() { awk -v x="$1" -v b="$2" 'BEGIN { if (b > 0 && x == x + 0) printf "%.2f", x / b; else print "-" }'; }
 row "window mapped (ms)" 1
 row "first picture (ms)" 2
 row "menu takes a click (ms)" 3

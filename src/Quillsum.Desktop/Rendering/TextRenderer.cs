@@ -16,6 +16,7 @@ public sealed class TextRenderer(FontCache fonts, Action<string>? log = null)
     private const int CACHE_LIMIT = 512;
 
     private readonly Dictionary<(string Text, float Width, float Size, bool Wrap), Line[]> _layouts = [];
+    private readonly Dictionary<(string Text, float Width, float Height, float Size, bool Wrap), float> _fitted = [];
 
     public void Draw(string text, Rectangle box, float fontSize, Color color, float alignX, float alignY, bool wrap)
     {
@@ -24,6 +25,7 @@ public sealed class TextRenderer(FontCache fonts, Action<string>? log = null)
             return;
         }
 
+        fontSize = Fit(text, box, fontSize, wrap);
         var lines = Layout(text, box.Width, fontSize, wrap);
         var font = fonts.Get(fontSize);
         var lineHeight = fontSize * LINE_HEIGHT;
@@ -46,6 +48,7 @@ public sealed class TextRenderer(FontCache fonts, Action<string>? log = null)
         var bottom = box.Y + box.Height;
         if (text.Length > 0 && fontSize > 0)
         {
+            fontSize = Fit(text, box, fontSize, wrap);
             var lines = Layout(text, box.Width, fontSize, wrap);
             var lineHeight = fontSize * LINE_HEIGHT;
             for (var i = 0; i < lines.Length; i++)
@@ -60,6 +63,29 @@ public sealed class TextRenderer(FontCache fonts, Action<string>? log = null)
 
         var margin = (fontSize * 0.25f) + 2f;
         return new Rectangle(left - margin, top - margin, right - left + (2 * margin), bottom - top + (2 * margin));
+    }
+
+    /// <summary>The size that fits the box, worked out once per text, box and size.</summary>
+    private float Fit(string text, Rectangle box, float fontSize, bool wrap)
+    {
+        var key = (text, box.Width, box.Height, fontSize, wrap);
+        if (_fitted.TryGetValue(key, out var cached))
+        {
+            return cached;
+        }
+
+        if (_fitted.Count >= CACHE_LIMIT)
+        {
+            _fitted.Clear();
+        }
+
+        var fitted = TextLayout.FitSize(fontSize, size =>
+        {
+            var lines = Layout(text, box.Width, size, wrap);
+            return TextLayout.Fits(text, lines.Select(l => l.Text).ToArray(), lines.Select(l => l.Width).ToArray(), size * LINE_HEIGHT, box.Width, box.Height);
+        });
+        _fitted[key] = fitted;
+        return fitted;
     }
 
     /// <summary>Says once when a text needs more room than its box has: a word wider than the box, or more lines than fit.</summary>

@@ -13,6 +13,7 @@ public sealed class EngineHost
         Platform = platform;
         Lifecycle = new Lifecycle(this);
         Scenes = new SceneManager(this);
+        Comfort = new Comfort(Screen);
     }
 
     public IPlatformServices Platform { get; }
@@ -24,6 +25,12 @@ public sealed class EngineHost
     public InputState Input { get; } = new();
 
     public Screen Screen { get; } = new();
+
+    /// <summary>Reduced motion and text size, for every scene.</summary>
+    public Comfort Comfort { get; }
+
+    /// <summary>The keyboard focus among the widgets on screen.</summary>
+    public FocusNavigator Focus { get; } = new();
 
     public ResourceLoader Resources { get; } = new();
 
@@ -88,7 +95,8 @@ public sealed class EngineHost
 
     /// <summary>
     /// One frame, in this order: clock, input, starts, pointer events, routines, starts of what they
-    /// enabled, updates in tree order, frame advances (animators, effects), scene loading, then the
+    /// enabled, updates in tree order, the focus keys the updates left, frame advances (animators,
+    /// effects), scene loading, then the
     /// destruction asked for during the frame. No component gets a pointer event or an update before
     /// its start; game code that throws is logged with its object's path and the frame goes on.
     /// </summary>
@@ -109,6 +117,8 @@ public sealed class EngineHost
             }
         }
 
+        // After the updates: a screen's own keys (a keypad's Enter, a page turn) come first.
+        Focus.Process(this);
         foreach (var component in live)
         {
             if (component.IsLive && component.IsStarted && component is IFrameAdvance advancing)

@@ -75,7 +75,7 @@ public sealed class MenuFlowTests
         game.Settle();
         Assert.Equal("2 / 2", game.Menu.PlayPaginator!.PageText!.Content);
 
-        game.Host.Click($"Menu/Canvas/Screens/Play Gallery/Panel/Grid/Page 2/Preview {slot + 1}");
+        game.Host.Click($"Menu/Canvas/Screens/Play Gallery/Page 2/Preview {slot + 1}");
         game.Settle();
 
         Assert.Equal(open ? MainMenuModeType.PlayNewPreview : MainMenuModeType.PlayNew, game.Menu.menuMode);

@@ -66,16 +66,18 @@ internal static class PlayScreen
 
         var heart = b.Node("Retries", hud, 650, 5, 140, 140);
         b.Button(heart, ArtCatalog.UiPath("heart"), sliced: false).OnClick.AddListener(() => control.UI_ShowHelpPopup(2));
-        var lives = b.Label(heart, "Text", "5", HUD_TEXT_SIZE, Color.White);
-        lives.GameObject.Rect.Fill(0, 10, 0, 20);
+        // The number sits in the round of the heart, below its two lobes.
+        var lives = b.Label(heart, "Text", "5", 58, Color.White);
+        lives.GameObject.Rect.Fill(20, 34, 20, 30);
         heart.AddComponent<Animator>().Controller = PlayAnimations.Heart();
         var heartHelper = heart.AddComponent<HeartHelper>();
         heartHelper.livesTextControl = lives;
         Click(heart);
 
         var difficulty = b.Node("Difficulty", hud, 805, 20, 110, 110);
-        b.Image(difficulty, ArtCatalog.StarPath(0), keepAspect: true).RaycastTarget = false;
-        b.Label(difficulty, "Difficulty value", "1", 52, Ink).GameObject.Rect.Fill(0, 14, 0, 0);
+        b.Image(difficulty, ArtCatalog.UiPath("slot"), sliced: true).RaycastTarget = false;
+        Icon(b, difficulty, ArtCatalog.StarPath(0), 4, 50);
+        b.Label(difficulty, "Difficulty value", "1", 56, Ink).GameObject.Rect.Fill(46, 0, 6, 0);
         difficulty.AddComponent<DifficultyControl>();
 
         var card = b.Node("UserCard", hud, 1080 - MARGIN - 130, 10, 130, 130);
@@ -147,9 +149,11 @@ internal static class PlayScreen
         b.Label(node, "Text", "", ANSWER_SIZE, Ink);
         click.OnClick.AddListener(() =>
         {
-            animator.SetTrigger(PlayAnimations.PRESSED);
             if (animator.GetBool(ExampleControl.animatorStateName))
             {
+                // Only the right option squeezes: a wrong one is hidden at once, and a trigger left set would
+                // play when it shows again.
+                animator.SetTrigger(PlayAnimations.PRESSED);
                 sounds.PlayCorrect();
             }
             else

@@ -61,6 +61,29 @@ public sealed class PanelPagesTests : IDisposable
         Assert.True(problems.Count == 0, string.Join("\n", problems));
     }
 
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void The_status_pages_fit_every_rank_and_a_large_score(Language language)
+    {
+        game.Speak(language);
+        game.Data.CurrentLevel = 17;
+        game.Data.OnEvent_ScoreChanged(123456.7);
+        var level = game.Page((b, canvas) => UserLevelPage.Build(b, canvas));
+        var card = game.Page((b, canvas) => UserCardPage.Build(b, canvas));
+        var summary = game.Page((b, canvas) => AwardSummaryPart.Build(b, canvas));
+        var problems = new List<string>();
+        for (var userLevel = 0; userLevel < RankData.Data.Length; userLevel++)
+        {
+            game.Data.UserLevel = userLevel;
+            level.Status.Initialize(game.Sprites.GetStatus(userLevel), game.Sprites.GetStatus(userLevel + 1));
+            card.Card.Initialize(game.Sprites.GetStatus(userLevel));
+            summary.Summary.Initialize([48, 7, 7, 7, 27], [48, 7, 7, 7, 27], game.Sprites.GetStatus(userLevel));
+            problems.AddRange(new[] { level.Root, card.Root, summary.Root }.SelectMany(TextFit.Overflows).Select(p => $"{userLevel}: {p}"));
+        }
+
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
     [Fact]
     public void The_preview_shows_exactly_the_card_of_its_layout()
     {

@@ -1,0 +1,81 @@
+using System.Text.Json;
+using Quillsum.Engine;
+
+namespace Quillsum.UI;
+
+/// <summary>
+/// settings.json in the data folder. Damaged, missing or unreadable means defaults (and a line in the
+/// log); it is written whole to a temporary file first and renamed into place, so a crash never
+/// leaves half a file.
+/// </summary>
+public sealed class ComfortSettingsFile(string dataDirectory, Action<string> log)
+{
+    public const string FILE_NAME = "settings.json";
+
+    // A settings file is a few hundred bytes; anything far larger is not ours.
+    private const long MAX_BYTES = 64 * 1024;
+
+    public string Path => System.IO.Path.Combine(dataDirectory, FILE_NAME);
+
+    /// <summary>The file of the game's data folder.</summary>
+    public static ComfortSettingsFile For(EngineHost host) => new(host.Platform.DataDirectory, host.Platform.Log);
+
+    /// <summary>
+    /// What a settings screen calls when a toggle changes: reads the file, changes it, writes it and puts
+    /// it into effect at once ("reduced motion" and "large text" apply to the next frame). The window
+    /// fields stay as they are. False when the file could not be written (the change still applies).
+    /// </summary>
+    public bool Update(EngineHost host, Func<ComfortSettings, ComfortSettings> change)
+    {
+        var changed = change(Load());
+        changed.ApplyTo(host, host.Comfort.ReducedMotion);
+        return Save(changed);
+    }
+
+    public ComfortSettings Load()
+    {
+        try
+        {
+            var info = new FileInfo(Path);
+            if (!info.Exists)
+            {
+                return new ComfortSettings();
+            }
+
+            if (info.Length > MAX_BYTES)
+            {
+                log($"{FILE_NAME} is too large to be ours; defaults are used.");
+                return new ComfortSettings();
+            }
+
+            return JsonSerializer.Deserialize(File.ReadAllText(Path), ComfortSettingsJson.Default.ComfortSettings) ?? new ComfortSettings();
+        }
+        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            log($"{FILE_NAME} could not be read ({e.Message}); defaults are used.");
+            return new ComfortSettings();
+        }
+    }
+
+    /// <summary>True when the file is in place.</summary>
+    public bool Save(ComfortSettings settings)
+    {
+        var temporary = Path + ".tmp";
+        try
+        {
+            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                JsonSerializer.Serialize(stream, settings, ComfortSettingsJson.Default.ComfortSettings);
+                stream.Flush(flushToDisk: true);
+            }
+
+            File.Move(temporary, Path, overwrite: true);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log($"{FILE_NAME} could not be written: {e.Message}");
+            return false;
+        }
+    }
+}
