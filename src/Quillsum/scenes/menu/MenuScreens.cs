@@ -22,11 +22,5 @@ internal static class MenuScreens
     public const string EXIT = "Exit";
     public const string SHUTDOWN = "Shutdown";
 
-    public static readonly string[] All =
-    [
-        MAIN, SETTINGS_SHORT, PLAY, PLAY_GALLERY, NEW_PREVIEW, WAIT, SETTINGS, RESULTS, IMAGE_VIEW, AWARD_VIEW,
-        IMAGES, AWARDS, STATS, RATE_US, ABOUT, EXIT, SHUTDOWN,
-    ];
-
     public static string Path(string screen) => ROOT + "/" + screen;
 }
