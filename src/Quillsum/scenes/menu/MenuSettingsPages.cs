@@ -125,6 +125,19 @@ internal static class MenuSettingsPages
         return screen;
     }
 
+    private static readonly Color NotChosenInk = new(0.36f, 0.34f, 0.44f);
+
+    private static GameObject ChosenMark(MenuKit k, GameObject tile)
+    {
+        var mark = new GameObject("Chosen", tile);
+        mark.Rect.Fill(-14, -14, -14, -14);
+        var frame = k.B.Image(mark, ArtCatalog.UiPath("frame"), sliced: true);
+        frame.Color = MenuKit.Purple;
+        frame.RaycastTarget = false;
+        k.B.Image(k.B.Node("Tick", mark, tile.Rect.Size.X - 70, -20, 110, 110), ArtCatalog.UiPath("icon-check"), keepAspect: true).RaycastTarget = false;
+        return mark;
+    }
+
     /// <summary>The two flag buttons; the chosen language in full colour.</summary>
     private static void Languages(MenuKit k, GameObject screen, MainMenu menu, float y)
     {
@@ -140,6 +153,10 @@ internal static class MenuSettingsPages
             b.Label(node, "Text", name, MenuKit.LABEL_SIZE, MenuKit.Ink).GameObject.Rect.Fill(10, 270, 10, 30);
             var button = node.AddComponent<LanguageButton>();
             button.LocaleId = id;
+            // The label stays dark on the light tile; the chosen one gets a strong frame and a tick.
+            button.colorOn = MenuKit.Ink;
+            button.colorOff = NotChosenInk;
+            button.chosenMark = ChosenMark(k, node);
         }
     }
 }
