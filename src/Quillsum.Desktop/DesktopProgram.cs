@@ -6,6 +6,7 @@ using Quillsum.Desktop.Window;
 using Quillsum.Engine;
 using Quillsum.Scenes;
 using Quillsum.Scenes.Play;
+using Quillsum.UI;
 
 namespace Quillsum.Desktop;
 
@@ -82,8 +83,12 @@ public static class DesktopProgram
             GameSetup.Links,
             Log);
         var host = new EngineHost(platform) { Analytics = JsonLinesAnalyticsSink.InDataDirectory(platform) };
+        var settings = new ComfortSettingsFile(platform.DataDirectory, Log);
+        var stored = settings.Load();
+        stored.ApplyTo(host, DesktopMotionPreference.ReducesMotion(Log));
         // Scenes fit themselves to the screen when created: give them the window's size from the start.
-        host.Screen.Resize(options.WindowWidth, options.WindowHeight);
+        var (width, height, _, _) = DesktopLoop.InitialPlacement(options, stored);
+        host.Screen.Resize(width, height);
         var art = GameSetup.Register(host);
         HostCheckScene.Register(host);
         var scene = options.SceneName ?? (options.Level is null ? GameSetup.StartScene : PlayLocalScene.NAME);
@@ -115,7 +120,7 @@ public static class DesktopProgram
 
         Log($"Data directory: {platform.DataDirectory}; language: {platform.SystemLanguage}; scene: {scene}.");
         // The window first: the scene, the save file and the art are made while it shows.
-        return new DesktopLoop(host, options, Log, () => platform.QuitRequested)
+        return new DesktopLoop(host, options, Log, () => platform.QuitRequested, settings)
         {
             WindowOpened = () =>
             {

@@ -21,7 +21,10 @@ public sealed class EngineInputFeeder(InputState input)
                     Move(e.Position);
                     input.PointerUp(e.Position.X, e.Position.Y);
                     break;
-                case InputEventKind.KeyDown when KeyMap.ToEngine(e.Key) is { } key:
+                case InputEventKind.KeyDown when KeyMap.IsFullscreenToggle(e.Key, e.Alt):
+                    // The window's own key: it never reaches the game.
+                    break;
+                case InputEventKind.KeyDown when KeyMap.ToEngine(e.Key, e.Shift) is { } key:
                     input.KeyDown(key);
                     break;
             }

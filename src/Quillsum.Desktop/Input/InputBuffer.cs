@@ -20,6 +20,12 @@ public sealed class InputBuffer
 
     public IReadOnlyList<InputEvent> Events => _events;
 
+    /// <summary>
+    /// Set once the window was asked to close, and kept: the library forgets the request at its next
+    /// poll, and the loop polls many times a frame.
+    /// </summary>
+    public bool CloseRequested { get; set; }
+
     /// <summary>Records one poll of the pointer; only changes of the button make events.</summary>
     public void SamplePointer(Vector2 position, bool down)
     {
@@ -37,9 +43,9 @@ public sealed class InputBuffer
         }
     }
 
-    public void KeyPressed(int key)
+    public void KeyPressed(int key, bool shift = false, bool alt = false)
     {
-        _events.Add(new InputEvent(InputEventKind.KeyDown, Pointer, key));
+        _events.Add(new InputEvent(InputEventKind.KeyDown, Pointer, key, shift, alt));
         HasActivity = true;
     }
 

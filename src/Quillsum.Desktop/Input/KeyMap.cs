@@ -6,6 +6,13 @@ namespace Quillsum.Desktop.Input;
 /// <summary>The library's key codes as the engine's keys; Escape is the Back key of a phone.</summary>
 public static class KeyMap
 {
+    /// <summary>F11, or Enter with Alt held: fullscreen and back.</summary>
+    public static bool IsFullscreenToggle(int raylibKey, bool alt) =>
+        (KeyboardKey)raylibKey == KeyboardKey.F11 || (alt && (KeyboardKey)raylibKey is KeyboardKey.Enter or KeyboardKey.KpEnter);
+
+    /// <summary>The engine's key; Tab with Shift held is the focus's way back.</summary>
+    public static Key? ToEngine(int raylibKey, bool shift) => (KeyboardKey)raylibKey == KeyboardKey.Tab && shift ? Key.BackTab : ToEngine(raylibKey);
+
     public static Key? ToEngine(int raylibKey) => (KeyboardKey)raylibKey switch
     {
         KeyboardKey.Escape => Key.Escape,

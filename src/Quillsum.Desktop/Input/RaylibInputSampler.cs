@@ -18,9 +18,13 @@ public sealed class RaylibInputSampler(InputBuffer buffer)
     public void Sample()
     {
         buffer.SamplePointer(Raylib.GetMousePosition(), Raylib.IsMouseButtonDown(MouseButton.Left));
+        buffer.CloseRequested |= Raylib.WindowShouldClose();
         for (var key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed())
         {
-            buffer.KeyPressed(key);
+            buffer.KeyPressed(
+                key,
+                Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift),
+                Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt));
         }
     }
 }

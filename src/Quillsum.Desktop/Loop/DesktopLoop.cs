@@ -6,6 +6,7 @@ using Quillsum.Desktop.Options;
 using Quillsum.Desktop.Rendering;
 using Quillsum.Desktop.Window;
 using Quillsum.Engine;
+using Quillsum.UI;
 using Raylib_cs;
 
 namespace Quillsum.Desktop.Loop;
@@ -14,7 +15,7 @@ namespace Quillsum.Desktop.Loop;
 /// The window's frame loop: input into the engine, one engine frame, its sounds, and a picture only
 /// when the frame differs from the one on screen.
 /// </summary>
-public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<string> log, Func<bool> quitRequested)
+public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<string> log, Func<bool> quitRequested, ComfortSettingsFile? settings = null)
 {
     public const int FRAMES_PER_SECOND = 60;
 
@@ -29,14 +30,27 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
     /// <summary>Runs until the window is closed, the game quits, or the screenshot is taken; the exit code.</summary>
     public int Run()
     {
-        using var window = new GameWindow(options.WindowWidth, options.WindowHeight);
+        var stored = settings?.Load() ?? new ComfortSettings();
+        var (width, height, x, y) = InitialPlacement(options, stored);
+        using var window = new GameWindow(width, height, x, y);
+        if (stored.Fullscreen && options.ScreenshotPath is null)
+        {
+            window.ToggleFullscreen();
+        }
+
         Marks?.WindowOpen();
         WindowOpened?.Invoke();
         using var fonts = new FontCache(FontLocator.ForThisMachine().Find(options.FontPath, log), new CodepointSet(), log);
-        using var renderer = new DrawListRenderer(fonts, log);
+        using var renderer = new DrawListRenderer(fonts, log, host.Resources.Sharper);
         using var audio = new DesktopAudio(log);
         var buffer = new InputBuffer();
         var sampler = new RaylibInputSampler(buffer);
+        Func<bool> sample = () =>
+        {
+            sampler.Sample();
+            return buffer.Events.Count > 0;
+        };
+        using var wait = (IInputWait?)X11InputWait.TryCreate(log) ?? new SlicedInputWait();
         var feeder = new EngineInputFeeder(host.Input);
         var sounds = new EngineAudioPump(host.Audio, audio);
         var pacer = new FramePacer(FRAMES_PER_SECOND);
@@ -50,7 +64,7 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
 
         try
         {
-            while (!window.CloseRequested && !quitRequested())
+            while (!buffer.CloseRequested && !window.CloseRequested && !quitRequested())
             {
                 var dt = pacer.BeginFrame();
                 Icon?.SetWhenReady(log);
@@ -58,6 +72,14 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
                 var resized = window.TakeChange();
                 host.Screen.Resize(window.Width, window.Height);
                 var inputArrived = buffer.HasActivity;
+                foreach (var e in buffer.Events)
+                {
+                    if (e.Kind == InputEventKind.KeyDown && KeyMap.IsFullscreenToggle(e.Key, e.Alt))
+                    {
+                        window.ToggleFullscreen();
+                    }
+                }
+
                 feeder.Feed(buffer);
                 buffer.Clear();
 
@@ -66,7 +88,8 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
 
                 var list = host.BuildDrawList();
                 var everything = new RectF(0, 0, window.Width, window.Height);
-                if (resized)
+                var sharpened = renderer.TakeSharpened();
+                if (resized || sharpened)
                 {
                     damage.Invalidate();
                 }
@@ -90,6 +113,8 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
 
                     // Presents the frame and polls the window's events.
                     Raylib.EndDrawing();
+                    // Before anything polls again: that poll's edges would be lost.
+                    sampler.Sample();
                     probe.Presented();
                     Marks?.Presented(host.Scenes.ActiveSceneName);
                     damage.MarkShown(list);
@@ -107,16 +132,43 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
 
                 renderer.EndFrame();
                 pacer.Resting = gate.IsResting;
-                pacer.WaitForNextFrame();
+                pacer.WaitForNextFrame(wait, sample);
             }
         }
         finally
         {
             // Also when something below the game failed: the components still get to save.
             TearDown();
+            RememberPlacement(window);
         }
 
         return result;
+    }
+
+    /// <summary>
+    /// The window's first size and place: as it was last time (settings.json), unless this is a
+    /// screenshot run or a size was asked for on the command line.
+    /// </summary>
+    public static (int Width, int Height, int? X, int? Y) InitialPlacement(DesktopOptions options, ComfortSettings stored)
+    {
+        if (options.ScreenshotPath is not null || options.SizeGiven || stored.WindowWidth < GameWindow.MIN_WIDTH || stored.WindowHeight < GameWindow.MIN_HEIGHT)
+        {
+            return (options.WindowWidth, options.WindowHeight, null, null);
+        }
+
+        return (stored.WindowWidth, stored.WindowHeight, stored.WindowX, stored.WindowY);
+    }
+
+    private void RememberPlacement(GameWindow window)
+    {
+        if (settings is null || options.ScreenshotPath is not null)
+        {
+            return;
+        }
+
+        // Read again: the settings screen may have changed the other choices meanwhile.
+        var (x, y, width, height) = window.Placement;
+        settings.Save(settings.Load() with { WindowX = x, WindowY = y, WindowWidth = width, WindowHeight = height, Fullscreen = window.IsFullscreen });
     }
 
     /// <summary>

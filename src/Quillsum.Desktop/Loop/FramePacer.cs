@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Quillsum.Desktop.Input;
 
 namespace Quillsum.Desktop.Loop;
 
@@ -11,7 +12,13 @@ public sealed class FramePacer(double framesPerSecond)
     private long _nextFrame = Stopwatch.GetTimestamp();
     private long _lastFrame = Stopwatch.GetTimestamp();
 
-    /// <summary>While set, frames come at half the rate: an idle window then wakes up half as often.</summary>
+    /// <summary>Frame periods between two frames of a resting window.</summary>
+    public const int RESTING_PERIODS = 4;
+
+    /// <summary>
+    /// While set, frames come at a quarter of the rate: an idle window wakes up seldom, and a press or
+    /// a key starts the next frame at once anyway.
+    /// </summary>
     public bool Resting { get; set; }
 
     /// <summary>Seconds since the previous frame began; starts the current frame.</summary>
@@ -20,7 +27,7 @@ public sealed class FramePacer(double framesPerSecond)
         var now = Stopwatch.GetTimestamp();
         var dt = (now - _lastFrame) / (double)Stopwatch.Frequency;
         _lastFrame = now;
-        _nextFrame += Resting ? 2 * _frameTicks : _frameTicks;
+        _nextFrame += Resting ? RESTING_PERIODS * _frameTicks : _frameTicks;
 
         // After a stall, start afresh rather than running frames back to back to catch up.
         if (now - _nextFrame > _frameTicks)
@@ -32,15 +39,28 @@ public sealed class FramePacer(double framesPerSecond)
     }
 
     /// <summary>
-    /// Sleeps until the next frame is due, in one go: waking up in between to poll input costs more
-    /// CPU than an idle frame does, and a press lasts longer than a frame anyway.
+    /// Waits until the next frame is due, taking in the input whenever it arrives meanwhile, so that
+    /// a press and its release shorter than a frame are both seen (the library only tells whether
+    /// the button is down at each look). A resting window starts its frame as soon as a button or a
+    /// key moved (<paramref name="sample"/> says so).
     /// </summary>
-    public void WaitForNextFrame()
+    public void WaitForNextFrame(IInputWait wait, Func<bool> sample)
     {
-        var remaining = _nextFrame - Stopwatch.GetTimestamp();
-        if (remaining > 0)
+        while (true)
         {
-            Thread.Sleep(TimeSpan.FromSeconds(remaining / (double)Stopwatch.Frequency));
+            var now = Stopwatch.GetTimestamp();
+            var remaining = _nextFrame - now;
+            if (remaining <= 0)
+            {
+                return;
+            }
+
+            wait.Wait(TimeSpan.FromSeconds(remaining / (double)Stopwatch.Frequency));
+            if (sample() && Resting)
+            {
+                _nextFrame = Stopwatch.GetTimestamp();
+                return;
+            }
         }
     }
 }

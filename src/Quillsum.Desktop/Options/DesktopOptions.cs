@@ -30,6 +30,9 @@ public sealed class DesktopOptions
 
     public int WindowHeight { get; init; } = 960;
 
+    /// <summary>The size was asked for: it wins over the one remembered in settings.json.</summary>
+    public bool SizeGiven { get; init; }
+
     public bool ShowHelp { get; init; }
 
     public bool ShowVersion { get; init; }

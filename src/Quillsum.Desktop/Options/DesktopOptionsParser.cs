@@ -10,7 +10,7 @@ public static class DesktopOptionsParser
         string? dataDir = null, language = null, screenshot = null, scene = null, font = null, exportArt = null, exportCsv = null;
         int frames = 1, width = 540, height = 960;
         int? level = null;
-        bool framesGiven = false, help = false, version = false;
+        bool framesGiven = false, help = false, version = false, sizeGiven = false;
         string? exportIcons = null;
 
         for (var i = 0; i < args.Count; i++)
@@ -37,7 +37,10 @@ public static class DesktopOptionsParser
                 case "--level": level = ParsePositive(arg, Value(args, ref i)); break;
                 case "--export-art": exportArt = Value(args, ref i); break;
                 case "--export-csv": exportCsv = Value(args, ref i); break;
-                case "--size": (width, height) = ParseSize(Value(args, ref i)); break;
+                case "--size":
+                    (width, height) = ParseSize(Value(args, ref i));
+                    sizeGiven = true;
+                    break;
                 case "--help" or "-h": help = true; break;
                 case "--version": version = true; break;
                 case "--export-icons": exportIcons = Value(args, ref i); break;
@@ -63,6 +66,7 @@ public static class DesktopOptionsParser
             ExportCsvPath = exportCsv,
             WindowWidth = width,
             WindowHeight = height,
+            SizeGiven = sizeGiven,
             ShowHelp = help,
             ShowVersion = version,
             ExportIconsDirectory = exportIcons,

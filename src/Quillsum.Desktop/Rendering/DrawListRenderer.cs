@@ -23,9 +23,12 @@ public sealed class DrawListRenderer : IDisposable
     private readonly (Rectangle Source, Rectangle Dest)[] _patches = new (Rectangle, Rectangle)[9];
     private bool _maskMissingLogged;
 
-    public DrawListRenderer(FontCache fonts, Action<string> log)
+    private readonly SharpArt _sharp;
+
+    public DrawListRenderer(FontCache fonts, Action<string> log, Func<string, int, Quillsum.Engine.Texture?>? sharper = null)
     {
         _log = log;
+        _sharp = new SharpArt(sharper, log);
         _textures = new TextureStore<Texture2D>(new RaylibGpuTextures(), log);
         _text = new TextRenderer(fonts);
         _mask = new MaskShader();
@@ -53,6 +56,7 @@ public sealed class DrawListRenderer : IDisposable
             Raylib.BeginScissorMode((int)scissor.X, (int)scissor.Y, (int)scissor.Width, (int)scissor.Height);
         }
 
+        _sharp.BeginFrame();
         Raylib.ClearBackground(BACKGROUND);
         for (var i = 0; i < list.Count; i++)
         {
@@ -88,8 +92,12 @@ public sealed class DrawListRenderer : IDisposable
         {
             _sceneChanged = false;
             ReleaseUnused(list);
+            _sharp.KeepUsedOnly();
         }
     }
+
+    /// <summary>True once after a sharper copy of some art became ready: the frame should be drawn whole.</summary>
+    public bool TakeSharpened() => _sharp.TakeFinished();
 
     /// <summary>Call once a frame, drawn or not.</summary>
     public void EndFrame() => _textures.EndFrame();
@@ -144,14 +152,17 @@ public sealed class DrawListRenderer : IDisposable
     private void DrawSprite(SpriteDraw draw)
     {
         var sprite = draw.Sprite;
-        if (draw.Tint.A <= 0 || Gpu(sprite.Texture) is not { } texture)
+        // Whole pictures without a special shader may be drawn from a sharper copy (nine-slices keep their margins).
+        var plain = !draw.Sliced && (draw.Material is null || draw.Material.Shader is Quillsum.Engine.Material.DefaultShader or GrayscaleShader.NAME);
+        var (art, factor) = plain ? _sharp.For(sprite.Texture, sprite.Rect, draw.Dest) : (sprite.Texture, 1);
+        if (draw.Tint.A <= 0 || Gpu(art) is not { } texture)
         {
             return;
         }
 
         var shaded = draw.Material is { } material && BeginShader(material);
         var tint = (draw.Material is { } m ? draw.Tint * m.Color : draw.Tint).ToRaylib();
-        var source = sprite.Rect.ToRaylib();
+        var source = new RectF(sprite.Rect.X * factor, sprite.Rect.Y * factor, sprite.Rect.Width * factor, sprite.Rect.Height * factor).ToRaylib();
         var border = sprite.Border;
         if (draw.Sliced && (border.Left > 0 || border.Top > 0 || border.Right > 0 || border.Bottom > 0))
         {

@@ -22,6 +22,7 @@ public sealed class TextRenderer(FontCache fonts)
             return;
         }
 
+        fontSize = Fit(text, box, fontSize, wrap);
         var lines = Layout(text, box.Width, fontSize, wrap);
         var font = fonts.Get(fontSize);
         var lineHeight = fontSize * LINE_HEIGHT;
@@ -43,6 +44,7 @@ public sealed class TextRenderer(FontCache fonts)
         var bottom = box.Y + box.Height;
         if (text.Length > 0 && fontSize > 0)
         {
+            fontSize = Fit(text, box, fontSize, wrap);
             var lines = Layout(text, box.Width, fontSize, wrap);
             var lineHeight = fontSize * LINE_HEIGHT;
             for (var i = 0; i < lines.Length; i++)
@@ -58,6 +60,27 @@ public sealed class TextRenderer(FontCache fonts)
         var margin = (fontSize * 0.25f) + 2f;
         return new Rectangle(left - margin, top - margin, right - left + (2 * margin), bottom - top + (2 * margin));
     }
+
+    /// <summary>
+    /// The size the text is drawn at: as asked, or smaller in steps (down to half) until it fits its
+    /// box, so that large text never leaves its button or panel.
+    /// </summary>
+    private float Fit(string text, Rectangle box, float fontSize, bool wrap)
+    {
+        for (var size = fontSize; size > fontSize * MIN_FIT; size *= FIT_STEP)
+        {
+            var lines = Layout(text, box.Width, size, wrap);
+            if (lines.Length * size * LINE_HEIGHT <= box.Height + 1f && lines.All(l => l.Width <= box.Width + 1f))
+            {
+                return size;
+            }
+        }
+
+        return fontSize * MIN_FIT;
+    }
+
+    private const float MIN_FIT = 0.5f;
+    private const float FIT_STEP = 0.9f;
 
     private Line[] Layout(string text, float width, float fontSize, bool wrap)
     {

@@ -6,21 +6,28 @@ namespace Quillsum.Desktop.Window;
 public sealed class GameWindow : IDisposable
 {
     public const string TITLE = "Quillsum";
+    public const int MIN_WIDTH = 180;
+    public const int MIN_HEIGHT = 320;
 
     private int _width;
     private int _height;
     private bool _focused;
 
-    public GameWindow(int width, int height)
+    public GameWindow(int width, int height, int? x = null, int? y = null)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(width, height, TITLE);
-        Raylib.SetWindowMinSize(180, 320);
+        Raylib.SetWindowMinSize(MIN_WIDTH, MIN_HEIGHT);
         Raylib.SetExitKey(KeyboardKey.Null);
 
         // We pace frames ourselves: the library's own wait spins part of every frame.
         Raylib.SetTargetFPS(0);
+        if (x is { } left && y is { } top && OnSomeMonitor(left, top, width, height))
+        {
+            Raylib.SetWindowPosition(left, top);
+        }
+
         _width = Raylib.GetScreenWidth();
         _height = Raylib.GetScreenHeight();
         _focused = Raylib.IsWindowFocused();
@@ -31,6 +38,47 @@ public sealed class GameWindow : IDisposable
     public int Height => _height;
 
     public bool CloseRequested => Raylib.WindowShouldClose();
+
+    public bool IsFullscreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
+
+    /// <summary>The window's size and place before it went fullscreen, or now.</summary>
+    public (int X, int Y, int Width, int Height) Placement => IsFullscreen ? _windowed : Current();
+
+    private (int X, int Y, int Width, int Height) _windowed;
+
+    /// <summary>Fullscreen (borderless, over the whole monitor) and back to the same size and place.</summary>
+    public void ToggleFullscreen()
+    {
+        if (!IsFullscreen)
+        {
+            _windowed = Current();
+        }
+
+        Raylib.ToggleBorderlessWindowed();
+    }
+
+    private static (int X, int Y, int Width, int Height) Current()
+    {
+        var position = Raylib.GetWindowPosition();
+        return ((int)position.X, (int)position.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+    }
+
+    /// <summary>A stored place is used only when a good part of the window would be on a monitor.</summary>
+    private static bool OnSomeMonitor(int x, int y, int width, int height)
+    {
+        for (var i = 0; i < Raylib.GetMonitorCount(); i++)
+        {
+            var at = Raylib.GetMonitorPosition(i);
+            var right = Math.Min(x + width, (int)at.X + Raylib.GetMonitorWidth(i));
+            var bottom = Math.Min(y + height, (int)at.Y + Raylib.GetMonitorHeight(i));
+            if (right - Math.Max(x, (int)at.X) >= 100 && bottom - Math.Max(y, (int)at.Y) >= 100)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     /// <summary>True once after the window's size or focus changed, when the picture must be drawn anew.</summary>
     public bool TakeChange()

@@ -106,12 +106,16 @@ public sealed class Animator : Component, IFrameAdvance, IAnimationReceiver
         }
 
         var tracks = state.Clip.Tracks;
+        var reducedMotion = GameObject.Host?.Comfort.ReducedMotion ?? false;
         for (var i = 0; i < tracks.Count; i++)
         {
             var track = tracks[i];
             if (Target(track.Path) is { IsDestroyed: false } target)
             {
-                AnimatedPropertyWriter.Write(target, track.Property, track.Evaluate(time));
+                // Less motion: moves and scales land where they end at once; fades and flags play as authored.
+                var at = reducedMotion && track.Property is AnimatedProperty.PositionX or AnimatedProperty.PositionY
+                    or AnimatedProperty.ScaleX or AnimatedProperty.ScaleY ? state.Clip.Duration : time;
+                AnimatedPropertyWriter.Write(target, track.Property, track.Evaluate(at));
             }
         }
     }

@@ -13,6 +13,7 @@ public sealed class EngineHost
         Platform = platform;
         Lifecycle = new Lifecycle(this);
         Scenes = new SceneManager(this);
+        Comfort = new Comfort(Screen);
     }
 
     public IPlatformServices Platform { get; }
@@ -24,6 +25,12 @@ public sealed class EngineHost
     public InputState Input { get; } = new();
 
     public Screen Screen { get; } = new();
+
+    /// <summary>Reduced motion and text size, for every scene.</summary>
+    public Comfort Comfort { get; }
+
+    /// <summary>The keyboard focus among the widgets on screen.</summary>
+    public FocusNavigator Focus { get; } = new();
 
     public ResourceLoader Resources { get; } = new();
 
@@ -87,7 +94,7 @@ public sealed class EngineHost
     }
 
     /// <summary>
-    /// One frame, in this order: clock, input, starts, pointer events, routines, starts of what they
+    /// One frame, in this order: clock, input, starts, pointer events, focus keys, routines, starts of what they
     /// enabled, updates in tree order, frame advances (animators, effects), scene loading, then the
     /// destruction asked for during the frame. No component gets a pointer event or an update before
     /// its start; game code that throws is logged with its object's path and the frame goes on.
@@ -98,6 +105,7 @@ public sealed class EngineHost
         Input.BeginFrame();
         Lifecycle.RunStarts();
         pointer.Dispatch(this, Input.PointerEvents);
+        Focus.Process(this);
         Routines.StepAll(Time);
         Lifecycle.RunStarts();
         CollectLiveComponents();

@@ -16,6 +16,9 @@ public sealed class Screen
 
     public System.Numerics.Vector2 CanvasToScreen(System.Numerics.Vector2 canvasPoint) => CanvasOrigin + (canvasPoint * CanvasScale);
 
+    /// <summary>Multiplies every text's size (large text); kept here so every draw of the frame sees it.</summary>
+    public float TextScale { get; internal set; } = 1f;
+
     /// <summary>Raised after the size changed.</summary>
     public event Action? Resized;
 

@@ -66,9 +66,14 @@ public sealed class ParticleEffect : Component, IFrameAdvance, IDrawable
         return copy.GetComponent<ParticleEffect>()!;
     }
 
-    /// <summary>Bursts where the object stands, with the effects below it.</summary>
+    /// <summary>Bursts where the object stands, with the effects below it; with reduced motion nothing is emitted (it reports stopped).</summary>
     public void Play()
     {
+        if (GameObject.Host?.Comfort.ReducedMotion == true)
+        {
+            return;
+        }
+
         Simulation.Emit(template, GameObject.Rect.WorldPosition);
         children.Clear();
         foreach (var child in GameObject.GetComponentsInChildren<ParticleEffect>(includeInactive: false))

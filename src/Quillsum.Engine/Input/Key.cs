@@ -9,6 +9,8 @@ public enum Key
     Space,
     Backspace,
     Tab,
+    /// <summary>Tab with Shift held: the focus goes back.</summary>
+    BackTab,
     Left,
     Right,
     Up,

@@ -17,7 +17,11 @@ public sealed class DrawContext
         Camera = camera;
         PixelsPerWorldUnit = camera is null ? 100f : screen.Height / (2f * MathF.Max(0.0001f, camera.OrthographicSize));
         CameraCenter = camera?.GameObject.Rect.WorldPosition ?? Vector2.Zero;
+        TextScale = screen.TextScale;
     }
+
+    /// <summary>The comfort text scale: large text.</summary>
+    public float TextScale { get; }
 
     public int ScreenWidth { get; }
 

@@ -18,6 +18,12 @@ public sealed class DrawList : IReadOnlyList<DrawCommand>
         versions.Add(StateOf(command));
     }
 
+    internal void Insert(int index, DrawCommand command)
+    {
+        commands.Insert(index, command);
+        versions.Insert(index, StateOf(command));
+    }
+
     /// <summary>True when drawing this list would give the same picture as the other: the backend may keep its last frame.</summary>
     public bool SameAs(DrawList? other)
     {

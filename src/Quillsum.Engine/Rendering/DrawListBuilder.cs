@@ -40,6 +40,8 @@ internal static class DrawListBuilder
             DrawTree(canvas.GameObject, context, 1f);
         }
 
+        LetterboxBackground.Extend(list, host.Screen);
+        host.Focus.Draw(host, list);
         return list;
     }
 

@@ -17,6 +17,12 @@ public sealed class ResourceLoader
 
     public Sprite? LoadSprite(string path) => cache.GetOrAdd(path, Find);
 
+    /// <summary>
+    /// Draws a texture's art again at a whole multiple of its size, by the texture's name, for a window
+    /// that shows it larger than it was drawn; null where that cannot be done. Slow: call it off the main thread.
+    /// </summary>
+    public Func<string, int, Texture?>? Sharper { get; set; }
+
     public void ClearCache() => cache.Clear();
 
     private Sprite? Find(string path)

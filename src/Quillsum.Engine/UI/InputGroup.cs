@@ -41,4 +41,22 @@ public sealed class InputGroup : Component
 
         return true;
     }
+
+    /// <summary>The opacity the live groups on the object and above it give it.</summary>
+    public static float EffectiveAlpha(GameObject node)
+    {
+        var alpha = 1f;
+        for (var n = node; n is not null; n = n.Parent)
+        {
+            foreach (var group in n.GetComponents<InputGroup>())
+            {
+                if (group.IsLive)
+                {
+                    alpha *= group.Alpha;
+                }
+            }
+        }
+
+        return alpha;
+    }
 }

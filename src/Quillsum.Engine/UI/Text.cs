@@ -31,6 +31,6 @@ public sealed class Text : Graphic
         // Parents' scaling (a popup growing in) scales the letters too.
         var unscaled = GameObject.Rect.Size.Y;
         var scale = unscaled > 0f ? rect.Height / unscaled : 1f;
-        context.Add(new TextDraw(Shown, bounds, FontSize * context.CanvasScale * scale, color, Alignment, Wrap));
+        context.Add(new TextDraw(Shown, bounds, FontSize * context.CanvasScale * scale * context.TextScale, color, Alignment, Wrap));
     }
 }

@@ -76,6 +76,28 @@ public sealed class ArtCache : IDisposable
         {
             resources.Register(prefix, LoadSprite);
         }
+
+        resources.Sharper = (path, scale) => DrawAt(path, scale) is { } image ? new Texture(image.Width, image.Height, image.Rgba, path) : null;
+    }
+
+    /// <summary>
+    /// The picture drawn afresh at a whole multiple (2 to 4) of its size, not kept here: a larger window
+    /// asks for it and holds it only while its screen shows it. Null for unknown paths and other scales.
+    /// </summary>
+    public RasterImage? DrawAt(string path, int scale)
+    {
+        if (scale is < 2 or > 4 || ArtCatalog.Find(path) is not { } resource)
+        {
+            return null;
+        }
+
+        if (resource.Greyed)
+        {
+            return DrawAt(resource.Path.Replace("/Grey/", "/", StringComparison.Ordinal), scale) is { } coloured ? ArtFilters.Greyed(coloured) : null;
+        }
+
+        var picture = pictures.GetOrAdd(resource.File, f => new Lazy<SKPicture?>(() => Load(f), LazyThreadSafetyMode.ExecutionAndPublication)).Value;
+        return picture is null ? null : SvgRasterizer.Render(picture, resource.Width * scale, resource.Height * scale, resource.Border.Scaled(scale));
     }
 
     /// <summary>Draws every path not yet drawn, spread over the machine's cores.</summary>

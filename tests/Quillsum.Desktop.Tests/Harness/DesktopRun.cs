@@ -121,10 +121,13 @@ public sealed class DesktopRun : IDisposable
     }
 
     /// <summary>Presses and releases the left button at a window point, slowly enough for a per-frame poll.</summary>
-    public void Click(int x, int y)
+    public void Click(int x, int y) => Click(x, y, HOLD);
+
+    /// <summary>Presses and releases the left button with the given hold in seconds ("0.01"), as a quick tap does.</summary>
+    public void Click(int x, int y, string hold)
     {
         Tools.Run(_display, "xdotool", "windowfocus", "--sync", WindowId);
-        Tools.Run(_display, "xdotool", "mousemove", "--window", WindowId, Num(x), Num(y), "mousedown", "1", "sleep", HOLD, "mouseup", "1");
+        Tools.Run(_display, "xdotool", "mousemove", "--window", WindowId, Num(x), Num(y), "mousedown", "1", "sleep", hold, "mouseup", "1");
     }
 
     /// <summary>Presses and releases a key (an X keysym name such as "Escape"), held for a poll or two.</summary>
@@ -180,7 +183,18 @@ public sealed class DesktopRun : IDisposable
         var deadline = Stopwatch.StartNew();
         while (true)
         {
-            var picture = Capture();
+            Picture picture;
+            try
+            {
+                picture = Capture();
+            }
+            catch (InvalidOperationException) when (deadline.Elapsed < timeout)
+            {
+                // Caught mid-resize; look again.
+                Thread.Sleep(50);
+                continue;
+            }
+
             if (condition(picture) || deadline.Elapsed > timeout)
             {
                 return picture;

@@ -31,7 +31,7 @@ public sealed partial class XDisplay : IDisposable
             RedirectStandardError = true,
         };
         // -displayfd: the server takes a free number and writes it to our end of its standard output.
-        foreach (var arg in new[] { "-displayfd", "1", "-screen", "0", "1280x1024x24", "-nolisten", "tcp" })
+        foreach (var arg in new[] { "-displayfd", "1", "-screen", "0", "1920x1200x24", "-nolisten", "tcp" })
         {
             start.ArgumentList.Add(arg);
         }

@@ -14,6 +14,7 @@ public static partial class XWindow
 
     public static Picture Window(string display, ulong window)
     {
+        IgnoreErrors();
         var connection = XOpenDisplay(display);
         if (connection == 0)
         {
@@ -134,6 +135,27 @@ public static partial class XWindow
             XCloseDisplay(connection);
         }
     }
+
+    /// <summary>
+    /// A window resized between the look at its size and the read of its pixels makes X report an
+    /// error, which by default ends this process; the read then just fails and is tried again.
+    /// </summary>
+    private static unsafe void IgnoreErrors()
+    {
+        if (!errorsIgnored)
+        {
+            errorsIgnored = true;
+            XSetErrorHandler(&OnXError);
+        }
+    }
+
+    private static bool errorsIgnored;
+
+    [UnmanagedCallersOnly]
+    private static int OnXError(nint display, nint error) => 0;
+
+    [LibraryImport(LIB)]
+    private static unsafe partial nint XSetErrorHandler(delegate* unmanaged<nint, nint, int> handler);
 
     private static Picture Read(XImage image)
     {

@@ -115,6 +115,26 @@ public class HostCheckWindowTests(XDisplay display)
         Assert.Equal(-1, BarLeft(off));
     }
 
+    [WindowFact]
+    public void Quick_taps_of_10_and_20_ms_each_press_the_button_once_resting_or_animating()
+    {
+        using var run = DesktopRun.StartWithWindow(display.Name, "--scene", HostCheckScene.NAME, "--data-dir", TempDataDir());
+        run.CaptureUntil(Settled, TimeSpan.FromSeconds(10));
+        // Long enough without change for the window to rest (and wake up half as often).
+        Thread.Sleep(1500);
+
+        string[] holds = ["0.01", "0.02", "0.01", "0.02", "0.01", "0.01"];
+        for (var i = 0; i < holds.Length; i++)
+        {
+            var expected = i % 2 == 0 ? HostCheckScene.BUTTON_ON : HostCheckScene.BUTTON_IDLE;
+            run.Click(BUTTON_X, BUTTON_Y, holds[i]);
+            run.CaptureUntil(p => Picture.Near(p[BUTTON_X, BUTTON_Y], Rgb(expected)), TimeSpan.FromSeconds(2));
+            // A tap seen twice would turn the button back within the same frame: look again a little later.
+            Thread.Sleep(300);
+            AssertColour(run.Capture(), BUTTON_X, BUTTON_Y, expected, $"button after tap {i + 1} held {holds[i]} s");
+        }
+    }
+
     /// <summary>The bar's left edge in its strip, or -1 when it is not there.</summary>
     private static int BarLeft(Picture p)
     {
@@ -127,6 +147,24 @@ public class HostCheckWindowTests(XDisplay display)
         }
 
         return -1;
+    }
+
+    [WindowFact]
+    public void Tab_rings_the_button_and_enter_presses_it_without_the_mouse()
+    {
+        using var run = DesktopRun.StartWithWindow(display.Name, "--scene", HostCheckScene.NAME, "--data-dir", TempDataDir());
+        var before = run.CaptureUntil(Settled, TimeSpan.FromSeconds(10));
+        // The button spans 120..420 x 750..850: its ring lies just outside.
+        var ring = Rgb(FocusNavigator.RingBand.ToColor32());
+        Assert.False(Picture.Near(before[115, 800], ring), "a ring before any key");
+
+        run.PressKey("Tab");
+        var ringed = run.CaptureUntil(p => Picture.Near(p[115, 800], ring), TimeSpan.FromSeconds(5));
+        Assert.True(Picture.Near(ringed[115, 800], ring), $"left of the button is {ringed[115, 800]}");
+        Assert.True(Picture.Near(ringed[270, 745], ring), $"above the button is {ringed[270, 745]}");
+
+        run.PressKey("Return");
+        AssertColour(run.CaptureUntil(p => Picture.Near(p[BUTTON_X, BUTTON_Y], Rgb(HostCheckScene.BUTTON_ON)), TimeSpan.FromSeconds(5)), BUTTON_X, BUTTON_Y, HostCheckScene.BUTTON_ON, "button after Enter");
     }
 
     [WindowFact]
@@ -156,8 +194,31 @@ public class HostCheckWindowTests(XDisplay display)
         Assert.Equal(900, wide.Width);
         AssertColour(wide, 180 + BUTTON_X, BUTTON_Y, HostCheckScene.BUTTON_IDLE, "button in the wider window");
         AssertColour(wide, 180 + PICTURE_X, PICTURE_OPEN_Y, HostCheckScene.OPENED, "picture in the wider window");
-        Assert.True(Picture.Near(wide[90, 480], (0, 0, 0), 8), $"left bar is {wide[90, 480]}");
-        Assert.True(Picture.Near(wide[810, 480], (0, 0, 0), 8), $"right bar is {wide[810, 480]}");
+        // The bars carry the scene's background on, not black slabs.
+        AssertColour(wide, 90, 480, HostCheckScene.BACKGROUND, "left bar");
+        AssertColour(wide, 810, 480, HostCheckScene.BACKGROUND, "right bar");
+    }
+
+    [WindowFact]
+    public void A_wide_1600_by_1000_window_shows_the_background_in_its_side_bars_and_they_take_no_clicks()
+    {
+        using var run = DesktopRun.StartWithWindow(display.Name, "--scene", HostCheckScene.NAME, "--data-dir", TempDataDir());
+        run.CaptureUntil(Settled, TimeSpan.FromSeconds(10));
+
+        // Wholly on the screen, or X will not give its pixels.
+        Tools.Run(display.Name, "xdotool", "windowmove", "--sync", run.WindowId, "0", "0");
+        run.Resize(1600, 1000);
+        // The canvas is 562 wide there (1000 / 1920 of 1080), centred: bars of about 519 px each side.
+        var wide = run.CaptureUntil(p => p.Width == 1600 && Picture.Near(p[800, 833], Rgb(HostCheckScene.BUTTON_IDLE)), TimeSpan.FromSeconds(5));
+        AssertColour(wide, 100, 500, HostCheckScene.BACKGROUND, "left bar");
+        Assert.Equal((1600, 1000), (wide.Width, wide.Height));
+        AssertColour(wide, 1500, 990, HostCheckScene.BACKGROUND, "right bar, bottom");
+        AssertColour(wide, 800, 833, HostCheckScene.BUTTON_IDLE, "button in the middle");
+
+        // Level with the button, in a bar: not the button.
+        run.Click(100, 833);
+        Thread.Sleep(400);
+        AssertColour(run.Capture(), 800, 833, HostCheckScene.BUTTON_IDLE, "button after a click in the bar");
     }
 
     [WindowFact]

@@ -243,4 +243,27 @@ public class AnimatorTests
         Assert.False(node.ActiveSelf);
         Assert.Empty(calls);
     }
+
+    [Theory]
+    [InlineData(false, 25f, 1f)]
+    [InlineData(true, 100f, 4f)]
+    public void With_reduced_motion_moves_and_scales_land_at_their_end_while_fades_play(bool reduced, float x, float scale)
+    {
+        var clip = new AnimationClip("Open", 1f)
+            .AddTrack("", AnimatedProperty.PositionX, new Keyframe(0f, 0f), new Keyframe(1f, 100f))
+            .AddTrack("", AnimatedProperty.ScaleX, new Keyframe(0f, 0f), new Keyframe(1f, 4f))
+            .AddAlpha("", (0f, 0f), (1f, 1f));
+        var controller = new AnimatorController("Panel");
+        controller.AddState("Open", clip);
+        var (node, _) = Build(controller);
+        var group = node.AddComponent<InputGroup>();
+        host.Engine.Comfort.ReducedMotion = reduced;
+        host.Engine.AddRoot(node);
+
+        host.RunFrames(1, 0.25f);
+
+        Assert.Equal(x, node.Rect.AnchoredPosition.X, 3);
+        Assert.Equal(scale, node.Rect.LocalScale.X, 3);
+        Assert.Equal(0.25f, group.Alpha, 3);
+    }
 }

@@ -109,4 +109,17 @@ public class ParticleEffectTests
         Assert.NotEqual(first.LiveParticles[0].Position, second.LiveParticles[0].Position);
         Assert.True(effect.IsStopped);
     }
+
+    [Fact]
+    public void With_reduced_motion_a_burst_is_not_emitted_and_reports_stopped()
+    {
+        var (_, effect, child) = Build();
+        host.Engine.Comfort.ReducedMotion = true;
+
+        effect.Play(new Vector2(3f, -1f));
+        host.RunFrames(1);
+
+        Assert.True(effect.IsStopped);
+        Assert.True(child.IsStopped);
+    }
 }

@@ -47,7 +47,8 @@ public class LayoutTests
         full.AddComponent<Image>().Color = new Color(1, 0, 0);
         ui.Start();
 
-        var fill = Assert.IsType<FillDraw>(Assert.Single(ui.Host.Engine.BuildDrawList()));
+        // The last command: a letterboxed window draws the background carried into the bars first.
+        var fill = Assert.IsType<FillDraw>(ui.Host.Engine.BuildDrawList()[^1]);
         Assert.Equal(new RectF(x, y, 1080 * scale, 1920 * scale), fill.Dest);
     }
 

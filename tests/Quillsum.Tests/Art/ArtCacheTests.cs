@@ -58,6 +58,30 @@ public sealed class ArtCacheTests : IDisposable
         Assert.Equal(2, cache.Count);
     }
 
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(3, true)]
+    [InlineData(1, false)]
+    [InlineData(5, false)]
+    public void A_larger_window_gets_the_art_drawn_again_at_a_whole_multiple_of_its_size(int scale, bool drawn)
+    {
+        WriteSquare("statuses/status-a0.svg", "#ff0000");
+        using var cache = new ArtCache(folder);
+        var resources = new ResourceLoader();
+        cache.RegisterWith(resources);
+
+        var sharp = resources.Sharper!("Statuses/status-a0", scale);
+
+        Assert.Equal(drawn, sharp is not null);
+        if (sharp is not null)
+        {
+            Assert.Equal((256 * scale, 256 * scale), (sharp.Width, sharp.Height));
+            Assert.Equal(0, cache.Count);
+        }
+
+        Assert.Null(resources.Sharper!("Puzzle/Opened/99", 2));
+    }
+
     [Fact]
     public void Engine_loader_gets_sprites_with_nine_slice_margins()
     {

@@ -1,0 +1,7 @@
+namespace Quillsum.Desktop.Input;
+
+/// <summary>Waits for the window's input, at most a given time; the library's input state is fresh afterwards.</summary>
+public interface IInputWait : IDisposable
+{
+    void Wait(TimeSpan atMost);
+}

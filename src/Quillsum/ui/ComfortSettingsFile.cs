@@ -1,0 +1,67 @@
+using System.Text.Json;
+
+namespace Quillsum.UI;
+
+/// <summary>
+/// settings.json in the data folder. Damaged, missing or unreadable means defaults (and a line in the
+/// log); it is written whole to a temporary file first and renamed into place, so a crash never
+/// leaves half a file.
+/// </summary>
+public sealed class ComfortSettingsFile(string dataDirectory, Action<string> log)
+{
+    public const string FILE_NAME = "settings.json";
+
+    // A settings file is a few hundred bytes; anything far larger is not ours.
+    private const long MAX_BYTES = 64 * 1024;
+
+    private static readonly JsonSerializerOptions Json = new() { WriteIndented = true };
+
+    public string Path => System.IO.Path.Combine(dataDirectory, FILE_NAME);
+
+    public ComfortSettings Load()
+    {
+        try
+        {
+            var info = new FileInfo(Path);
+            if (!info.Exists)
+            {
+                return new ComfortSettings();
+            }
+
+            if (info.Length > MAX_BYTES)
+            {
+                log($"{FILE_NAME} is too large to be ours; defaults are used.");
+                return new ComfortSettings();
+            }
+
+            return JsonSerializer.Deserialize<ComfortSettings>(File.ReadAllText(Path), Json) ?? new ComfortSettings();
+        }
+        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            log($"{FILE_NAME} could not be read ({e.Message}); defaults are used.");
+            return new ComfortSettings();
+        }
+    }
+
+    /// <summary>True when the file is in place.</summary>
+    public bool Save(ComfortSettings settings)
+    {
+        var temporary = Path + ".tmp";
+        try
+        {
+            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                JsonSerializer.Serialize(stream, settings, Json);
+                stream.Flush(flushToDisk: true);
+            }
+
+            File.Move(temporary, Path, overwrite: true);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log($"{FILE_NAME} could not be written: {e.Message}");
+            return false;
+        }
+    }
+}

@@ -1,0 +1,56 @@
+using Quillsum.Engine;
+using Quillsum.UI;
+
+namespace Quillsum.Tests.UI;
+
+public sealed class ComfortSettingsFileTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("quillsum-settings-").FullName;
+    private readonly List<string> log = [];
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    private ComfortSettingsFile File => new(folder, log.Add);
+
+    [Fact]
+    public void What_was_saved_comes_back_and_no_temporary_file_stays()
+    {
+        var saved = new ComfortSettings { ReducedMotion = true, LargeText = true, Fullscreen = true, WindowX = 40, WindowY = 30, WindowWidth = 700, WindowHeight = 1000 };
+
+        Assert.True(File.Save(saved));
+
+        Assert.Equal(saved, File.Load());
+        Assert.Equal([ComfortSettingsFile.FILE_NAME], Directory.GetFiles(folder).Select(Path.GetFileName));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    [InlineData("{ \"LargeText\": tru")]
+    [InlineData("[1, 2, 3]")]
+    [InlineData("{ \"WindowWidth\": \"wide\" }")]
+    public void A_missing_or_damaged_file_gives_the_defaults(string? content)
+    {
+        if (content is not null)
+        {
+            System.IO.File.WriteAllText(Path.Combine(folder, ComfortSettingsFile.FILE_NAME), content);
+        }
+
+        Assert.Equal(new ComfortSettings(), File.Load());
+        Assert.Equal(content is null ? 0 : 1, log.Count);
+    }
+
+    [Theory]
+    [InlineData(null, true, true)]
+    [InlineData(null, false, false)]
+    [InlineData(false, true, false)]
+    [InlineData(true, false, true)]
+    public void Reduced_motion_follows_the_desktop_until_the_player_chose(bool? chosen, bool system, bool expected)
+    {
+        var host = new HeadlessHost();
+        new ComfortSettings { ReducedMotion = chosen, LargeText = true }.ApplyTo(host.Engine, system);
+
+        Assert.Equal(expected, host.Engine.Comfort.ReducedMotion);
+        Assert.Equal(Comfort.LARGE_TEXT_SCALE, host.Engine.Comfort.TextScale);
+    }
+}
