@@ -48,6 +48,7 @@ public static class MenuScene
         MenuSettingsPages.BuildRateUs(k, screens, menu);
         MenuExitPages.BuildExit(k, screens, menu);
         MenuExitPages.BuildShutdown(k, screens, menu);
+        MenuDefaultFocus.Mark(screens);
         var pictureTop = MenuPlayPages.LIST_TOP;
         menu.PlayPaginator = MenuListKit.Build(k, menu.PlayListParent!, "NewGame", pictureTop, PICTURE_LIST_HEIGHT, 4, MenuListKit.Picture(k, withLock: true), menu.PlayNewPreview);
         menu.ImagesPaginator = MenuListKit.Build(k, images, "Images", MenuKit.BODY_TOP, PICTURE_LIST_HEIGHT, 4, MenuListKit.Picture(k, withLock: false), menu.ImagePreview);

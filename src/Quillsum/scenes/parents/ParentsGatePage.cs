@@ -63,6 +63,8 @@ internal static class ParentsGatePage
                 break;
             case 11:
                 ParentsScene.Key(b, node, "button-green").OnClick.AddListener(control.UI_Submit);
+                // Enter goes to the keyboard focus, which starts here: typing the answer and Enter submits it.
+                node.AddComponent<DefaultFocus>();
                 ParentsScene.Icon(b, node, "icon-check", 28);
                 break;
             default:
