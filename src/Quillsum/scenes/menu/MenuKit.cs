@@ -65,7 +65,7 @@ internal sealed class MenuKit(SceneBuilder b)
         var button = B.Button(node, ArtCatalog.UiPath("button-" + colour));
         var iconImage = B.Image(B.Node("Icon", node, 30, 25, 140, 140), ArtCatalog.UiPath(icon), keepAspect: true);
         iconImage.RaycastTarget = false;
-        var label = B.Label(node, "Text", fallback, LABEL_SIZE, Color.White);
+        var label = SceneBuilder.Rimmed(B.Label(node, "Text", fallback, LABEL_SIZE, Color.White));
         label.GameObject.Rect.Fill(190, 10, 30, 10);
         B.Phrase(label, phrase);
         button.OnClick.AddListener(onClick);

@@ -33,7 +33,7 @@ internal static class MenuSettingsPages
         b.Button(sound, ArtCatalog.UiPath("button-blue"));
         var icon = b.Image(b.Node("Icon", sound, 24, 20, 120, 120), ArtCatalog.UiPath("sound-on"), keepAspect: true);
         icon.RaycastTarget = false;
-        b.Label(sound, "Text", "", MenuKit.LABEL_SIZE, Color.White).GameObject.Rect.Fill(150, 10, 20, 10);
+        SceneBuilder.Rimmed(b.Label(sound, "Text", "", MenuKit.LABEL_SIZE, Color.White)).GameObject.Rect.Fill(150, 10, 20, 10);
         var toggle = sound.AddComponent<ToggleButtonNew>();
         toggle.buttonImage = icon;
         toggle.imageOn = icon.Sprite;
@@ -50,7 +50,7 @@ internal static class MenuSettingsPages
         k.Text(screen, "Date Label", MenuKit.MARGIN, y, 440, 160, "Settings.DateFormat", "Даты", MenuKit.LABEL_SIZE);
         var date = b.Node("Date", screen, 520, y, 500, 160);
         b.Image(date, ArtCatalog.UiPath("button-purple"), sliced: true);
-        var caption = b.Label(date, "Label", "", MenuKit.LABEL_SIZE, Color.White);
+        var caption = SceneBuilder.Rimmed(b.Label(date, "Label", "", MenuKit.LABEL_SIZE, Color.White));
         var dropdown = date.AddComponent<Dropdown>();
         dropdown.CaptionText = caption;
         var items = date.AddComponent<DropDownLocalizedItems>();

@@ -44,12 +44,12 @@ public sealed record AwardCard(GameObject Root, AchievementControl Award, float 
         {
             var badge = b.Node("Count", card, iconX + ICON_SIZE - (BADGE_SIZE * 0.7f), TOP + ICON_SIZE - BADGE_SIZE, BADGE_SIZE, BADGE_SIZE);
             b.Image(badge, ArtCatalog.UiPath("button-round"), keepAspect: true).RaycastTarget = false;
-            award.count = Label(b, badge, "Text", 8, 20, BADGE_SIZE - 16, BADGE_SIZE - 40, SMALL_SIZE, Color.White);
+            award.count = SceneBuilder.Rimmed(Label(b, badge, "Text", 8, 20, BADGE_SIZE - 16, BADGE_SIZE - 40, SMALL_SIZE, Color.White));
 
             y += GAP;
             var pill = b.Node("Score", card, (CARD_WIDTH - SCORE_WIDTH) / 2, y, SCORE_WIDTH, SCORE_HEIGHT);
             b.Image(pill, ArtCatalog.UiPath(ORANGE), sliced: true).RaycastTarget = false;
-            award.score = Label(b, pill, "Text", 20, 22, SCORE_WIDTH - 40, SCORE_HEIGHT - 46, SMALL_SIZE + 4, Color.White);
+            award.score = SceneBuilder.Rimmed(Label(b, pill, "Text", 20, 14, SCORE_WIDTH - 40, SCORE_HEIGHT - 34, SMALL_SIZE + 4, Color.White));
             y += SCORE_HEIGHT;
         }
 

@@ -36,7 +36,7 @@ internal static class PlayScreen
     public static readonly string[] Letters = ["A", "B", "C", "D"];
 
     private static readonly Color Ink = new(0.24f, 0.2f, 0.4f);
-    private static readonly Color WrongInk = new(0.36f, 0.34f, 0.42f);
+    private static readonly Color WrongInk = new(0.3f, 0.28f, 0.36f);
 
     public static void Build(SceneBuilder b, GameObject canvas, PlaySinglePlayer control)
     {
