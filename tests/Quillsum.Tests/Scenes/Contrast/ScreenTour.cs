@@ -62,7 +62,7 @@ internal static class ScreenTour
     /// <summary>Runs <paramref name="look"/> on the named page of the play scene.</summary>
     public static void Play(string screen, string language, Action<EngineHost> look)
     {
-        using var game = new PlayFixture();
+        using var game = new PlayFixture(platform: new FakePlatformServices { Now = GameStart.Now, SystemLanguage = language });
         game.Model.CountryCode = language == "English" ? 1 : 0;
         game.Model.Initialized = true;
         game.Start();
