@@ -10,6 +10,7 @@ internal static class MenuDefaultFocus
     [
         MenuScreens.MAIN + "/Play",
         MenuScreens.SETTINGS_SHORT + "/Confirm",
+        MenuScreens.PLAY + "/" + MenuScreens.OFFER + "/Card/Picture",
         MenuScreens.NEW_PREVIEW + "/Play Button",
         MenuScreens.SETTINGS + "/Confirm",
         MenuScreens.RATE_US + "/Panel/Rate/Rate",
