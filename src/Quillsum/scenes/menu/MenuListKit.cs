@@ -13,6 +13,7 @@ internal static class MenuListKit
 {
     public const int SLOTS = 12;
     public const float PAGER_HEIGHT = 150f;
+    public const float PAGE_PILL_WIDTH = 260f;
 
     /// <summary>A list of <paramref name="columns"/> × (<see cref="SLOTS"/> / columns) slots in a region of its parent.</summary>
     public static PaginatorControl Build(MenuKit k, GameObject parent, string animationName, float top, float height, int columns,
@@ -47,6 +48,9 @@ internal static class MenuListKit
         k.RoundButton(node, PaginatorControl.PREVIOUS_BUTTON, 0, pager, "arrow-left", paginator.PreviousPage);
         k.RoundButton(node, PaginatorControl.NEXT_BUTTON, width - MenuKit.ROUND, pager, "arrow-right", paginator.NextPage);
         var text = b.Node(PaginatorControl.PAGE_TEXT, node, MenuKit.ROUND + 20, pager, width - (2 * (MenuKit.ROUND + 20)), MenuKit.ROUND);
+        // On a light pill: the pager sits low, over the hills, where bare ink reads poorly.
+        var pill = b.Node("Pill", text, (text.Rect.Size.X - PAGE_PILL_WIDTH) / 2, 10, PAGE_PILL_WIDTH, MenuKit.ROUND - 20);
+        b.Image(pill, ArtCatalog.UiPath("slot"), sliced: true).RaycastTarget = false;
         b.Label(text, "Text", "1 / 1", MenuKit.LABEL_SIZE, MenuKit.Ink);
         paginator.AnimationName = animationName;
         return paginator;

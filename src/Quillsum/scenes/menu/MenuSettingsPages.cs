@@ -60,6 +60,7 @@ internal static class MenuSettingsPages
         y += 220;
         k.Text(screen, "Language Label", MenuKit.MARGIN, y, width, 100, "Settings.Language", "Язык", MenuKit.LABEL_SIZE);
         Languages(k, screen, menu, y + 120);
+        Comfort(k, screen, y + 540);
         k.WideButton(screen, "Confirm", 240, 1600, 600, "green", "icon-check", "Settings.Done", "Готово", menu.SaveSettings);
         return screen;
     }
@@ -123,6 +124,38 @@ internal static class MenuSettingsPages
         panel.panels = [rate, thanks];
         menu.rateUsPanel = panel;
         return screen;
+    }
+
+    public const float COMFORT_ROW = 150f;
+
+    /// <summary>Two switches under the languages: less motion, larger text.</summary>
+    private static void Comfort(MenuKit k, GameObject screen, float y)
+    {
+        var control = screen.AddComponent<ComfortSettingsControl>();
+        control.reducedMotion = Switch(k, screen, "Motion", y, "Settings.ReducedMotion", "Меньше движения");
+        control.largeText = Switch(k, screen, "Large Text", y + COMFORT_ROW + 20, "Settings.LargeText", "Крупный текст");
+    }
+
+    /// <summary>A label and an on/off button that says its state in words and with a tick or a cross.</summary>
+    private static ToggleButtonNew Switch(MenuKit k, GameObject screen, string name, float y, string phrase, string fallback)
+    {
+        var b = k.B;
+        k.Text(screen, name + " Label", MenuKit.MARGIN, y, 440, COMFORT_ROW, phrase, fallback, MenuKit.BODY_SIZE);
+        var node = b.Node(name, screen, 520, y, 500, COMFORT_ROW);
+        b.Button(node, ArtCatalog.UiPath("button-blue"));
+        var icon = b.Image(b.Node("Icon", node, 24, 20, COMFORT_ROW - 40, COMFORT_ROW - 40), ArtCatalog.UiPath("icon-close"), keepAspect: true);
+        icon.RaycastTarget = false;
+        SceneBuilder.Rimmed(b.Label(node, "Text", "", MenuKit.LABEL_SIZE, Color.White)).GameObject.Rect.Fill(COMFORT_ROW, 10, 20, 10);
+        var toggle = node.AddComponent<ToggleButtonNew>();
+        toggle.buttonImage = icon;
+        toggle.imageOn = b.Sprite(ArtCatalog.UiPath("icon-check"));
+        toggle.ImageOff = icon.Sprite;
+        toggle.phraseNameOn = "Settings.ComfortOn";
+        toggle.phraseNameOff = "Settings.ComfortOff";
+        toggle.textOn = "Включено";
+        toggle.textOff = "Выключено";
+        toggle.colorOff = new Color32(255, 255, 255);
+        return toggle;
     }
 
     private static readonly Color NotChosenInk = new(0.36f, 0.34f, 0.44f);
