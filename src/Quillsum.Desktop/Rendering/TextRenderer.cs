@@ -95,7 +95,9 @@ public sealed class TextRenderer(FontCache fonts)
     }
 
     private const float MIN_FIT = 0.5f;
-    private const float FIT_STEP = 0.9f;
+    // Two steps make 0.8 = 1 / 1.25: a large text that does not fit is tried at exactly its normal size,
+    // never just under it.
+    private const float FIT_STEP = 0.8944272f;
 
     private Line[] Layout(string text, float width, float fontSize, bool wrap)
     {

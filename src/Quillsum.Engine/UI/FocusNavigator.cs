@@ -34,9 +34,11 @@ public sealed class FocusNavigator
         {
             foreach (var selectable in root.GetComponentsInChildren<Selectable>(includeInactive: false))
             {
-                // Faded out (a page leaving) counts as gone.
+                // Faded out (a page leaving) counts as gone, and so does one slid out of the window.
+                var centre = context.CanvasToScreen(selectable.Rect.CanvasRect).Center;
                 if (selectable.IsInteractable && selectable.IsStarted && InputGroup.EffectiveAlpha(selectable.GameObject) > 0.01f
-                    && ReferenceEquals(PointerDispatcher.HandlerAt(host, context.CanvasToScreen(selectable.Rect.CanvasRect).Center), selectable))
+                    && centre.X >= 0f && centre.Y >= 0f && centre.X < host.Screen.Width && centre.Y < host.Screen.Height
+                    && ReferenceEquals(PointerDispatcher.HandlerAt(host, centre), selectable))
                 {
                     candidates.Add(selectable);
                 }

@@ -109,16 +109,16 @@ internal static class MenuSettingsPages
     {
         var screen = k.Screen(screens, MenuScreens.RATE_US);
         k.Dim(screen);
-        var box = k.Panel(screen, "Panel", 120, 620, 840, 640);
+        var box = k.Panel(screen, "Panel", 120, 520, 840, 860);
         var rate = new GameObject("Rate", box);
         rate.Rect.Fill();
-        k.Text(rate, "Question", 60, 50, 720, 260, "RateUs.Question", "Тебе нравится «Квиллсум»?", MenuKit.TITLE_SIZE);
-        k.WideButton(rate, "Rate", 60, 370, 340, "green", "icon-rate", "RateUs.Rate", "Оценить", menu.UI_RateUs);
-        k.WideButton(rate, "Later", 440, 370, 340, "blue", "icon-next", "RateUs.Later", "Позже", menu.UI_RateLater);
+        k.Text(rate, "Question", 60, 50, 720, 240, "RateUs.Question", "Тебе нравится «Квиллсум»?", MenuKit.TITLE_SIZE);
+        k.WideButton(rate, "Rate", 60, 320, 720, "green", "icon-rate", "RateUs.Rate", "Оценить", menu.UI_RateUs);
+        k.WideButton(rate, "Later", 60, 540, 720, "blue", "icon-next", "RateUs.Later", "Позже", menu.UI_RateLater);
         var thanks = new GameObject("Thanks", box);
         thanks.Rect.Fill();
         k.Text(thanks, "Text", 60, 50, 720, 260, "RateUs.Thanks", "Спасибо!", MenuKit.TITLE_SIZE);
-        k.WideButton(thanks, "Ok", 250, 370, 340, "green", "icon-check", "Feedback.Ok", "Хорошо", menu.UI_RateThanks);
+        k.WideButton(thanks, "Ok", 60, 430, 720, "green", "icon-check", "Feedback.Ok", "Хорошо", menu.UI_RateThanks);
         thanks.SetActive(false);
         var panel = box.AddComponent<WaitablePanelControl>();
         panel.panels = [rate, thanks];
@@ -145,7 +145,7 @@ internal static class MenuSettingsPages
         b.Button(node, ArtCatalog.UiPath("button-blue"));
         var icon = b.Image(b.Node("Icon", node, 24, 20, COMFORT_ROW - 40, COMFORT_ROW - 40), ArtCatalog.UiPath("icon-close"), keepAspect: true);
         icon.RaycastTarget = false;
-        SceneBuilder.Rimmed(b.Label(node, "Text", "", MenuKit.LABEL_SIZE, Color.White)).GameObject.Rect.Fill(COMFORT_ROW, 10, 20, 10);
+        SceneBuilder.Rimmed(b.Label(node, "Text", "", MenuKit.BODY_SIZE, Color.White)).GameObject.Rect.Fill(COMFORT_ROW, 10, 20, 10);
         var toggle = node.AddComponent<ToggleButtonNew>();
         toggle.buttonImage = icon;
         toggle.imageOn = b.Sprite(ArtCatalog.UiPath("icon-check"));
