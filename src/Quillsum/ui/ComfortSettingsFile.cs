@@ -14,8 +14,6 @@ public sealed class ComfortSettingsFile(string dataDirectory, Action<string> log
     // A settings file is a few hundred bytes; anything far larger is not ours.
     private const long MAX_BYTES = 64 * 1024;
 
-    private static readonly JsonSerializerOptions Json = new() { WriteIndented = true };
-
     public string Path => System.IO.Path.Combine(dataDirectory, FILE_NAME);
 
     public ComfortSettings Load()
@@ -34,7 +32,7 @@ public sealed class ComfortSettingsFile(string dataDirectory, Action<string> log
                 return new ComfortSettings();
             }
 
-            return JsonSerializer.Deserialize<ComfortSettings>(File.ReadAllText(Path), Json) ?? new ComfortSettings();
+            return JsonSerializer.Deserialize(File.ReadAllText(Path), ComfortSettingsJson.Default.ComfortSettings) ?? new ComfortSettings();
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or NotSupportedException)
         {
@@ -51,7 +49,7 @@ public sealed class ComfortSettingsFile(string dataDirectory, Action<string> log
         {
             using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
             {
-                JsonSerializer.Serialize(stream, settings, Json);
+                JsonSerializer.Serialize(stream, settings, ComfortSettingsJson.Default.ComfortSettings);
                 stream.Flush(flushToDisk: true);
             }
 
