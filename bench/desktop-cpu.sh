@@ -1,7 +1,8 @@
 #!/usr/bin/env bash
 # CPU of the desktop build under Xvfb: 10 s with nothing happening, then 10 s with an animation
 # playing (started by a click at --click X,Y in window pixels), as per cent of one core.
-#   bench/desktop-cpu.sh [--scene Sandbox] [--click 268,900] [--seconds 10]
+#   bench/desktop-cpu.sh [--scene Sandbox] [--click 268,900] [--seconds 10] [--after-click 1] [--animating-seconds N]
+# --after-click 0 --animating-seconds 1 measures a short animation (a popup) from the click on.
 # The default click sets the sandbox star bobbing; for the check scene use --scene HostCheck --click 270,800.
 set -euo pipefail
 cd "$(dirname "$0")/.."
@@ -9,11 +10,15 @@ cd "$(dirname "$0")/.."
 scene=Sandbox
 click=268,900
 seconds=10
+after_click=1
+animating_seconds=
 while [ $# -gt 0 ]; do
   case "$1" in
     --scene) scene=$2; shift 2 ;;
     --click) click=$2; shift 2 ;;
     --seconds) seconds=$2; shift 2 ;;
+    --after-click) after_click=$2; shift 2 ;;
+    --animating-seconds) animating_seconds=$2; shift 2 ;;
     *) echo "unknown option $1" >&2; exit 2 ;;
   esac
 done
@@ -56,19 +61,19 @@ done
 ticks=$(getconf CLK_TCK)
 cpu_ticks() { awk '{print $14 + $15}' "/proc/$app/stat"; }
 measure() {
-  local before after
+  local before after span=${1:-$seconds}
   before=$(cpu_ticks)
-  sleep "$seconds"
+  sleep "$span"
   after=$(cpu_ticks)
-  awk -v d=$((after - before)) -v t="$ticks" -v s="$seconds" 'BEGIN { printf "%.2f", 100 * d / t / s }'
+  awk -v d=$((after - before)) -v t="$ticks" -v s="$span" 'BEGIN { printf "%.2f", 100 * d / t / s }'
 }
 
 # Start-up work (the art cache warming in the background) is over by then.
 sleep 5
 idle=$(measure)
 DISPLAY=$display xdotool windowfocus --sync "$wid" mousemove --window "$wid" "${click%,*}" "${click#*,}" mousedown 1 sleep 0.15 mouseup 1
-sleep 1
-animating=$(measure)
+sleep "$after_click"
+animating=$(measure "${animating_seconds:-$seconds}")
 echo "scene $scene, $seconds s each, per cent of one core:"
 echo "idle:      $idle"
 echo "animating: $animating"

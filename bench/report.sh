@@ -19,7 +19,8 @@ echo
 # --- start-up
 if [ -x bench/startup.sh ]; then
   if bench/startup.sh >"$out/startup.txt" 2>&1; then
-    while IFS= read -r line; do row "start-up" "$line"; done < <(tail -n 3 "$out/startup.txt")
+    echo "start-up (bench/startup.sh):"
+    sed 's/^/  /' "$out/startup.txt"
   else
     row "start-up" "n/a (bench/startup.sh failed: $(tail -n 1 "$out/startup.txt"))"
   fi
@@ -37,11 +38,11 @@ else
 fi
 has_scene() { [[ ", $scenes, " == *", $1, "* ]]; }
 
-cpu() { # scene, click point, label
+cpu() { # scene, click point, label, more options of desktop-cpu.sh
   if ! command -v Xvfb >/dev/null || ! command -v xdotool >/dev/null; then
     row "$3" "n/a (needs Xvfb and xdotool)"; return 1
   fi
-  if ! bench/desktop-cpu.sh --scene "$1" --click "$2" --seconds "$seconds" >"$out/cpu-$1.txt" 2>&1; then
+  if ! bench/desktop-cpu.sh --scene "$1" --click "$2" --seconds "$seconds" "${@:4}" >"$out/cpu-$1.txt" 2>&1; then
     row "$3" "n/a (bench/desktop-cpu.sh failed: $(tail -n 1 "$out/cpu-$1.txt"))"; return 1
   fi
 }
@@ -57,10 +58,11 @@ else
   row "idle CPU, main menu (% of a core)" "n/a (no Menu scene yet)"
 fi
 if has_scene PlayLocal; then
-  # The click opens the in-game menu, a popup that animates in.
-  cpu PlayLocal "${POPUP_CLICK:-60,60}" "idle CPU, puzzle waiting (% of a core)" && {
+  # The click is on the pause button: the pause page animates in.
+  # The pause page's slide-in is short: its CPU is measured over the second after the click.
+  cpu PlayLocal "${POPUP_CLICK:-48,58}" "idle CPU, puzzle waiting (% of a core)" --after-click 0 --animating-seconds 1 && {
     row "idle CPU, puzzle waiting (% of a core)" "$(field PlayLocal idle)"
-    row "CPU, popup animating (% of a core)" "$(field PlayLocal animating)"
+    row "CPU, pause popup animating, 1 s (% of a core)" "$(field PlayLocal animating)"
     row "resident memory, puzzle" "$(rss PlayLocal)"
   }
 else

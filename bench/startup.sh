@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
-# Start-up of the game against a bare Raylib-cs window of the same size, both Release builds under Xvfb.
+# Start-up of the game against a bare Raylib-cs window of the same size, both Release builds under Xvfb,
+# and of the published build (tools/publish.sh: Native AOT, built here when dist/ has none).
 # Prints medians of N runs (default 5): ms until the window is up, ms until its first picture, ms until
 # the menu takes a click (the bare window: its first picture), CPU seconds in the first 5 s and
 # resident MB at 5 s.
@@ -20,6 +21,8 @@ dotnet build -c Release -v q -nologo src/Quillsum.Desktop >/dev/null
 dotnet build -c Release -v q -nologo bench/BareWindow >/dev/null
 game=$(ls src/Quillsum.Desktop/bin/Release/net10.0/*/Quillsum.Desktop.dll | head -1)
 bare=$(ls bench/BareWindow/bin/Release/net10.0/*/BareWindow.dll 2>/dev/null | head -1 || ls bench/BareWindow/bin/Release/net10.0/BareWindow.dll)
+published=dist/linux-x64/quillsum
+[ -x "$published" ] || tools/publish.sh --no-archive linux-x64 >/dev/null || published=
 
 display=
 for n in $(seq 150 199); do
@@ -43,7 +46,7 @@ ticks=$(getconf CLK_TCK)
 run_once() {
   local log=$work/log.txt data=$work/data-$RANDOM
   mkdir -p "$data"
-  DISPLAY=$display dotnet "$@" >"$log" 2>&1 &
+  DISPLAY=$display "$@" >"$log" 2>&1 &
   app=$!
   sleep 5
   local cpu rss
@@ -68,16 +71,23 @@ measure() {
   for _ in $(seq "$runs"); do run_once "$@" >>"$work/$name"; done
 }
 
-measure bare "$bare"
-measure game "$game" --data-dir "$work/game-data"
+measure bare dotnet "$bare"
+measure game dotnet "$game" --data-dir "$work/game-data"
+if [ -n "$published" ]; then
+  measure published "$published" --data-dir "$work/published-data"
+else
+  echo "- - - - -" >"$work/published"
+fi
 
-printf '%-30s %10s %10s %8s\n' "median of $runs runs" bare game ratio
+printf '%-30s %10s %10s %8s %10s %8s\n' "median of $runs runs" bare game ratio published ratio
 row() {
-  local label=$1 col=$2 b g
+  local label=$1 col=$2 b g a
   b=$(awk -v c="$col" '{ print $c }' "$work/bare" | median)
   g=$(awk -v c="$col" '{ print $c }' "$work/game" | median)
-  printf '%-30s %10s %10s %8s\n' "$label" "$b" "$g" "$(awk -v b="$b" -v g="$g" 'BEGIN { if (b > 0) printf "%.2f", g / b; else print "-" }')"
+  a=$(awk -v c="$col" '{ print $c }' "$work/published" | median)
+  printf '%-30s %10s %10s %8s %10s %8s\n' "$label" "$b" "$g" "$(ratio "$g" "$b")" "$a" "$(ratio "$a" "$b")"
 }
+ratio() { awk -v x="$1" -v b="$2" 'BEGIN { if (b > 0 && x == x + 0) printf "%.2f", x / b; else print "-" }'; }
 row "window mapped (ms)" 1
 row "first picture (ms)" 2
 row "menu takes a click (ms)" 3

@@ -43,6 +43,17 @@ native_compiler() {
   return 1
 }
 
+# The logo as a Windows icon file, drawn by this machine's build of the game.
+windows_icon() {
+  local icons="$artifacts/icons"
+  if [ -x "$out/linux-x64/quillsum" ]; then
+    "$out/linux-x64/quillsum" --export-icons "$icons" >/dev/null
+  else
+    dotnet run -c Release --project "$project" --artifacts-path "$artifacts" -v q -- --export-icons "$icons" >/dev/null
+  fi
+  echo "$icons/quillsum.ico"
+}
+
 publish() {
   local rid=$1 stage=$2
   local common=(-c Release -r "$rid" --self-contained true --artifacts-path "$artifacts" -o "$stage"
@@ -54,7 +65,8 @@ publish() {
       ;;
     win-x64)
       # Trimmed with the same roots as the Native AOT build, which the tests start.
-      dotnet publish "$project" "${common[@]}" -p:PublishReadyToRun=true -p:PublishTrimmed=true
+      dotnet publish "$project" "${common[@]}" -p:PublishReadyToRun=true -p:PublishTrimmed=true \
+        -p:QuillsumIcon="$(windows_icon)"
       ;;
   esac
 }
@@ -89,6 +101,7 @@ assemble() {
 desktop_files() {
   local target=$1
   "$target/quillsum" --export-icons "$target/icons" >/dev/null
+  rm -f "$target/icons/quillsum.ico"
   install -m 644 "$root/tools/linux/quillsum.desktop" "$target/quillsum.desktop"
   install -m 755 "$root/tools/linux/install.sh" "$root/tools/linux/uninstall.sh" "$target/"
 }

@@ -20,6 +20,19 @@ internal sealed class FuzzRun(string dataDirectory, int seed, IReadOnlyList<Fuzz
             var (file, kind, source) = new SaveMutator(new Random(FileSeed(n)), seeds).Next();
             var (outcome, detail, allocated, ms) = FuzzCase.Run(dataDirectory, file, references[source]);
             tally.Add(kind, outcome, allocated, ms);
+            if (ms > FuzzTally.SLOW_MS)
+            {
+                // Once more at once: a pause of the machine (a collection, another process) is not the file's.
+                var again = FuzzCase.Run(dataDirectory, file, references[source]).LoadMs;
+                if (again > FuzzTally.SLOW_MS)
+                {
+                    tally.SlowAgain++;
+                    if (tally.SlowFiles.Count < FuzzTally.KEPT_FAULTS)
+                    {
+                        tally.SlowFiles.Add($"seed {seed} file {n} ({kind} of {source}): {ms:0.0} ms, then {again:0.0} ms");
+                    }
+                }
+            }
             if (outcome >= FuzzOutcome.ExceptionEscaped || allocated > FuzzCase.MAX_ALLOCATED_BYTES)
             {
                 if (tally.Faults.Count < FuzzTally.KEPT_FAULTS)

@@ -6,6 +6,7 @@ namespace Quillsum.Torture;
 internal sealed class FuzzTally
 {
     public const int KEPT_FAULTS = 20;
+    public const double SLOW_MS = 50;
 
     public long Files { get; set; }
     public long[] Outcomes { get; set; } = new long[Enum.GetValues<FuzzOutcome>().Length];
@@ -13,6 +14,8 @@ internal sealed class FuzzTally
     public long MaxAllocated { get; set; }
     public double MaxMilliseconds { get; set; }
     public long Over50Ms { get; set; }
+    public long SlowAgain { get; set; }
+    public List<string> SlowFiles { get; set; } = [];
     public List<string> Faults { get; set; } = [];
 
     public long FaultCount => Outcomes[(int)FuzzOutcome.ExceptionEscaped] + Outcomes[(int)FuzzOutcome.NotKeptAside] + Outcomes[(int)FuzzOutcome.ResaveUnreadable];
@@ -28,7 +31,7 @@ internal sealed class FuzzTally
         counts[(int)outcome]++;
         MaxAllocated = Math.Max(MaxAllocated, allocated);
         MaxMilliseconds = Math.Max(MaxMilliseconds, milliseconds);
-        if (milliseconds > 50)
+        if (milliseconds > SLOW_MS)
         {
             Over50Ms++;
         }
@@ -55,6 +58,8 @@ internal sealed class FuzzTally
         MaxAllocated = Math.Max(MaxAllocated, other.MaxAllocated);
         MaxMilliseconds = Math.Max(MaxMilliseconds, other.MaxMilliseconds);
         Over50Ms += other.Over50Ms;
+        SlowAgain += other.SlowAgain;
+        SlowFiles.AddRange(other.SlowFiles.Take(KEPT_FAULTS - SlowFiles.Count));
         Faults.AddRange(other.Faults.Take(KEPT_FAULTS - Faults.Count));
     }
 
@@ -67,7 +72,12 @@ internal sealed class FuzzTally
         {
             text.AppendLine($"  {kind,-15} " + string.Join(", ", names.Select((n, i) => $"{n} {counts[i]}")));
         }
-        text.Append($"slowest load {MaxMilliseconds:0.0} ms, loads over 50 ms {Over50Ms}; most allocated by one load {MaxAllocated / 1024.0 / 1024.0:0.0} MiB");
+        text.Append($"slowest load {MaxMilliseconds:0.0} ms; loads over {SLOW_MS} ms {Over50Ms}, of which over it again when re-run at once {SlowAgain}; ");
+        text.Append($"most allocated by one load {MaxAllocated / 1024.0 / 1024.0:0.0} MiB");
+        foreach (var slow in SlowFiles)
+        {
+            text.Append($"\n  slow: {slow}");
+        }
         return text.ToString();
     }
 }

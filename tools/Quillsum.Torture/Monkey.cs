@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quillsum.Content;
 using Quillsum.Engine;
 using Quillsum.Player;
 using Quillsum.Progress;
@@ -12,12 +13,15 @@ namespace Quillsum.Torture;
 /// anywhere else, Escape, 1-4, Enter, window resizes, pauses. It knows no screen: it finds the buttons in
 /// the tree. Rules: nothing fails (no exception, no fault the engine logs), every save file loads, and
 /// from any screen Escape leads home (the start scene, a menu, or a quit) within a bounded number of
-/// presses, where something still answers a click. A quit starts the game again.
+/// presses, or, where Escape only toggles (pause and continue in a puzzle), a bounded walk over the
+/// live buttons does; home, something still answers a click. A quit starts the game again.
 /// </summary>
 internal sealed class Monkey(int seed, string dataDirectory)
 {
     public const int ESCAPE_PRESSES = 8;
+    public const int WAY_HOME_STEPS = 150;
     private const float FRAME = HeadlessHost.FrameTime;
+    private static readonly DateTime START = new(2026, 3, 5, 9, 0, 0, DateTimeKind.Local);
     private static readonly Key[] Keys = [Key.Escape, Key.D1, Key.D2, Key.D3, Key.D4, Key.Enter];
 
     private readonly Random random = new(seed);
@@ -34,7 +38,24 @@ internal sealed class Monkey(int seed, string dataDirectory)
 
     public MonkeyTally Run(double gameSeconds, Action<string>? progress = null)
     {
+        // A fresh folder: the same seed must meet the same first start.
+        if (Directory.Exists(dataDirectory))
+        {
+            Directory.Delete(dataDirectory, recursive: true);
+        }
         Directory.CreateDirectory(dataDirectory);
+        try
+        {
+            return Play(gameSeconds, progress);
+        }
+        finally
+        {
+            SystemRandomSource.ReplaySeed = null;
+        }
+    }
+
+    private MonkeyTally Play(double gameSeconds, Action<string>? progress)
+    {
         Start();
         double reported = 0;
         while (tally.GameSeconds < gameSeconds && tally.Faults.Count < 20)
@@ -66,7 +87,9 @@ internal sealed class Monkey(int seed, string dataDirectory)
         GameEventManager.ClearAll();
         AchievementData.ResetProgress();
         logsSeen = 0;
-        host = new HeadlessHost(new FakePlatformServices(dataDirectory) { Now = DateTime.Now });
+        // The game's own chances and its clock follow the seed too, so the same seed plays the same run.
+        SystemRandomSource.ReplaySeed = unchecked(seed + (int)tally.Starts);
+        host = new HeadlessHost(new FakePlatformServices(dataDirectory) { Now = START.AddSeconds(tally.GameSeconds) });
         EventCounter.Subscribe(tally.Events);
         host.Engine.Screen.Resize(540, 960);
         GameSetup.Register(host.Engine);
@@ -193,7 +216,32 @@ internal sealed class Monkey(int seed, string dataDirectory)
             }
             Press(Key.Escape);
         }
-        tally.Faults.Add($"seed {seed}, {tally.GameSeconds:0.0} s: {ESCAPE_PRESSES} presses of Escape from {from} did not lead home (now {host.Engine.Scenes.ActiveSceneName})");
+        // Escape alone may only toggle, as pause and continue do in a puzzle: then a way home must be
+        // one of the live buttons, found by a bounded walk of clicks with an Escape now and then.
+        tally.EscapeToggles++;
+        for (int step = 0; step < WAY_HOME_STEPS; step++)
+        {
+            if (LiveButtons() is { Count: > 0 } buttons)
+            {
+                Click(host.ScreenCenterOf(buttons[random.Next(buttons.Count)].GameObject));
+            }
+            Frames(90);
+            if (host.Platform.QuitRequested)
+            {
+                Restart();
+                return;
+            }
+            if (IsHome(host.Engine.Scenes.ActiveSceneName))
+            {
+                return;
+            }
+            // Mostly another click, so a page a click opened (the pause page) gets its own buttons pressed.
+            if (random.Next(4) == 0)
+            {
+                Press(Key.Escape);
+            }
+        }
+        tally.Faults.Add($"seed {seed}, {tally.GameSeconds:0.0} s: no way home from {from}: neither {ESCAPE_PRESSES} presses of Escape nor {WAY_HOME_STEPS} clicks on live buttons led there (now {host.Engine.Scenes.ActiveSceneName}; live buttons: {string.Join(", ", LiveButtons().Select(b => b.GameObject.Path))})");
     }
 
     private void CheckSave(string when)

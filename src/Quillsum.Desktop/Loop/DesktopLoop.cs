@@ -30,6 +30,8 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
     /// <summary>Runs until the window is closed, the game quits, or the screenshot is taken; the exit code.</summary>
     public int Run()
     {
+        // Asking fontconfig starts a process: let it run while the window opens.
+        var fontChoice = Task.Run(() => FontLocator.ForThisMachine().Find(options.FontPath, log));
         var stored = settings?.Load() ?? new ComfortSettings();
         var (width, height, x, y) = InitialPlacement(options, stored);
         using var window = new GameWindow(width, height, x, y);
@@ -40,7 +42,7 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
 
         Marks?.WindowOpen();
         WindowOpened?.Invoke();
-        using var fonts = new FontCache(FontLocator.ForThisMachine().Find(options.FontPath, log), new CodepointSet(), log);
+        using var fonts = new FontCache(fontChoice.GetAwaiter().GetResult(), new CodepointSet(), log);
         using var renderer = new DrawListRenderer(fonts, log, host.Resources.Sharper);
         using var audio = new DesktopAudio(log);
         var buffer = new InputBuffer();

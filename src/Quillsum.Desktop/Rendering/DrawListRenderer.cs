@@ -30,7 +30,7 @@ public sealed class DrawListRenderer : IDisposable
         _log = log;
         _sharp = new SharpArt(sharper, log);
         _textures = new TextureStore<Texture2D>(new RaylibGpuTextures(), log);
-        _text = new TextRenderer(fonts);
+        _text = new TextRenderer(fonts, log);
         _mask = new MaskShader();
         _grayscale = new GrayscaleShader();
         if (!_mask.IsValid || !_grayscale.IsValid)

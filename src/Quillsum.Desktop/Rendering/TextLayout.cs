@@ -24,6 +24,60 @@ public static class TextLayout
         return lines;
     }
 
+    /// <summary>Smallest share of its size a text is shrunk to so as to fit its box.</summary>
+    public const float MIN_FIT = 0.5f;
+
+    // Two steps make 0.8 = 1 / 1.25: a large text that does not fit is tried at exactly its normal size,
+    // never just under it.
+    private const float FIT_STEP = 0.8944272f;
+
+    /// <summary>
+    /// The size a text is drawn at: as asked, or smaller in steps (down to half) until its lines fit
+    /// the box, so that large text never leaves its button or panel. <paramref name="fits"/> says
+    /// whether the text fits at a size.
+    /// </summary>
+    public static float FitSize(float fontSize, Func<float, bool> fits)
+    {
+        for (var size = fontSize; size > fontSize * MIN_FIT; size *= FIT_STEP)
+        {
+            if (fits(size))
+            {
+                return size;
+            }
+        }
+
+        return fontSize * MIN_FIT;
+    }
+
+    /// <summary>
+    /// Whether the lines of a text, of the given widths at a line height, fit a box (a pixel to spare
+    /// for rounding) without a word broken in two: a smaller size is better than "Setti-ngs".
+    /// </summary>
+    public static bool Fits(string text, IReadOnlyList<string> lines, IReadOnlyList<float> lineWidths, float lineHeight, float boxWidth, float boxHeight)
+    {
+        if (lines.Count * lineHeight > boxHeight + 1f || !WordsWhole(text, lines))
+        {
+            return false;
+        }
+
+        foreach (var width in lineWidths)
+        {
+            if (width > boxWidth + 1f)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private static bool WordsWhole(string text, IReadOnlyList<string> lines)
+    {
+        var separators = new[] { ' ', '\n', '\r' };
+        return text.Split(separators, StringSplitOptions.RemoveEmptyEntries)
+            .SequenceEqual(lines.SelectMany(l => l.Split(separators, StringSplitOptions.RemoveEmptyEntries)));
+    }
+
     /// <summary>Top-left corner of each line, for horizontal and vertical alignment factors of 0, 0.5 or 1.</summary>
     public static (float X, float Y) LineOrigin(float boxX, float boxY, float boxWidth, float boxHeight, float lineWidth, int lineIndex, int lineCount, float lineHeight, float alignX, float alignY)
     {

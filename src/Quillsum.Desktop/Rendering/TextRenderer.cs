@@ -5,8 +5,10 @@ using Raylib_cs;
 namespace Quillsum.Desktop.Rendering;
 
 /// <summary>Draws texts in a box: wrapped and aligned by <see cref="TextLayout"/>, with the baked font atlases.</summary>
-public sealed class TextRenderer(FontCache fonts)
+public sealed class TextRenderer(FontCache fonts, Action<string>? log = null)
 {
+    private readonly HashSet<(string Text, float Width, float Height)> _reported = [];
+
     /// <summary>Distance between the tops of two lines, as a share of the font size.</summary>
     public const float LINE_HEIGHT = 1.2f;
 
@@ -14,6 +16,7 @@ public sealed class TextRenderer(FontCache fonts)
     private const int CACHE_LIMIT = 512;
 
     private readonly Dictionary<(string Text, float Width, float Size, bool Wrap), Line[]> _layouts = [];
+    private readonly Dictionary<(string Text, float Width, float Height, float Size, bool Wrap), float> _fitted = [];
 
     /// <summary>The outline's width as a share of the font size.</summary>
     public const float OUTLINE = 0.07f;
@@ -29,6 +32,7 @@ public sealed class TextRenderer(FontCache fonts)
         var lines = Layout(text, box.Width, fontSize, wrap);
         var font = fonts.Get(fontSize);
         var lineHeight = fontSize * LINE_HEIGHT;
+        ReportOverflow(text, box, lines, fontSize);
         for (var i = 0; i < lines.Length; i++)
         {
             var (x, y) = TextLayout.LineOrigin(box.X, box.Y, box.Width, box.Height, lines[i].Width, i, lines.Length, lineHeight, alignX, alignY);
@@ -76,28 +80,41 @@ public sealed class TextRenderer(FontCache fonts)
         return new Rectangle(left - margin, top - margin, right - left + (2 * margin), bottom - top + (2 * margin));
     }
 
-    /// <summary>
-    /// The size the text is drawn at: as asked, or smaller in steps (down to half) until it fits its
-    /// box, so that large text never leaves its button or panel.
-    /// </summary>
+    /// <summary>The size that fits the box, worked out once per text, box and size.</summary>
     private float Fit(string text, Rectangle box, float fontSize, bool wrap)
     {
-        for (var size = fontSize; size > fontSize * MIN_FIT; size *= FIT_STEP)
+        var key = (text, box.Width, box.Height, fontSize, wrap);
+        if (_fitted.TryGetValue(key, out var cached))
         {
-            var lines = Layout(text, box.Width, size, wrap);
-            if (lines.Length * size * LINE_HEIGHT <= box.Height + 1f && lines.All(l => l.Width <= box.Width + 1f))
-            {
-                return size;
-            }
+            return cached;
         }
 
-        return fontSize * MIN_FIT;
+        if (_fitted.Count >= CACHE_LIMIT)
+        {
+            _fitted.Clear();
+        }
+
+        var fitted = TextLayout.FitSize(fontSize, size =>
+        {
+            var lines = Layout(text, box.Width, size, wrap);
+            return TextLayout.Fits(text, lines.Select(l => l.Text).ToArray(), lines.Select(l => l.Width).ToArray(), size * LINE_HEIGHT, box.Width, box.Height);
+        });
+        _fitted[key] = fitted;
+        return fitted;
     }
 
-    private const float MIN_FIT = 0.5f;
-    // Two steps make 0.8 = 1 / 1.25: a large text that does not fit is tried at exactly its normal size,
-    // never just under it.
-    private const float FIT_STEP = 0.8944272f;
+    /// <summary>Says once when a text needs more room than its box has: a word wider than the box, or more lines than fit.</summary>
+    private void ReportOverflow(string text, Rectangle box, Line[] lines, float fontSize)
+    {
+        var width = lines.Length == 0 ? 0f : lines.Max(l => l.Width);
+        var height = lines.Length * fontSize;
+        if (log is null || (width <= box.Width + 1f && height <= box.Height + 1f) || !_reported.Add((text, box.Width, box.Height)))
+        {
+            return;
+        }
+
+        log($"Text outside its box: \"{text.ReplaceLineEndings(" ")}\" needs {width:F0} x {height:F0} px in {box.Width:F0} x {box.Height:F0}.");
+    }
 
     private Line[] Layout(string text, float width, float fontSize, bool wrap)
     {

@@ -5,12 +5,12 @@ namespace Quillsum.Desktop.Window;
 /// <summary>Whether the desktop asks for less motion (GNOME's enable-animations off); false where it cannot say.</summary>
 public static class DesktopMotionPreference
 {
-    public static bool ReducesMotion(Action<string> log)
+    public static bool ReducesMotion(Action<string> log, string program = "gsettings")
     {
         try
         {
             // An argument list, never a shell.
-            var start = new ProcessStartInfo("gsettings") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
+            var start = new ProcessStartInfo(program) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
             foreach (var arg in new[] { "get", "org.gnome.desktop.interface", "enable-animations" })
             {
                 start.ArgumentList.Add(arg);

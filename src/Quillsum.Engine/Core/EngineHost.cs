@@ -94,8 +94,9 @@ public sealed class EngineHost
     }
 
     /// <summary>
-    /// One frame, in this order: clock, input, starts, pointer events, focus keys, routines, starts of what they
-    /// enabled, updates in tree order, frame advances (animators, effects), scene loading, then the
+    /// One frame, in this order: clock, input, starts, pointer events, routines, starts of what they
+    /// enabled, updates in tree order, the focus keys the updates left, frame advances (animators,
+    /// effects), scene loading, then the
     /// destruction asked for during the frame. No component gets a pointer event or an update before
     /// its start; game code that throws is logged with its object's path and the frame goes on.
     /// </summary>
@@ -105,7 +106,6 @@ public sealed class EngineHost
         Input.BeginFrame();
         Lifecycle.RunStarts();
         pointer.Dispatch(this, Input.PointerEvents);
-        Focus.Process(this);
         Routines.StepAll(Time);
         Lifecycle.RunStarts();
         CollectLiveComponents();
@@ -117,6 +117,8 @@ public sealed class EngineHost
             }
         }
 
+        // After the updates: a screen's own keys (a keypad's Enter, a page turn) come first.
+        Focus.Process(this);
         foreach (var component in live)
         {
             if (component.IsLive && component.IsStarted && component is IFrameAdvance advancing)

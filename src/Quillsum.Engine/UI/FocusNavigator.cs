@@ -20,7 +20,7 @@ public sealed class FocusNavigator
     public bool RingVisible { get; private set; }
 
     /// <summary>The ring's thickness in canvas units.</summary>
-    public float RingThickness { get; set; } = 10f;
+    public float RingThickness { get; set; } = 14f;
 
     /// <summary>Puts the focus on a widget (a screen choosing it after opening).</summary>
     public void Focus(Selectable? target) => Current = target;
@@ -34,11 +34,7 @@ public sealed class FocusNavigator
         {
             foreach (var selectable in root.GetComponentsInChildren<Selectable>(includeInactive: false))
             {
-                // Faded out (a page leaving) counts as gone, and so does one slid out of the window.
-                var centre = context.CanvasToScreen(selectable.Rect.CanvasRect).Center;
-                if (selectable.IsInteractable && selectable.IsStarted && InputGroup.EffectiveAlpha(selectable.GameObject) > 0.01f
-                    && centre.X >= 0f && centre.Y >= 0f && centre.X < host.Screen.Width && centre.Y < host.Screen.Height
-                    && ReferenceEquals(PointerDispatcher.HandlerAt(host, centre), selectable))
+                if (selectable.IsStarted && Reachable(host, selectable))
                 {
                     candidates.Add(selectable);
                 }
@@ -65,6 +61,7 @@ public sealed class FocusNavigator
         var press = input.WasPressed(Key.Enter) || input.WasPressed(Key.Space);
         if (step == 0 && !press)
         {
+            Follow(host);
             return;
         }
 
@@ -76,10 +73,17 @@ public sealed class FocusNavigator
         }
 
         var index = Current is null ? -1 : IndexOf(list, Current);
+        if (step == 0 && !RingVisible && !list.Any(s => s.GetComponent<DefaultFocus>() is { IsLive: true }))
+        {
+            // Enter on a screen without an obvious button and before the keyboard moved the focus
+            // stays with the game: it must not press whichever button happens to come first.
+            return;
+        }
+
         if (index < 0)
         {
             // The focus starts (and, once its widget is gone, starts again) on the screen's obvious button, or the first one.
-            Current = list.FirstOrDefault(s => s.GetComponent<DefaultFocus>() is { IsLive: true }) ?? list[0];
+            Current = Default(list);
         }
         else if (step != 0)
         {
@@ -93,6 +97,50 @@ public sealed class FocusNavigator
             input.Consume(Key.Space);
             Press(host, Current!);
         }
+    }
+
+    // Frames between two looks whether the ring's widget is still there (a screen changing, a popup opening).
+    private const int FOLLOW_FRAMES = 6;
+
+    private int framesWithoutFocus;
+
+    /// <summary>
+    /// While the ring shows, it follows the screens: when its widget goes or a popup covers it, it
+    /// moves to the new screen's obvious button (or first one) as soon as there is one, so a child
+    /// using the keyboard always sees where Enter goes.
+    /// </summary>
+    private void Follow(EngineHost host)
+    {
+        // A look every few frames: a hit test per frame would cost an idle window more than the rest of its frame.
+        if (!RingVisible || ++framesWithoutFocus < FOLLOW_FRAMES)
+        {
+            return;
+        }
+
+        framesWithoutFocus = 0;
+        if (Current is not null && Reachable(host, Current))
+        {
+            return;
+        }
+
+        var list = Candidates(host);
+        Current = list.Count > 0 ? Default(list) : null;
+    }
+
+    private static Selectable Default(IReadOnlyList<Selectable> list) =>
+        list.FirstOrDefault(s => s.GetComponent<DefaultFocus>() is { IsLive: true }) ?? list[0];
+
+    /// <summary>What a pointer could press now at its centre; faded out (a page leaving) or slid out of the window counts as gone.</summary>
+    private static bool Reachable(EngineHost host, Selectable s)
+    {
+        if (!s.IsInteractable || !s.GameObject.ActiveInHierarchy || InputGroup.EffectiveAlpha(s.GameObject) <= 0.01f)
+        {
+            return false;
+        }
+
+        var centre = host.Screen.CanvasToScreen(s.Rect.CanvasRect.Center);
+        return centre.X >= 0f && centre.Y >= 0f && centre.X < host.Screen.Width && centre.Y < host.Screen.Height
+            && ReferenceEquals(PointerDispatcher.HandlerAt(host, centre), s);
     }
 
     /// <summary>The ring around the focused widget, when it shows: a light band with dark edges, readable on any colour.</summary>

@@ -21,6 +21,9 @@ public sealed partial class MainMenu
     /// <summary>What the about screen's two send buttons do.</summary>
     public FeedbackControl? feedbackControl { get; set; }
 
+    /// <summary>The rate-us prompt's stars and rate button.</summary>
+    public FeedbackControl? rateUsFeedback { get; set; }
+
     /// <summary>The rate-us prompt, one page per <see cref="RateUsType"/>.</summary>
     public WaitablePanelControl? rateUsPanel { get; set; }
 
@@ -55,24 +58,16 @@ public sealed partial class MainMenu
     }
 
     /// <summary>
-    /// Rate now: a desktop has no store page to open, so the rating is recorded and thanked in the game.
+    /// Rate now, with the prompt's stars: a desktop has no store page to open, so a good rating is recorded
+    /// and thanked in the game; a low one asks, by a support mail, what to improve. Nothing is recorded
+    /// for a rating without stars or a mail that could not be started, and the prompt stays.
     /// </summary>
     public void UI_RateUs()
     {
-        if (!In(MainMenuModeType.RateUs))
+        if (In(MainMenuModeType.RateUs) && rateUsFeedback?.SendRating() == FeedbackResultType.Thanked)
         {
-            return;
+            menuMode = MainMenuModeType.RateUsThanks;
         }
-
-        if (PlayerData.Data is { } data)
-        {
-            RateUs.Rated(data);
-            data.SavePlayerData();
-        }
-
-        MetricEvent.RateUs(Host.Analytics);
-        rateUsPanel?.ShowPanel(RateUsType.Thanks);
-        menuMode = MainMenuModeType.RateUsThanks;
     }
 
     public void UI_ShowRateUs()
@@ -82,6 +77,7 @@ public sealed partial class MainMenu
             return;
         }
 
+        rateUsFeedback?.Reset();
         rateUsPanel?.ShowPanel(RateUsType.Rate);
         Go(MainMenuModeType.RateUs, ANIMATION_RATEUS);
     }

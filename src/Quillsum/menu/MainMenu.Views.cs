@@ -29,15 +29,6 @@ public sealed partial class MainMenu
 
     public LocalizedText? offerText { get; set; }
 
-    /// <summary>Where the lists go: the picture choice's, the own pictures', the awards' and the days'.</summary>
-    public GameObject? PlayListParent { get; set; }
-
-    public GameObject? ImagesListParent { get; set; }
-
-    public GameObject? AchievementsListParent { get; set; }
-
-    public GameObject? StatsListParent { get; set; }
-
     /// <summary>The first open picture not yet solved, else the last open one: what a child most likely wants next.</summary>
     public int OfferedPuzzle
     {

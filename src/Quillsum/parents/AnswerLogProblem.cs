@@ -2,7 +2,8 @@ namespace Quillsum.Parents;
 
 /// <summary>
 /// What went wrong with the answer log, said once: the line for the program's log and the phrase and
-/// argument a screen shows. <paramref name="Detail"/> is the set-aside file's name or the reason.
+/// argument a screen shows. <paramref name="Detail"/> is the set-aside file's name or the reason; the
+/// reason is the system's own English, so only the program's log carries it.
 /// </summary>
 public sealed record AnswerLogProblem(AnswerLogProblemType Type, string Detail)
 {

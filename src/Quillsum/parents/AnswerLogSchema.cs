@@ -29,6 +29,7 @@ internal static class AnswerLogSchema
         );
         CREATE INDEX ix_answers_time ON answers (local_time, first_try, is_right);
         CREATE INDEX ix_answers_fact ON answers (first_try, sign, a, b, seconds, is_right, local_time);
+        CREATE INDEX ix_answers_seconds ON answers (first_try, seconds);
         """,
     ];
 

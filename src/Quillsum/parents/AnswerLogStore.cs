@@ -116,26 +116,66 @@ public sealed class AnswerLogStore : IDisposable
         }
     }
 
-    /// <summary>First presses, from <paramref name="since"/> on when given, grouped by sum and by time within each.</summary>
-    public List<FirstTryModel> FirstTries(DateTime? since = null)
+    /// <summary>
+    /// Each sum's first presses, from <paramref name="since"/> on when given: how many, how many right and the
+    /// middle time. Two passes over the sum index in the same order: the counts per sum, then the times,
+    /// already sorted within each sum, so each middle is found by position.
+    /// </summary>
+    public List<FactTotalModel> FactTotals(DateTime? since = null)
+    {
+        var filter = "first_try = 1" + (since is null ? "" : " AND local_time >= $since");
+        var totals = new List<FactTotalModel>();
+        using (var groups = connection.CreateCommand())
+        {
+            groups.CommandText = $"SELECT sign = '+', a, b, count(*), sum(is_right) FROM answers WHERE {filter} GROUP BY sign, a, b ORDER BY sign, a, b";
+            Since(groups, since);
+            using var reader = groups.ExecuteReader();
+            while (reader.Read())
+            {
+                var fact = new FactKeyModel(reader.GetInt32(0) != 0 ? AnswerRecordModel.PLUS : AnswerRecordModel.MINUS, reader.GetInt32(1), reader.GetInt32(2));
+                totals.Add(new FactTotalModel(fact, reader.GetInt32(3), reader.GetInt32(4), 0));
+            }
+        }
+
+        using var times = connection.CreateCommand();
+        times.CommandText = $"SELECT seconds FROM answers WHERE {filter} ORDER BY sign, a, b, seconds";
+        Since(times, since);
+        using var rows = times.ExecuteReader();
+        var buffer = new List<double>();
+        for (var i = 0; i < totals.Count; i++)
+        {
+            buffer.Clear();
+            for (var n = 0; n < totals[i].Asked && rows.Read(); n++)
+            {
+                buffer.Add(rows.GetDouble(0));
+            }
+
+            totals[i] = totals[i] with { MedianSeconds = Middle(buffer) };
+        }
+
+        return totals;
+    }
+
+    private static double Middle(List<double> sorted)
+    {
+        if (sorted.Count == 0)
+        {
+            return 0;
+        }
+
+        var mid = sorted.Count / 2;
+        return sorted.Count % 2 == 1 ? sorted[mid] : (sorted[mid - 1] + sorted[mid]) / 2;
+    }
+
+    /// <summary>The middle time of all first presses (the mean of the two middle ones for an even count); 0 for none.</summary>
+    public double MedianSeconds()
     {
         using var command = connection.CreateCommand();
-        command.CommandText = since is null
-            ? "SELECT sign, a, b, seconds, is_right FROM answers WHERE first_try = 1 ORDER BY sign, a, b, seconds"
-            : "SELECT sign, a, b, seconds, is_right FROM answers WHERE first_try = 1 AND local_time >= $since ORDER BY sign, a, b, seconds";
-        if (since is { } from)
-        {
-            command.Parameters.AddWithValue("$since", AnswerTime.Local(from));
-        }
-
-        var rows = new List<FirstTryModel>();
-        using var reader = command.ExecuteReader();
-        while (reader.Read())
-        {
-            rows.Add(new FirstTryModel(reader.GetString(0)[0], reader.GetInt32(1), reader.GetInt32(2), reader.GetDouble(3), reader.GetInt32(4) != 0));
-        }
-
-        return rows;
+        command.CommandText =
+            "SELECT avg(seconds) FROM (SELECT seconds FROM answers WHERE first_try = 1 ORDER BY seconds " +
+            "LIMIT 2 - (SELECT count(*) FROM answers WHERE first_try = 1) % 2 " +
+            "OFFSET ((SELECT count(*) FROM answers WHERE first_try = 1) - 1) / 2)";
+        return command.ExecuteScalar() is double median ? median : 0;
     }
 
     /// <summary>The days from <paramref name="since"/> on that have answers, oldest first.</summary>
@@ -143,9 +183,9 @@ public sealed class AnswerLogStore : IDisposable
     {
         using var command = connection.CreateCommand();
         command.CommandText =
-            "SELECT substr(local_time, 1, 10), count(*), sum(is_right) FROM answers " +
+            "SELECT substr(local_time, 1, 10), count(*), sum(is_right) FROM answers INDEXED BY ix_answers_time " +
             "WHERE local_time >= $since AND first_try = 1 GROUP BY 1 ORDER BY 1";
-        command.Parameters.AddWithValue("$since", AnswerTime.Local(since));
+        Since(command, since);
         var days = new List<DayCountModel>();
         using var reader = command.ExecuteReader();
         while (reader.Read())
@@ -154,6 +194,14 @@ public sealed class AnswerLogStore : IDisposable
         }
 
         return days;
+    }
+
+    private static void Since(SqliteCommand command, DateTime? since)
+    {
+        if (since is { } from)
+        {
+            command.Parameters.AddWithValue("$since", AnswerTime.Local(from));
+        }
     }
 
     public void Dispose()

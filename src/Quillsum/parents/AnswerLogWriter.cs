@@ -19,6 +19,7 @@ public sealed class AnswerLogWriter : IDisposable
     private readonly int busySeconds;
     private readonly Task worker;
     private readonly object progress = new();
+    private readonly ManualResetEventSlim opened = new();
     private long queued;
     private long done;
     private volatile AnswerLogProblem? problem;
@@ -50,11 +51,19 @@ public sealed class AnswerLogWriter : IDisposable
         }
     }
 
-    /// <summary>Waits until every row queued before the call has been written or dropped; false on time-out.</summary>
+    /// <summary>
+    /// Waits until the log has been opened (so <see cref="Problem"/> is known) and every row queued before the
+    /// call has been written or dropped; false on time-out.
+    /// </summary>
     public bool Flush(TimeSpan timeout)
     {
         var target = Interlocked.Read(ref queued);
         var deadline = DateTime.UtcNow + timeout;
+        if (!opened.Wait(timeout))
+        {
+            return false;
+        }
+
         lock (progress)
         {
             while (done < target)
@@ -80,6 +89,7 @@ public sealed class AnswerLogWriter : IDisposable
     private void Run()
     {
         store = OpenOrSetAside();
+        opened.Set();
         var batch = new List<AnswerRecordModel>();
         var reader = queue.Reader;
         while (reader.WaitToReadAsync().AsTask().GetAwaiter().GetResult())

@@ -30,56 +30,23 @@ public sealed class FactMapModel
 
     public static FactMapModel Empty { get; } = new([], 0, 0);
 
-    /// <summary>Builds the map from first presses; sums the game does not ask are left out.</summary>
-    public static FactMapModel Build(IReadOnlyList<FirstTryModel> rows, double? overallMedian = null)
+    /// <summary>Builds the map from each sum's totals and the child's usual time; sums the game does not ask are left out.</summary>
+    public static FactMapModel Build(IEnumerable<FactTotalModel> totals, double overallMedian)
     {
-        var times = new Dictionary<FactKeyModel, List<double>>();
-        var right = new Dictionary<FactKeyModel, int>();
-        var all = new double[rows.Count];
-        for (var i = 0; i < rows.Count; i++)
-        {
-            var row = rows[i];
-            all[i] = row.Seconds;
-            var key = new FactKeyModel(row.Sign, row.A, row.B);
-            if (!times.TryGetValue(key, out var list))
-            {
-                times[key] = list = [];
-                right[key] = 0;
-            }
-
-            list.Add(row.Seconds);
-            if (row.Right)
-            {
-                right[key]++;
-            }
-        }
-
-        var median = overallMedian ?? Median(all);
         var stats = new Dictionary<FactKeyModel, FactStatsModel>();
-        foreach (var (key, list) in times)
+        var answers = 0;
+        foreach (var total in totals)
         {
-            if (!FactSet.Contains(key))
+            if (!FactSet.Contains(total.Fact))
             {
                 continue;
             }
 
-            var own = Median(list.ToArray());
-            stats[key] = new FactStatsModel(key, list.Count, right[key], own, median > 0 && own >= median * SLOW_FACTOR);
+            answers += total.Asked;
+            var slow = overallMedian > 0 && total.MedianSeconds >= overallMedian * SLOW_FACTOR;
+            stats[total.Fact] = new FactStatsModel(total.Fact, total.Asked, total.Right, total.MedianSeconds, slow);
         }
 
-        return new FactMapModel(stats, median, rows.Count);
-    }
-
-    /// <summary>The middle value (the mean of the two middle ones for an even count); 0 for none. Sorts its input.</summary>
-    public static double Median(double[] values)
-    {
-        if (values.Length == 0)
-        {
-            return 0;
-        }
-
-        Array.Sort(values);
-        var mid = values.Length / 2;
-        return values.Length % 2 == 1 ? values[mid] : (values[mid - 1] + values[mid]) / 2;
+        return new FactMapModel(stats, overallMedian, answers);
     }
 }

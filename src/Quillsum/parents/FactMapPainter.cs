@@ -9,7 +9,7 @@ namespace Quillsum.Parents;
 /// </summary>
 public static class FactMapPainter
 {
-    public const int CELL = 27;
+    public const int CELL = 28;
     private const int GAP = 2;
 
     public static int Columns => FactSet.MaxNumber + 1;

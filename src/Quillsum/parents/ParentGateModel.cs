@@ -5,15 +5,20 @@ namespace Quillsum.Parents;
 /// <summary>
 /// The door to the parents' screen: a multiplication of two numbers from 3 to 9, typed in digit by digit.
 /// A young child adds and subtracts but does not multiply, and cannot get through by tapping at random:
-/// a wrong answer brings a new question.
+/// a wrong answer brings a new question, and three in a row make the keypad rest for half a minute.
 /// </summary>
-public sealed class ParentGateModel(IRandomSource random)
+public sealed class ParentGateModel(IRandomSource random, Func<double> clock)
 {
+    public const int WRONG_LIMIT = 3;
+    public const double REST_SECONDS = 30;
+
     public const int MIN_FACTOR = 3;
     public const int MAX_FACTOR = 9;
     public const int MAX_DIGITS = 2;
 
     private string typed = "";
+    private int wrongInRow;
+    private double restUntil = double.NegativeInfinity;
 
     public int A { get; private set; }
 
@@ -27,6 +32,9 @@ public sealed class ParentGateModel(IRandomSource random)
     public bool WasWrong { get; private set; }
 
     public int Answer => A * B;
+
+    /// <summary>True while the keypad rests after too many wrong answers.</summary>
+    public bool IsResting => clock() < restUntil;
 
     public event Action? Changed;
 
@@ -48,7 +56,7 @@ public sealed class ParentGateModel(IRandomSource random)
     public void Digit(int digit)
     {
         ArgumentOutOfRangeException.ThrowIfGreaterThan((uint)digit, 9u, nameof(digit));
-        if (IsOpen || typed.Length >= MAX_DIGITS || (typed.Length == 0 && digit == 0))
+        if (IsOpen || IsResting || typed.Length >= MAX_DIGITS || (typed.Length == 0 && digit == 0))
         {
             return;
         }
@@ -70,7 +78,7 @@ public sealed class ParentGateModel(IRandomSource random)
     /// <summary>Checks the typed answer; a wrong one is cleared and a new question asked. True when the door opens.</summary>
     public bool Submit()
     {
-        if (IsOpen || typed.Length == 0)
+        if (IsOpen || IsResting || typed.Length == 0)
         {
             return IsOpen;
         }
@@ -83,6 +91,12 @@ public sealed class ParentGateModel(IRandomSource random)
         }
 
         WasWrong = true;
+        if (++wrongInRow >= WRONG_LIMIT)
+        {
+            wrongInRow = 0;
+            restUntil = clock() + REST_SECONDS;
+        }
+
         NewQuestion();
         return false;
     }

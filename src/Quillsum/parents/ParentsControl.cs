@@ -13,7 +13,9 @@ public sealed class ParentsControl : Component
     private static readonly TimeSpan FlushBound = TimeSpan.FromSeconds(1);
 
     private readonly Texture trend = TrendChartPainter.CreateTexture();
-    private ParentGateModel gate = new(SystemRandomSource.FromClock());
+    private ParentGateModel? gate;
+    private bool showedRest;
+    private AnswerLogProblem? shownProblem;
     private Task<string>? export;
     private LocalizationService? localization;
 
@@ -29,6 +31,8 @@ public sealed class ParentsControl : Component
     public Text? GateTyped { get; set; }
 
     public GameObject? GateWrong { get; set; }
+
+    public LocalizedText? GateWrongText { get; set; }
 
     public FactMapControl? Map { get; set; }
 
@@ -51,7 +55,7 @@ public sealed class ParentsControl : Component
     /// <summary>Where Export writes; the documents folder (else the data folder) when unset.</summary>
     public string? ExportFolder { get; set; }
 
-    public ParentGateModel Gate => gate;
+    public ParentGateModel Gate => gate!;
 
     /// <summary>The export being written, until a frame has shown its outcome.</summary>
     public Task? PendingExport => export;
@@ -61,20 +65,11 @@ public sealed class ParentsControl : Component
     /// <summary>Where the last export went, once it finished.</summary>
     public string? ExportedPath { get; private set; }
 
-    /// <summary>For tests: a gate with a known question.</summary>
-    public void UseGate(ParentGateModel model)
-    {
-        gate.Changed -= ShowGate;
-        gate = model;
-        gate.Changed += ShowGate;
-        gate.NewQuestion();
-    }
+    public void UI_Digit(int digit) => Gate.Digit(digit);
 
-    public void UI_Digit(int digit) => gate.Digit(digit);
+    public void UI_Erase() => Gate.Erase();
 
-    public void UI_Erase() => gate.Erase();
-
-    public void UI_Submit() => gate.Submit();
+    public void UI_Submit() => Gate.Submit();
 
     public void UI_Addition() => ShowSign(AnswerRecordModel.PLUS);
 
@@ -116,6 +111,7 @@ public sealed class ParentsControl : Component
             TrendImage.Sprite = new Sprite(trend, "Parents/Trend");
         }
 
+        gate = new ParentGateModel(SystemRandomSource.FromClock(), () => Host.Time.TotalTime);
         gate.Changed += ShowGate;
         gate.NewQuestion();
         Load();
@@ -157,6 +153,12 @@ public sealed class ParentsControl : Component
             return;
         }
 
+        var gate = Gate;
+        if (showedRest != gate.IsResting)
+        {
+            ShowGate();
+        }
+
         if (!gate.IsOpen)
         {
             for (var d = 0; d < Digits.Length; d++)
@@ -176,6 +178,11 @@ public sealed class ParentsControl : Component
             {
                 gate.Submit();
             }
+        }
+
+        if (AnswerLogData.Data?.Problem is { } problem && problem != shownProblem)
+        {
+            ShowNotice();
         }
 
         if (export is { IsCompleted: true } done)
@@ -205,6 +212,8 @@ public sealed class ParentsControl : Component
 
     private void ShowGate()
     {
+        var gate = Gate;
+        showedRest = gate.IsResting;
         GatePage?.SetActive(!gate.IsOpen);
         ReportPage?.SetActive(gate.IsOpen);
         GateQuestion?.SetArguments(gate.A, gate.B);
@@ -213,7 +222,8 @@ public sealed class ParentsControl : Component
             GateTyped.Content = gate.Typed.Length == 0 ? "?" : gate.Typed;
         }
 
-        GateWrong?.SetActive(gate.WasWrong);
+        GateWrong?.SetActive(gate.WasWrong || showedRest);
+        GateWrongText?.PhraseName = showedRest ? ParentsLook.PHRASE_GATE_REST : ParentsLook.PHRASE_GATE_WRONG;
     }
 
     private void ShowSign(char sign)
@@ -237,6 +247,7 @@ public sealed class ParentsControl : Component
 
         if (AnswerLogData.Data?.Problem is { } problem)
         {
+            shownProblem = problem;
             Detail.SetArguments(problem.Detail);
             Detail.PhraseName = problem.PhraseName;
         }

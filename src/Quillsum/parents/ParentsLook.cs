@@ -9,6 +9,7 @@ public static class ParentsLook
     public const string PHRASE_GATE_TITLE = "Parents.GateTitle";
     public const string PHRASE_GATE_QUESTION = "Parents.GateQuestion";
     public const string PHRASE_GATE_WRONG = "Parents.GateWrong";
+    public const string PHRASE_GATE_REST = "Parents.GateRest";
     public const string PHRASE_ADDITION = "Parents.Addition";
     public const string PHRASE_SUBTRACTION = "Parents.Subtraction";
     public const string PHRASE_AXES = "Parents.Axes";

@@ -21,10 +21,11 @@ public sealed class ParentsReport
 
     public static ParentsReport Load(AnswerLogStore store, DateTime now)
     {
-        var map = FactMapModel.Build(store.FirstTries());
+        var usual = store.MedianSeconds();
+        var map = FactMapModel.Build(store.FactTotals(), usual);
         var weekStart = now.Date.AddDays(1 - HardestFacts.DAYS);
         // Slow this week is measured against the child's usual pace, not against this week alone.
-        var week = FactMapModel.Build(store.FirstTries(weekStart), map.OverallMedianSeconds);
+        var week = FactMapModel.Build(store.FactTotals(weekStart), usual);
         var trend = TrendModel.Build(store.Days(TrendModel.FirstDay(now)), now);
         return new ParentsReport(map, trend, HardestFacts.Pick(week));
     }

@@ -8,7 +8,7 @@ public static class ShareColors
     public static readonly Color32 Low = Color32.FromHex("#EF6F6C");
     public static readonly Color32 Middle = Color32.FromHex("#F9C74F");
     public static readonly Color32 High = Color32.FromHex("#62C370");
-    public static readonly Color32 NotAsked = Color32.FromHex("#FFFFFFB0");
+    public static readonly Color32 NotAsked = Color32.FromHex("#E2DEEC");
     public static readonly Color32 SlowMark = Color32.FromHex("#3A335A");
     public static readonly Color32 Selected = Color32.FromHex("#3A335A");
     public static readonly Color32 Bar = Color32.FromHex("#7FB3F0");

@@ -90,7 +90,8 @@ internal static class SaveModelUpgrade
     // The award as if reached on the last day of play, scored by the difficulty of the highest solved level.
     private static void Grant(PlayerModel model, Dictionary<int, AchievementSaveModel> awards, int index)
     {
-        int difficulty = LevelData.Data[model.LastLevel].DifficultyLevel;
+        // A damaged file may name a level past the list; the start mends it, the upgrade must not fail on it.
+        int difficulty = LevelData.Data[Math.Clamp(model.LastLevel, 0, LevelData.Data.Count - 1)].DifficultyLevel;
         int score = MedalScore.GetMedalScore(AchievementData.Data[index].Level, difficulty);
         awards[index] = new AchievementSaveModel { Index = index, Score = score };
         if (model.Stats is [.., StatisticsModel lastDay])

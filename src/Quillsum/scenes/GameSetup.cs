@@ -53,6 +53,7 @@ public static class GameSetup
         services.AddComponent<UI.AudioListenerHelper>();
         services.AddComponent<Parents.AnswerLogData>();
         host.AddRoot(services);
+        host.AddRoot(UI.SaveNoticeControl.Create());
         localization.CurrentLanguage = LocaleInfo.Get((int)Locale.Locale.Default, host.Platform.SystemLanguage) == Locale.Locale.English
             ? LocalizationService.ENGLISH
             : LocalizationService.RUSSIAN;

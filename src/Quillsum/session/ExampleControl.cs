@@ -9,7 +9,7 @@ namespace Quillsum.Session;
 /// reports the outcome on the bus. A wrong first answer costs one retry and keeps the example on show until
 /// its right option is found.
 /// </summary>
-public sealed class ExampleControl : Component
+public sealed class ExampleControl : Component, Parents.IExampleSource
 {
     public const string animatorStateName = "Correct";
 

@@ -12,7 +12,7 @@ public sealed class PuzzleMaskObject
 
     public PuzzleMaskObject(IEnumerable<int>? openedCells = null, Random? random = null)
     {
-        r = random ?? new Random(unchecked((int)DateTime.Now.Ticks));
+        r = random ?? new Random(Content.SystemRandomSource.NextClockSeed());
         if (openedCells is not null)
         {
             foreach (var cell in openedCells)

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Quillsum.Engine;
 
 namespace Quillsum.UI;
 
@@ -15,6 +16,21 @@ public sealed class ComfortSettingsFile(string dataDirectory, Action<string> log
     private const long MAX_BYTES = 64 * 1024;
 
     public string Path => System.IO.Path.Combine(dataDirectory, FILE_NAME);
+
+    /// <summary>The file of the game's data folder.</summary>
+    public static ComfortSettingsFile For(EngineHost host) => new(host.Platform.DataDirectory, host.Platform.Log);
+
+    /// <summary>
+    /// What a settings screen calls when a toggle changes: reads the file, changes it, writes it and puts
+    /// it into effect at once ("reduced motion" and "large text" apply to the next frame). The window
+    /// fields stay as they are. False when the file could not be written (the change still applies).
+    /// </summary>
+    public bool Update(EngineHost host, Func<ComfortSettings, ComfortSettings> change)
+    {
+        var changed = change(Load());
+        changed.ApplyTo(host, host.Comfort.ReducedMotion);
+        return Save(changed);
+    }
 
     public ComfortSettings Load()
     {

@@ -11,7 +11,7 @@ public class DesktopOptionsParserTests
             "--data-dir", "/tmp/q", "--lang", "ru", "--screenshot", "out/shot.png", "--frames", "30",
             "--scene", "Sandbox", "--font", "/f.ttf", "--size", "600x800", "--export-art", "art",
             "--export-icons", "icons", "--version",
-            "--export-csv", "my answers.csv",
+            "--export-csv", "my answers.csv", "--level", "3",
         ]);
 
         Assert.Equal("/tmp/q", o.DataDirectory);
@@ -25,6 +25,7 @@ public class DesktopOptionsParserTests
         Assert.Equal("icons", o.ExportIconsDirectory);
         Assert.True(o.ShowVersion);
         Assert.Equal("my answers.csv", o.ExportCsvPath);
+        Assert.Equal(3, o.Level);
     }
 
     [Fact]

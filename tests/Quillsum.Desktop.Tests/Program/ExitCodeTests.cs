@@ -18,4 +18,16 @@ public class ExitCodeTests
         Assert.Equal(code, exit);
         Assert.Contains(message, output, StringComparison.Ordinal);
     }
+
+    [Theory]
+    [InlineData("5", "Puzzle 5 is locked: solve puzzle 4 first.")]
+    [InlineData("19", "There is no puzzle 19")]
+    public void A_puzzle_that_cannot_be_played_is_refused_before_the_window(string level, string message)
+    {
+        var data = Directory.CreateTempSubdirectory("quillsum-level-").FullName;
+        var (exit, output) = DesktopRun.RunToEnd(":987", TimeSpan.FromSeconds(60), "--data-dir", data, "--level", level);
+
+        Assert.Equal(2, exit);
+        Assert.Contains(message, output, StringComparison.Ordinal);
+    }
 }

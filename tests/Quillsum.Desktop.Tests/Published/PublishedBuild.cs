@@ -81,20 +81,27 @@ public sealed class PublishedBuild : IDisposable
         }
     }
 
-    private string PublishAndUnpack()
+    /// <summary>Where tools/publish.sh puts this run's builds and archives.</summary>
+    public static string Output => Path.Combine(RepositoryRoot(), "tests", "Quillsum.Desktop.Tests", "obj", "published");
+
+    /// <summary>Runs tools/publish.sh into <see cref="Output"/>; fails the test with the script's last words.</summary>
+    public static void Publish(params string[] args)
     {
-        var root = RepositoryRoot();
-        var output = Path.Combine(root, "tests", "Quillsum.Desktop.Tests", "obj", "published");
         // The test run's own build settings must not leak into the publish it starts.
         var environment = Environment.GetEnvironmentVariables().Keys.Cast<string>()
             .Where(k => k.StartsWith("MSBUILD", StringComparison.OrdinalIgnoreCase) || k.StartsWith("VSTEST", StringComparison.OrdinalIgnoreCase))
             .ToDictionary(k => k, _ => (string?)null);
-        var (code, log) = Run("bash", [Path.Combine(root, "tools", "publish.sh"), "--out", output, "linux-x64"], environment, TimeSpan.FromMinutes(20));
+        var (code, log) = Run("bash", [Path.Combine(RepositoryRoot(), "tools", "publish.sh"), "--out", Output, .. args], environment, TimeSpan.FromMinutes(20));
         if (code != 0)
         {
             throw new InvalidOperationException($"tools/publish.sh failed ({code}):\n{log[Math.Max(0, log.Length - 6000)..]}");
         }
+    }
 
+    private string PublishAndUnpack()
+    {
+        var output = Output;
+        Publish("linux-x64");
         var archive = Assert.Single(Directory.GetFiles(output, "Quillsum-*-linux-x64.tar.gz"));
         unpacked = Directory.CreateTempSubdirectory("quillsum $published 100% ").FullName;
         var (tarCode, tarLog) = Run("tar", ["-C", unpacked, "-xzf", archive], new Dictionary<string, string?>(), TimeSpan.FromMinutes(2));

@@ -27,8 +27,8 @@ public class PublishedBuildTests(XDisplay display, PublishedBuild build) : IClas
         var coloured = picture.Count(0, 0, picture.Width, picture.Height, Colourful);
         Assert.True(coloured > picture.Width * picture.Height / 3, $"only {coloured} coloured pixels: the art was not drawn\n{run.Output}");
         Assert.Contains($"Data directory: {data}; language: Russian", run.Output, StringComparison.Ordinal);
-        // The assets beside the executable were found (a fresh data folder's missing save is expected).
-        Assert.DoesNotContain("was not found", run.Output, StringComparison.OrdinalIgnoreCase);
+        // A first start has no save file yet, and says so; nothing else may be missing.
+        Assert.DoesNotContain("not found", run.Output.Replace(Quillsum.Player.PlayerData.NOT_FOUND_MESSAGE, "", StringComparison.Ordinal), StringComparison.OrdinalIgnoreCase);
 
         var icon = IconOf(run);
         Assert.Equal((128, 128), (icon.Width, icon.Height));
@@ -36,16 +36,25 @@ public class PublishedBuildTests(XDisplay display, PublishedBuild build) : IClas
         var yellow = icon.Count(0, 0, icon.Width, icon.Height, c => c is { R: > 220, G: > 180, B: < 120 });
         Assert.True(yellow > 1500, $"the window's icon does not look like the logo ({yellow} yellow pixels)");
         Assert.False(run.HasExited, run.Output);
+
+        // Closing keeps the window's place in settings.json, written by the serializer the build carries.
+        Assert.Equal(0, run.Close(Minute));
+        var settings = System.Text.Json.JsonDocument.Parse(File.ReadAllText(Path.Combine(data, "settings.json")));
+        Assert.Equal(540, settings.RootElement.GetProperty("WindowWidth").GetInt32());
     }
 
     [WindowFact]
     public void The_unpacked_build_passes_the_window_check_with_Cyrillic_text_and_knows_its_version()
     {
         var shot = Path.Combine(FreshDataDir(), "check.png");
+        // A settings file from an earlier run is read at start.
+        var data = FreshDataDir();
+        File.WriteAllText(Path.Combine(data, "settings.json"), "{ \"LargeText\": false, \"WindowWidth\": 700, \"WindowHeight\": 900 }");
         var (code, output) = DesktopRun.RunProgramToEnd(display.Name, build.Executable, Minute,
-            "--scene", HostCheckScene.NAME, "--screenshot", shot, "--frames", "10", "--data-dir", FreshDataDir(), "--lang", "ru");
+            "--scene", HostCheckScene.NAME, "--screenshot", shot, "--frames", "10", "--data-dir", data, "--lang", "ru");
 
         Assert.True(code == 0, output);
+        Assert.DoesNotContain("settings.json could not", output, StringComparison.Ordinal);
         HostCheckWindowTests.AssertScene(Picture.FromPng(shot));
 
         var props = XDocument.Load(Path.Combine(PublishedBuild.RepositoryRoot(), "Directory.Build.props"));
@@ -98,6 +107,28 @@ public class PublishedBuildTests(XDisplay display, PublishedBuild build) : IClas
         }
     }
 
+    [ToolFact("bash")]
+    public void The_windows_build_publishes_self_contained_with_its_own_libraries_icon_and_no_console()
+    {
+        // The Linux build draws the Windows icon, as it does for a developer who publishes both.
+        _ = build.Folder;
+        PublishedBuild.Publish("--no-archive", "win-x64");
+
+        var folder = Path.Combine(PublishedBuild.Output, "win-x64");
+        var exe = File.ReadAllBytes(Path.Combine(folder, "Quillsum.exe"));
+        var header = BitConverter.ToInt32(exe, 0x3c);
+        const int IMAGE_SUBSYSTEM_WINDOWS_GUI = 2;
+        Assert.Equal(IMAGE_SUBSYSTEM_WINDOWS_GUI, BitConverter.ToUInt16(exe, header + 24 + 68));
+        Assert.True(exe.AsSpan().IndexOf(new byte[] { 0x89, (byte)'P', (byte)'N', (byte)'G' }) > 0, "the program carries no icon");
+        foreach (var file in new[] { "raylib.dll", "libSkiaSharp.dll", "coreclr.dll", "Quillsum.dll", "assets/locale/phrases.tsv", "assets/art/ui/logo.svg" })
+        {
+            Assert.True(File.Exists(Path.Combine(folder, file)), $"{file} is missing from the Windows build");
+        }
+
+        Assert.Empty(Directory.GetFiles(folder, "*.so", SearchOption.AllDirectories));
+        Assert.Empty(Directory.GetFiles(folder, "*.pdb", SearchOption.AllDirectories));
+    }
+
     private Picture IconOf(DesktopRun run)
     {
         var window = ulong.Parse(run.WindowId, System.Globalization.CultureInfo.InvariantCulture);
@@ -136,8 +167,10 @@ public class PublishedBuildTests(XDisplay display, PublishedBuild build) : IClas
             {
                 i++;
             }
-            else if (inner[i] == '%' && i + 1 < inner.Length && inner[i + 1] == '%')
+            else if (inner[i] == '%')
             {
+                // A single % starts a field code the menu would replace.
+                Assert.True(i + 1 < inner.Length && inner[i + 1] == '%', $"a field code in {exec}");
                 i++;
             }
             else

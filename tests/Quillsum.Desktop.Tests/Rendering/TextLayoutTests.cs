@@ -42,4 +42,22 @@ public class TextLayoutTests
         Assert.Equal(x, lx);
         Assert.Equal(firstLineY, ly);
     }
+
+    [Theory]
+    // Letters half as wide as the size, lines 1.2 times as high: "Settings" is 8 letters.
+    [InlineData("Settings", 40f, 400f, 100f, 40f)]
+    [InlineData("Settings", 50f, 160f, 100f, 36.45f)]
+    [InlineData("Settings", 50f, 10f, 100f, 25f)]
+    [InlineData("Large text that wraps", 40f, 260f, 60f, 23.62f)]
+    [InlineData("Large text that wraps", 40f, 260f, 100f, 40f)]
+    public void A_text_too_large_for_its_box_is_drawn_smaller_until_it_fits_but_not_below_half(string text, float size, float boxWidth, float boxHeight, float expected)
+    {
+        var fitted = TextLayout.FitSize(size, s =>
+        {
+            var lines = TextLayout.Lines(text, boxWidth, wrap: true, line => line.Length * s / 2f);
+            return TextLayout.Fits(text, lines, lines.Select(l => l.Length * s / 2f).ToArray(), s * 1.2f, boxWidth, boxHeight);
+        });
+
+        Assert.Equal(expected, fitted, 2);
+    }
 }

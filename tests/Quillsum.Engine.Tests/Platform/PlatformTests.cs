@@ -50,4 +50,31 @@ public class PlatformTests
         Assert.Matches(@"^\d+\.\d+\.\d+$", set);
         Assert.Equal(set, platform.Version);
     }
+
+    [Theory]
+    [InlineData("exit 3", false)]
+    [InlineData("exit 0", true)]
+    [InlineData("sleep 5", true)]
+    [InlineData(null, false)]
+    public void A_link_counts_as_opened_only_when_the_opener_did_not_fail(string? script, bool opened)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        var folder = Directory.CreateTempSubdirectory("quillsum-opener-").FullName;
+        var opener = Path.Combine(folder, "opener");
+        if (script is not null)
+        {
+            File.WriteAllText(opener, "#!/bin/sh\n" + script + "\n");
+            File.SetUnixFileMode(opener, UnixFileMode.UserRead | UnixFileMode.UserExecute | UnixFileMode.UserWrite);
+        }
+
+        var logs = new List<string>();
+        var platform = new SystemPlatformServices(folder, "English", new UrlPolicy(["mailto:support@example.org"]), logs.Add) { Opener = opener };
+
+        Assert.Equal(opened, platform.OpenUrl("mailto:support@example.org?subject=Hi"));
+        Assert.Equal(!opened, logs.Count > 0);
+    }
 }

@@ -58,16 +58,17 @@ public class FocusNavigatorTests
         popup.AddComponent<Image>();
         Add("Yes", 200, 1000, popup);
         Add("No", 600, 1000, popup);
-        ui.Host.RunFrames(1);
+        ui.Host.RunFrames(10);
 
-        var seen = new List<string?>();
+        // The ring was showing: it moved onto the popup by itself.
+        var seen = new List<string?> { Focused };
         for (var i = 0; i < 3; i++)
         {
             ui.Host.Press(Key.Tab);
             seen.Add(Focused);
         }
 
-        Assert.Equal(["Yes", "No", "Yes"], seen);
+        Assert.Equal(["Yes", "No", "Yes", "No"], seen);
     }
 
     [Fact]
@@ -89,7 +90,25 @@ public class FocusNavigatorTests
             ui.Host.Press(key);
         }
 
-        Assert.Equal([Key.D1, Key.D4, Key.Escape], pressed);
+        // The game sees every key before the focus does, and the focus takes none of the game's.
+        Assert.Equal([Key.Tab, Key.D1, Key.D4, Key.Escape], pressed);
+    }
+
+    [Fact]
+    public void Enter_before_any_focus_move_stays_with_the_game_unless_the_screen_names_its_obvious_button()
+    {
+        var first = Add("First", 100, 200);
+        var clicks = 0;
+        first.OnClick.AddListener(() => clicks++);
+        ui.Start();
+
+        ui.Host.Press(Key.Enter);
+        Assert.Equal(0, clicks);
+
+        first.GameObject.AddComponent<DefaultFocus>();
+        ui.Host.RunFrames(1);
+        ui.Host.Press(Key.Enter);
+        Assert.Equal(1, clicks);
     }
 
     private IEnumerable<FillDraw> Ring() =>
@@ -100,5 +119,27 @@ public class FocusNavigatorTests
         public List<Key> Seen { get; init; } = [];
 
         protected override void OnUpdate() => Seen.AddRange(Host.Input.KeysPressed);
+    }
+
+    [Fact]
+    public void A_shown_ring_follows_a_popup_opening_over_its_button_and_closing_again()
+    {
+        Add("Page", 100, 200);
+        ui.Start();
+        ui.Host.Press(Key.Tab);
+        Assert.Equal("Page", Focused);
+
+        var popup = new GameObject("Popup", ui.Root);
+        popup.Rect.Fill();
+        popup.AddComponent<Image>();
+        Add("Cancel", 200, 1000, popup);
+        Add("Next", 600, 1000, popup).GameObject.AddComponent<DefaultFocus>();
+        ui.Host.RunFrames(10);
+        Assert.Equal("Next", Focused);
+
+        popup.Destroy();
+        ui.Host.RunFrames(10);
+        Assert.Equal("Page", Focused);
+        Assert.NotEmpty(Ring());
     }
 }

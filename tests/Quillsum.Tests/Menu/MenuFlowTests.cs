@@ -21,7 +21,7 @@ public sealed class MenuFlowTests
         Assert.Equal(MainMenuModeType.SettingsShort, game.Menu.menuMode);
         Assert.Equal(shown, game.Language);
 
-        game.Host.Click("Menu/Canvas/Screens/Settings Short/Confirm");
+        game.Host.Click("Menu/Canvas/Screens/Settings Short/Start");
         game.Settle();
 
         var saved = game.ReadSave();
@@ -37,7 +37,7 @@ public sealed class MenuFlowTests
         game.Start();
         game.Settle();
 
-        game.Host.Click("Menu/Canvas/Screens/Settings Short/Language English");
+        game.Host.Click("Menu/Canvas/Screens/Settings Short/English");
         Assert.Equal(LocalizationService.ENGLISH, game.Language);
         game.Host.Press(Key.Escape);
         game.Settle();
@@ -69,15 +69,15 @@ public sealed class MenuFlowTests
         }
 
         using var game = MenuFixture.OnMain(model);
-        MenuFixture.Walk(game, m => m.Play());
-        game.Host.Click("Menu/Canvas/Screens/Play/List/Paginator/Next Page");
+        MenuFixture.Walk(game, m => m.Play(), m => m.PlayNew());
+        game.Host.Click("Menu/Canvas/Screens/Play Gallery/Next Page");
         game.Settle();
         Assert.Equal("2 / 2", game.Menu.PlayPaginator!.PageText!.Content);
 
-        game.Host.Click($"Menu/Canvas/Screens/Play/List/Paginator/Page 2/Preview {slot + 1}");
+        game.Host.Click($"Menu/Canvas/Screens/Play Gallery/Page 2/Preview {slot + 1}");
         game.Settle();
 
-        Assert.Equal(open ? MainMenuModeType.PlayNewPreview : MainMenuModeType.Play, game.Menu.menuMode);
+        Assert.Equal(open ? MainMenuModeType.PlayNewPreview : MainMenuModeType.PlayNew, game.Menu.menuMode);
         Assert.Equal(open ? picture : -1, game.Data.CurrentLevel);
         if (open)
         {
@@ -93,7 +93,7 @@ public sealed class MenuFlowTests
         using var game = MenuFixture.OnMain();
         game.Host.Click("Menu/Canvas/Screens/Main/Play");
         game.Settle();
-        game.Host.Click("Menu/Canvas/Screens/Play/Offer/Card/Picture");
+        game.Host.Click("Menu/Canvas/Screens/Play/Offer/Picture");
         game.Settle();
         Assert.Equal(2, game.Data.CurrentLevel);
 
@@ -164,18 +164,45 @@ public sealed class MenuFlowTests
     public void A_page_turn_left_waiting_on_the_list_does_not_take_the_report_that_starting_a_puzzle_waits_for()
     {
         using var game = MenuFixture.OnMain();
-        MenuFixture.Walk(game, m => m.Play());
+        MenuFixture.Walk(game, m => m.Play(), m => m.PlayNew());
         // A turn onto the last page waits for the menu's last transition to finish; none has reported yet.
         MenuData.Data!.ResetAnimation();
         game.Menu.PlayPaginator!.NextPage();
         Assert.True(game.Menu.PlayPaginator.IsBusy);
 
-        game.Menu.PlayShortcutNew(2);
+        game.Menu.PlayNewPreview(2);
         game.Settle();
         game.Menu.LoadNewLevel();
         var frames = game.Host.RunUntil(() => game.Scene == MenuData.PLAY_SCENE, 400);
 
         Assert.InRange(frames, 89, 95);
         Assert.DoesNotContain(game.Platform.Logs, l => l.Contains("did not finish", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("My Images/List/Preview 2", MainMenuModeType.ResultsImagesShortcut)]
+    [InlineData("My Images/More", MainMenuModeType.ResultsImages)]
+    [InlineData("Awards/AwardSummary/Icon", MainMenuModeType.ResultsAchievementsShortcut)]
+    [InlineData("Awards/AwardSummary/More", MainMenuModeType.ResultsAchievements)]
+    [InlineData("Stats/More", MainMenuModeType.ResultsStats)]
+    public void Every_way_on_from_the_results_screen_answers_a_click(string button, MainMenuModeType mode)
+    {
+        // Five own pictures: more than the screen shows, so the way to all of them is offered.
+        var model = MenuFixture.Player();
+        for (var i = 0; i < 6; i++)
+        {
+            model.Images![i].Locked = false;
+            model.Images[i].Completed = i < 5;
+        }
+
+        model.LastLevel = 4;
+        using var game = MenuFixture.OnMain(model);
+        game.Host.Click("Menu/Canvas/Screens/Main/Results");
+        game.Settle();
+
+        game.Host.Click("Menu/Canvas/Screens/Results/" + button);
+        game.Settle();
+
+        Assert.Equal(mode, game.Menu.menuMode);
     }
 }

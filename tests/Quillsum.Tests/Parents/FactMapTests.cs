@@ -14,16 +14,23 @@ public class FactMapTests
     // 9 + 9: wrong once in one, quick; the many quick 1 + 1 answers set the child's usual pace.
     private static FactMapModel Fixture()
     {
-        var rows = new List<FirstTryModel>();
+        var rows = new List<AnswerRecordModel>();
         rows.AddRange([F(SevenPlusEight, 6, true), F(SevenPlusEight, 5, false), F(SevenPlusEight, 7, false), F(SevenPlusEight, 9, false)]);
         rows.AddRange([F(TwelveMinusFour, 2, true), F(TwelveMinusFour, 1, true), F(TwelveMinusFour, 3, true)]);
         rows.AddRange([F(TwoPlusTwo, 3, true), F(TwoPlusTwo, 3, true)]);
         rows.AddRange(Enumerable.Repeat(F(new FactKeyModel('+', 1, 1), 2, true), 10));
         rows.Add(F(NineAndNine, 1, false));
-        return FactMapModel.Build(rows);
+        // Later presses on a sum answered wrong count for nothing here.
+        rows.Add(AnswerLogTests.Row(7, '+', 8, 15, seconds: 0.5, firstTry: false));
+
+        using var dir = new Player.TempDirectory();
+        using var store = AnswerLogStore.Open(dir.File(AnswerLogStore.FILE_NAME));
+        store.Insert(rows);
+        return FactMapModel.Build(store.FactTotals(), store.MedianSeconds());
     }
 
-    private static FirstTryModel F(FactKeyModel f, double seconds, bool right) => new(f.Sign, f.A, f.B, seconds, right);
+    private static AnswerRecordModel F(FactKeyModel f, double seconds, bool right) =>
+        AnswerLogTests.Row(f.A, f.Sign, f.B, right ? f.Answer : f.Answer + 1, seconds);
 
     [Fact]
     public void The_sums_of_the_map_are_exactly_those_of_the_task_sets()
@@ -72,6 +79,21 @@ public class FactMapTests
         Assert.Equal(0, Centre(new FactKeyModel('+', 29, 2)).A);
         // The subtraction half is drawn apart: 12 - 4 does not show on the addition half.
         Assert.Equal(ShareColors.NotAsked, Centre(new FactKeyModel('+', 12, 4)));
+    }
+
+    [Theory]
+    [InlineData(new double[0], 0)]
+    [InlineData(new[] { 4.0 }, 4)]
+    [InlineData(new[] { 1.0, 4, 2 }, 2)]
+    [InlineData(new[] { 1.0, 4, 2, 10 }, 3)]
+    public void The_usual_time_is_the_middle_first_press(double[] seconds, double median)
+    {
+        using var dir = new Player.TempDirectory();
+        using var store = AnswerLogStore.Open(dir.File(AnswerLogStore.FILE_NAME));
+        store.Insert([.. seconds.Select(s => AnswerLogTests.Row(3, '+', 4, 7, s)), AnswerLogTests.Row(3, '+', 4, 7, 99, firstTry: false)]);
+
+        Assert.Equal(median, store.MedianSeconds());
+        Assert.Equal(seconds.Length == 0 ? 0 : median, store.FactTotals().SingleOrDefault().MedianSeconds);
     }
 
     [Fact]

@@ -5,9 +5,11 @@ namespace Quillsum.Tests.Parents;
 
 public class ParentGateTests
 {
-    private static ParentGateModel Gate()
+    private double now;
+
+    private ParentGateModel Gate()
     {
-        var gate = new ParentGateModel(new SystemRandomSource(3));
+        var gate = new ParentGateModel(new SystemRandomSource(3), () => now);
         gate.NewQuestion();
         return gate;
     }
@@ -47,6 +49,27 @@ public class ParentGateTests
         Assert.True(gate.WasWrong);
         Assert.Equal("", gate.Typed);
         Assert.NotEqual(asked, gate.Answer);
+    }
+
+    [Fact]
+    public void Three_wrong_answers_in_a_row_rest_the_keypad_for_half_a_minute()
+    {
+        var gate = Gate();
+        for (var i = 0; i < ParentGateModel.WRONG_LIMIT; i++)
+        {
+            Type(gate, gate.Answer + 1);
+            gate.Submit();
+        }
+
+        Assert.True(gate.IsResting);
+        Type(gate, gate.Answer);
+        Assert.False(gate.Submit());
+        Assert.Equal("", gate.Typed);
+
+        now += ParentGateModel.REST_SECONDS;
+        Assert.False(gate.IsResting);
+        Type(gate, gate.Answer);
+        Assert.True(gate.Submit());
     }
 
     [Fact]

@@ -32,8 +32,9 @@ public sealed class ParentsSceneTests : IDisposable
     private ParentsControl Open(string language = "English", params AnswerRecordModel[] rows)
     {
         host.Platform.SystemLanguage = language;
-        using (var store = AnswerLogStore.Open(AnswerLogData.DefaultPath(host.Platform)))
+        if (rows.Length > 0)
         {
+            using var store = AnswerLogStore.Open(AnswerLogData.DefaultPath(host.Platform));
             store.Insert(rows);
         }
 
@@ -136,6 +137,24 @@ public sealed class ParentsSceneTests : IDisposable
         Assert.Equal(file, control.ExportedPath);
         Assert.Equal(8, File.ReadAllLines(file).Length);
         Assert.Equal($"Saved: {file}", TextOf("Parents/Canvas/Report/ExportStatus"));
+    }
+
+    [Fact]
+    public void A_log_the_game_cannot_use_is_said_on_the_screen()
+    {
+        using (var store = AnswerLogStore.Open(AnswerLogData.DefaultPath(host.Platform)))
+        using (var newer = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={store.Path};Pooling=False"))
+        {
+            newer.Open();
+            AnswerLogSchema.Scalar(newer, "PRAGMA user_version = 99");
+        }
+
+        var control = Open();
+        Type(control.Gate.Answer);
+
+        Assert.Equal("The answer log cannot be used: answers are not being kept.", TextOf("Parents/Canvas/Report/Detail"));
+        Assert.Contains(host.Platform.Logs, l => l.Contains("version 99", StringComparison.Ordinal));
+        Assert.Equal("No hard sums this week.", TextOf("Parents/Canvas/Report/Hard0"));
     }
 
     [Fact]

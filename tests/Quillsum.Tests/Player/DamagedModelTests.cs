@@ -57,6 +57,20 @@ public class DamagedModelTests
     }
 
     [Fact]
+    public void An_old_file_naming_a_level_past_the_list_still_upgrades_and_loads()
+    {
+        var model = SampleModels.Rich();
+        model.LastLevel = 40;
+        model.Achievements!.Clear();
+        var save = new GameSaveModel { Version = 2, Data = PlayerModelEncoder.Encode(model) };
+
+        var loaded = save.Get();
+
+        Assert.NotNull(loaded);
+        Assert.Equal([0, 1, 2, 3], loaded.Achievements!.Keys.Order());
+    }
+
+    [Fact]
     public void A_short_pause_still_fills_every_day_between()
     {
         using var fixture = new PlayerDataFixture();

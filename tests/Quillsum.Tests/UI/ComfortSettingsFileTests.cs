@@ -53,4 +53,17 @@ public sealed class ComfortSettingsFileTests : IDisposable
         Assert.Equal(expected, host.Engine.Comfort.ReducedMotion);
         Assert.Equal(Comfort.LARGE_TEXT_SCALE, host.Engine.Comfort.TextScale);
     }
+
+    [Fact]
+    public void A_settings_toggle_takes_effect_at_once_is_kept_and_leaves_the_window_fields_alone()
+    {
+        File.Save(new ComfortSettings { WindowWidth = 700, WindowHeight = 1000 });
+        var host = new HeadlessHost(new FakePlatformServices(folder));
+
+        Assert.True(ComfortSettingsFile.For(host.Engine).Update(host.Engine, s => s with { ReducedMotion = true, LargeText = true }));
+
+        Assert.True(host.Engine.Comfort.ReducedMotion);
+        Assert.True(host.Engine.Comfort.LargeText);
+        Assert.Equal(new ComfortSettings { WindowWidth = 700, WindowHeight = 1000, ReducedMotion = true, LargeText = true }, File.Load());
+    }
 }

@@ -16,9 +16,6 @@ internal static class MenuAnimations
     public const string START_EVENT = nameof(LoadAnimationHelper.AnimationEventStart);
     public const string STOP_EVENT = nameof(LoadAnimationHelper.AnimationEventStop);
 
-    /// <summary>The page-turn suffixes a paginator plays after its animation name.</summary>
-    public static readonly string[] PageTurns = ["Left12", "Left21", "Right12", "Right21"];
-
     private const float WIDTH = 1080f;
 
     /// <summary>Every state: its name, the screen it leaves, the screen it shows, and how.</summary>
@@ -30,14 +27,15 @@ internal static class MenuAnimations
         (MainMenu.ANIMATION_PLAY_BACK, MenuScreens.PLAY, MenuScreens.MAIN, Move.Back),
         (MainMenu.ANIMATION_PLAY_NEW_SHORTCUT, MenuScreens.PLAY, MenuScreens.NEW_PREVIEW, Move.Forward),
         (MainMenu.ANIMATION_PLAY_NEW_SHORTCUT_BACK, MenuScreens.NEW_PREVIEW, MenuScreens.PLAY, Move.Back),
-        (MainMenu.ANIMATION_PLAY_TO_NEW, MenuScreens.PLAY, MenuScreens.PLAY, Move.ListUp),
-        (MainMenu.ANIMATION_PLAY_TO_NEW_BACK, MenuScreens.PLAY, MenuScreens.PLAY, Move.ListDown),
-        (MainMenu.ANIMATION_PLAY_TO_NEW_BACK2, MenuScreens.PLAY, MenuScreens.PLAY, Move.ListDown),
+        (MainMenu.ANIMATION_PLAY_TO_NEW, MenuScreens.PLAY, MenuScreens.PLAY_GALLERY, Move.Forward),
+        (MainMenu.ANIMATION_PLAY_TO_NEW_BACK, MenuScreens.PLAY_GALLERY, MenuScreens.PLAY, Move.Back),
+        (MainMenu.ANIMATION_PLAY_TO_NEW_BACK2, MenuScreens.PLAY_GALLERY, MenuScreens.PLAY, Move.Back),
         (MainMenu.ANIMATION_PLAY_NEW_PREVIEW_WAIT, MenuScreens.NEW_PREVIEW, MenuScreens.WAIT, Move.Forward),
-        (MainMenu.ANIMATION_PLAY_TO_NEW12_PREVIEW, MenuScreens.PLAY, MenuScreens.NEW_PREVIEW, Move.Forward),
-        (MainMenu.ANIMATION_PLAY_TO_NEW12_PREVIEW_BACK, MenuScreens.NEW_PREVIEW, MenuScreens.PLAY, Move.BackToChoice),
-        (MainMenu.ANIMATION_PLAY_TO_NEW21_PREVIEW, MenuScreens.PLAY, MenuScreens.NEW_PREVIEW, Move.Forward),
-        (MainMenu.ANIMATION_PLAY_TO_NEW21_PREVIEW_BACK, MenuScreens.NEW_PREVIEW, MenuScreens.PLAY, Move.BackToChoice),
+        // From the list to the preview; back from it to the picture choice, whose mode it returns to.
+        (MainMenu.ANIMATION_PLAY_TO_NEW12_PREVIEW, MenuScreens.PLAY_GALLERY, MenuScreens.NEW_PREVIEW, Move.Forward),
+        (MainMenu.ANIMATION_PLAY_TO_NEW12_PREVIEW_BACK, MenuScreens.NEW_PREVIEW, MenuScreens.PLAY, Move.Back),
+        (MainMenu.ANIMATION_PLAY_TO_NEW21_PREVIEW, MenuScreens.PLAY_GALLERY, MenuScreens.NEW_PREVIEW, Move.Forward),
+        (MainMenu.ANIMATION_PLAY_TO_NEW21_PREVIEW_BACK, MenuScreens.NEW_PREVIEW, MenuScreens.PLAY, Move.Back),
         (MainMenu.ANIMATION_SETTINGS, MenuScreens.MAIN, MenuScreens.SETTINGS, Move.Forward),
         (MainMenu.ANIMATION_SETTINGS_BACK, MenuScreens.SETTINGS, MenuScreens.MAIN, Move.Back),
         (MainMenu.ANIMATION_RESULTS, MenuScreens.MAIN, MenuScreens.RESULTS, Move.Forward),
@@ -78,18 +76,13 @@ internal static class MenuAnimations
         Forward,
         /// <summary>The old screen leaves to the right, the new one comes from the left.</summary>
         Back,
-        /// <summary>Back to the picture choice with its offer card in place.</summary>
-        BackToChoice,
-        /// <summary>The picture choice's offer slides away and the list moves up.</summary>
-        ListUp,
-        ListDown,
         /// <summary>A panel grows in over the main screen, which stays.</summary>
         PopIn,
         PopOut,
     }
 
-    /// <summary>The controller with every state, plus the page turns of each paged list named in <paramref name="lists"/>.</summary>
-    public static AnimatorController Build(IEnumerable<(string AnimationName, string ListPath)> lists)
+    /// <summary>The controller with every state, plus the page turns of each gallery at its path below the animator.</summary>
+    public static AnimatorController Build(IEnumerable<(string AnimationName, string GalleryPath)> galleries)
     {
         var controller = new AnimatorController("Menu");
         controller.AddState(IDLE, new AnimationClip(IDLE, 0f));
@@ -98,12 +91,9 @@ internal static class MenuAnimations
             controller.AddState(state, Clip(state, from, to, how));
         }
 
-        foreach (var (name, list) in lists)
+        foreach (var (name, gallery) in galleries)
         {
-            foreach (var turn in PageTurns)
-            {
-                controller.AddState(name + turn, PageTurn(name + turn, list, turn));
-            }
+            MenuPages.GalleryPageBuilder.AddPageTurnStates(controller, gallery, name);
         }
 
         return controller;
@@ -116,23 +106,12 @@ internal static class MenuAnimations
         var t = MenuScreens.Path(to);
         switch (how)
         {
-            case Move.Forward or Move.Back or Move.BackToChoice:
+            case Move.Forward or Move.Back:
                 var dir = how == Move.Forward ? 1f : -1f;
                 clip.AddActive(t, (0f, true))
                     .AddPosition(t, (0f, new Vector2(dir * WIDTH, 0)), (SLIDE, Vector2.Zero))
                     .AddPosition(f, (0f, Vector2.Zero), (SLIDE, new Vector2(-dir * WIDTH, 0)))
                     .AddActive(f, (0f, true), (SLIDE, false));
-                if (how == Move.BackToChoice)
-                {
-                    ChoiceLayout(clip, 0f, offerShown: true);
-                }
-
-                break;
-            case Move.ListUp:
-                ChoiceLayout(clip, SLIDE, offerShown: false);
-                break;
-            case Move.ListDown:
-                ChoiceLayout(clip, SLIDE, offerShown: true);
                 break;
             case Move.PopIn:
                 clip.AddActive(t, (0f, true))
@@ -147,38 +126,6 @@ internal static class MenuAnimations
         }
 
         return clip;
-    }
-
-    /// <summary>The picture choice with or without its offer card; instant when <paramref name="over"/> is 0.</summary>
-    private static void ChoiceLayout(AnimationClip clip, float over, bool offerShown)
-    {
-        var offer = MenuScreens.Path(MenuScreens.PLAY) + "/" + MenuScreens.OFFER;
-        var list = MenuScreens.Path(MenuScreens.PLAY) + "/" + MenuScreens.LIST;
-        var offerFrom = offerShown ? new Vector2(-WIDTH, 0) : Vector2.Zero;
-        var offerTo = offerShown ? Vector2.Zero : new Vector2(-WIDTH, 0);
-        var listFrom = offerShown ? new Vector2(0, -MenuScreens.OFFER_HEIGHT) : Vector2.Zero;
-        var listTo = offerShown ? Vector2.Zero : new Vector2(0, -MenuScreens.OFFER_HEIGHT);
-        if (over <= 0f)
-        {
-            clip.AddPosition(offer, (0f, offerTo)).AddPosition(list, (0f, listTo));
-            return;
-        }
-
-        clip.AddPosition(offer, (0f, offerFrom), (over, offerTo)).AddPosition(list, (0f, listFrom), (over, listTo));
-    }
-
-    /// <summary>One page of a list leaves and the other comes in: Left moves towards the next page.</summary>
-    private static AnimationClip PageTurn(string name, string list, string turn)
-    {
-        var clip = Reporting(new AnimationClip(name, SLIDE));
-        var fromFirst = turn.EndsWith("12", StringComparison.Ordinal);
-        var dir = turn.StartsWith("Left", StringComparison.Ordinal) ? 1f : -1f;
-        var from = list + "/" + (fromFirst ? "Page 1" : "Page 2");
-        var to = list + "/" + (fromFirst ? "Page 2" : "Page 1");
-        return clip.AddActive(to, (0f, true))
-            .AddPosition(to, (0f, new Vector2(dir * WIDTH, 0)), (SLIDE, Vector2.Zero))
-            .AddPosition(from, (0f, Vector2.Zero), (SLIDE, new Vector2(-dir * WIDTH, 0)))
-            .AddActive(from, (0f, true), (SLIDE, false));
     }
 
     private static AnimationClip Reporting(AnimationClip clip) =>

@@ -63,10 +63,16 @@ internal sealed class MenuKit(SceneBuilder b)
     {
         var node = B.Node(name, parent, x, y, width, BUTTON_HEIGHT);
         var button = B.Button(node, ArtCatalog.UiPath("button-" + colour));
-        var iconImage = B.Image(B.Node("Icon", node, 30, 25, 140, 140), ArtCatalog.UiPath(icon), keepAspect: true);
-        iconImage.RaycastTarget = false;
+        // A narrow button gives its whole width to the label.
+        var narrow = width < 500f;
+        if (!narrow)
+        {
+            var iconImage = B.Image(B.Node("Icon", node, 30, 25, 140, 140), ArtCatalog.UiPath(icon), keepAspect: true);
+            iconImage.RaycastTarget = false;
+        }
+
         var label = SceneBuilder.Rimmed(B.Label(node, "Text", fallback, LABEL_SIZE, Color.White));
-        label.GameObject.Rect.Fill(190, 10, 30, 10);
+        label.GameObject.Rect.Fill(narrow ? 20 : 190, 10, narrow ? 20 : 30, 10);
         B.Phrase(label, phrase);
         button.OnClick.AddListener(onClick);
         return button;

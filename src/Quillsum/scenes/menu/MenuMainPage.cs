@@ -7,18 +7,18 @@ namespace Quillsum.Scenes;
 /// <summary>The main screen: the game's name, the four ways on, the rate-us button and the door out.</summary>
 internal static class MenuMainPage
 {
-    public const float BUTTONS_TOP = 900f;
-    public const float BUTTON_GAP = 40f;
+    public const float BUTTONS_TOP = 780f;
+    public const float BUTTON_GAP = 20f;
 
     public static GameObject Build(MenuKit k, GameObject screens, MainMenu menu)
     {
         var b = k.B;
         var screen = k.Screen(screens, MenuScreens.MAIN);
-        var logo = b.Node("Logo", screen, 340, 140, 400, 400);
+        var logo = b.Node("Logo", screen, 360, 100, 360, 360);
         b.Image(logo, ArtCatalog.UiPath("logo"), keepAspect: true).RaycastTarget = false;
-        var title = b.Node("Title", screen, 90, 560, 900, 180);
+        var title = b.Node("Title", screen, 90, 470, 900, 170);
         b.Label(title, "Text", "Quillsum", 130, MenuKit.Ink);
-        k.Text(screen, "Subtitle", 90, 740, 900, 110, "Menu.Subtitle", "Считаем до 30!", MenuKit.BODY_SIZE);
+        k.Text(screen, "Subtitle", 90, 650, 900, 100, "Menu.Subtitle", "Считаем до 30!", MenuKit.BODY_SIZE);
 
         var x = 170f;
         var width = MenuKit.WIDTH - (2 * x);

@@ -8,30 +8,22 @@ namespace Quillsum.Scenes;
 /// <summary>The way to a puzzle: the picture choice (an offered picture above the list of all), the preview, the waiting screen.</summary>
 internal static class MenuPlayPages
 {
-    /// <summary>Where the list of pictures starts, below the offer.</summary>
-    public const float LIST_TOP = MenuKit.BODY_TOP + MenuScreens.OFFER_HEIGHT;
+    public const float OFFER_TOP = MenuKit.BODY_TOP + 40f;
 
+    /// <summary>The picture choice: the picture a child most likely wants next, large, and the way to all of them.</summary>
     public static GameObject BuildChoice(MenuKit k, GameObject screens, MainMenu menu)
     {
         var b = k.B;
         var screen = k.Screen(screens, MenuScreens.PLAY);
         k.Header(screen, "Menu.Choose", "Выбери картинку", menu.CancelPlay, new Color(0.3f, 0.7f, 0.35f));
-
-        var offer = new GameObject(MenuScreens.OFFER, screen);
-        offer.Rect.Fill();
-        var card = k.Panel(offer, "Card", MenuKit.MARGIN, MenuKit.BODY_TOP, MenuKit.WIDTH - (2 * MenuKit.MARGIN), MenuScreens.OFFER_HEIGHT - 30f);
-        var picture = b.Node("Picture", card, 30, 25, 275, 330);
-        var shortcut = b.Button(picture, ArtCatalog.UiPath("slot"));
-        shortcut.OnClick.AddListener(() => menu.PlayShortcutNew(menu.OfferedPuzzle));
-        var image = b.Image(b.Node("Image", picture, 18, 18, 239, 294), null, keepAspect: true);
+        var card = k.Panel(screen, "Offer", 165, OFFER_TOP, 750, 1000);
+        menu.offerText = k.Text(card, "Offer Text", 40, 30, 670, 110, "Menu.Offer", "Картинка {0}", MenuKit.TITLE_SIZE);
+        var picture = b.Node("Picture", card, 75, 150, 600, 720);
+        b.Button(picture, ArtCatalog.UiPath("slot")).OnClick.AddListener(() => menu.PlayShortcutNew(menu.OfferedPuzzle));
+        var image = b.Image(b.Node("Image", picture, 24, 24, 552, 672), null, keepAspect: true);
         image.RaycastTarget = false;
         menu.offerImage = image;
-        menu.offerText = k.Text(card, "Offer Text", 330, 30, 600, 170, "Menu.Offer", "Картинка {0}", MenuKit.LABEL_SIZE);
-        k.WideButton(card, "All", 330, 190, 600, "blue", "icon-pictures", "Menu.AllPictures", "Все картинки", menu.PlayNew);
-
-        var list = new GameObject(MenuScreens.LIST, screen);
-        list.Rect.Fill();
-        menu.PlayListParent = list;
+        k.WideButton(screen, "All", 190, OFFER_TOP + 1060, 700, "blue", "icon-pictures", "Menu.AllPictures", "Все картинки", menu.PlayNew);
         return screen;
     }
 
@@ -63,6 +55,8 @@ internal static class MenuPlayPages
     {
         var b = k.B;
         var screen = k.Screen(screens, name);
+        // Opaque: it comes over whatever was on screen, also the main screen under the quit question.
+        b.Image(new GameObject("Background", screen), ArtCatalog.BackgroundPath("menu")).GameObject.Rect.Fill();
         var logo = b.Node("Logo", screen, 340, 560, 400, 400);
         b.Image(logo, ArtCatalog.UiPath("logo"), keepAspect: true).RaycastTarget = false;
         message = k.Text(screen, "Message", 90, 1000, 900, 160, phrase, fallback, MenuKit.TITLE_SIZE);

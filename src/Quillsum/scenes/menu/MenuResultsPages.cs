@@ -48,8 +48,7 @@ internal static class MenuResultsPages
         var summary = AwardSummaryPart.Build(b, summaryPlace);
         summary.Summary.icon!.GameObject.AddComponent<Button>().OnClick.AddListener(() => menu.AchievShortcutPreview(0));
         summary.Summary.icon.RaycastTarget = true;
-        var cardWidth = summary.Root.Rect.Size.X;
-        k.RoundButton(summary.Root, "More", cardWidth - 40 - 120, AwardSummaryPart.HEIGHT - 40 - 120 + 20, "icon-next", menu.ResultsAchievements, 120);
+        k.RoundButton(summary.Root, "More", 60 + 70, AwardSummaryPart.HEIGHT - 150, "icon-next", menu.ResultsAchievements, 120);
         menu.AchievFrame3 = summary.Summary;
 
         // The totals over all days, and the daily list behind them.
@@ -78,26 +77,6 @@ internal static class MenuResultsPages
         var image = k.B.Image(k.B.Node("Image", screen, 140, MenuKit.BODY_TOP + 110, 800, 980), null, keepAspect: true);
         image.RaycastTarget = false;
         menu.previewImage = image;
-        return screen;
-    }
-
-    /// <summary>The award card in its four layouts: reached or not, with or without an award to aim for next.</summary>
-    public static GameObject BuildAwardView(MenuKit k, GameObject screens, MainMenu menu)
-    {
-        var screen = k.Screen(screens, MenuScreens.AWARD_VIEW);
-        k.Header(screen, "Menu.Award", "Награда", menu.CancelAchievPreviwes, Blue);
-        var place = k.B.Node("Card Place", screen, 0, MenuKit.BODY_TOP, MenuKit.WIDTH, MenuKit.HEIGHT - MenuKit.BODY_TOP);
-        menu.achievementViewControl = AwardPreviewCard.Build(k.B, place).View;
-        return screen;
-    }
-
-    /// <summary>A list screen: its header and the object the list's pages go into.</summary>
-    public static GameObject BuildList(MenuKit k, GameObject screens, string name, string phrase, string fallback, Action back, out GameObject listParent)
-    {
-        var screen = k.Screen(screens, name);
-        k.Header(screen, phrase, fallback, back, Blue);
-        listParent = new GameObject(MenuScreens.LIST, screen);
-        listParent.Rect.Fill();
         return screen;
     }
 }

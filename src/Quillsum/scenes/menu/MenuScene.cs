@@ -1,6 +1,7 @@
 using Quillsum.Art;
 using Quillsum.Engine;
 using Quillsum.Menu;
+using Quillsum.Scenes.MenuPages;
 
 namespace Quillsum.Scenes;
 
@@ -11,9 +12,6 @@ namespace Quillsum.Scenes;
 public static class MenuScene
 {
     public const string NAME = MenuData.MENU_SCENE;
-
-    /// <summary>Twelve pictures in three rows of four, with the page buttons under them.</summary>
-    public const float PICTURE_LIST_HEIGHT = 1040f;
 
     public static void Register(EngineHost host) => host.Scenes.Register(NAME, Build);
 
@@ -32,41 +30,93 @@ public static class MenuScene
         // The controller first: the screens' buttons are bound to it as they are built.
         var menu = canvas.AddComponent<MainMenu>();
         canvas.AddComponent<LoadAnimationHelper>();
+        var animator = canvas.AddComponent<Animator>();
         MenuMainPage.Build(k, screens, menu);
-        MenuSettingsPages.BuildShort(k, screens, menu);
+        AddSettings(b, screens, menu);
         MenuPlayPages.BuildChoice(k, screens, menu);
+        var galleries = new List<GalleryPage> { Gallery(b, screens, animator, GalleryKind.Play, menu.CancelPlayNew, menu.PlayNewPreview) };
         MenuPlayPages.BuildPreview(k, screens, menu);
         MenuPlayPages.BuildWait(k, screens, MenuScreens.WAIT, "Menu.Loading", "Загружаем картинку…", out _);
-        MenuSettingsPages.BuildSettings(k, screens, menu);
         MenuResultsPages.BuildResults(k, screens, menu);
         MenuResultsPages.BuildImageView(k, screens, menu);
-        MenuResultsPages.BuildAwardView(k, screens, menu);
-        MenuResultsPages.BuildList(k, screens, MenuScreens.IMAGES, "Menu.MyPictures", "Мои картинки", menu.CancelResultsImages, out var images);
-        MenuResultsPages.BuildList(k, screens, MenuScreens.AWARDS, "Menu.Awards", "Награды", menu.CancelResultsAchievements, out var awards);
-        MenuResultsPages.BuildList(k, screens, MenuScreens.STATS, "Menu.Stats", "Статистика", menu.CancelResultsStats, out var stats);
-        MenuSettingsPages.BuildAbout(k, screens, menu);
-        MenuSettingsPages.BuildRateUs(k, screens, menu);
+        var preview = AchievementPreviewPageBuilder.Build(b, screens);
+        Screen(preview.Root);
+        preview.Back.OnClick.AddListener(menu.CancelAchievPreviwes);
+        menu.achievementViewControl = preview.Card.View;
+        galleries.Add(Gallery(b, screens, animator, GalleryKind.Images, menu.CancelResultsImages, menu.ImagePreview));
+        galleries.Add(Gallery(b, screens, animator, GalleryKind.Achievements, menu.CancelResultsAchievements, menu.AchievPreview));
+        galleries.Add(Gallery(b, screens, animator, GalleryKind.Stats, menu.CancelResultsStats, null));
+        AddAbout(b, screens, menu);
+        AddRateUs(b, screens, menu);
         MenuExitPages.BuildExit(k, screens, menu);
         MenuExitPages.BuildShutdown(k, screens, menu);
         MenuDefaultFocus.Mark(screens);
-        var pictureTop = MenuPlayPages.LIST_TOP;
-        menu.PlayPaginator = MenuListKit.Build(k, menu.PlayListParent!, "NewGame", pictureTop, PICTURE_LIST_HEIGHT, 4, MenuListKit.Picture(k, withLock: true), menu.PlayNewPreview);
-        menu.ImagesPaginator = MenuListKit.Build(k, images, "Images", MenuKit.BODY_TOP, PICTURE_LIST_HEIGHT, 4, MenuListKit.Picture(k, withLock: false), menu.ImagePreview);
-        menu.AchievPaginator = MenuListKit.Build(k, awards, "Achiev", MenuKit.BODY_TOP, 900, 4, MenuListKit.Award(k), menu.AchievPreview);
-        menu.StatsPaginator = MenuListKit.Build(k, stats, "Stats", MenuKit.BODY_TOP, MenuKit.HEIGHT - MenuKit.BODY_TOP - 60, 1, MenuListKit.Day(k), _ => { });
+        menu.PlayPaginator = galleries[0].Paginator;
+        menu.ImagesPaginator = galleries[1].Paginator;
+        menu.AchievPaginator = galleries[2].Paginator;
+        menu.StatsPaginator = galleries[3].Paginator;
         menu.statUp = b.Sprite(ArtCatalog.UiPath("stat-up"));
         menu.statDown = b.Sprite(ArtCatalog.UiPath("stat-down"));
-
-        var animator = canvas.AddComponent<Animator>();
-        var lists = new[] { menu.PlayPaginator, menu.ImagesPaginator, menu.AchievPaginator, menu.StatsPaginator };
-        animator.Controller = MenuAnimations.Build(lists.Select(p => (p.AnimationName, PathBelow(canvas, p.GameObject))));
-        foreach (var paginator in lists)
-        {
-            paginator.MeneAnimator = animator;
-        }
-
+        animator.Controller = MenuAnimations.Build(galleries.Select(g => (g.AnimationName, PathBelow(canvas, g.Root))));
         menu.animator = animator;
         return scene;
+    }
+
+    /// <summary>A page of the menu's set of screens: it fades as a whole.</summary>
+    private static GameObject Screen(GameObject page)
+    {
+        page.AddComponent<InputGroup>();
+        return page;
+    }
+
+    private static GalleryPage Gallery(SceneBuilder b, GameObject screens, Animator animator, GalleryKind kind, Action back, Action<int>? slot)
+    {
+        var gallery = GalleryPageBuilder.Build(b, screens, kind, animator);
+        Screen(gallery.Root);
+        gallery.Bind(back, slot);
+        return gallery;
+    }
+
+    private static void AddSettings(SceneBuilder b, GameObject screens, MainMenu menu)
+    {
+        var first = ShortSettingsPageBuilder.Build(b, screens);
+        Screen(first.Root).AddComponent<LanguageButtonsRefresh>().Menu = menu;
+        first.Start.OnClick.AddListener(menu.SaveShortSettings);
+        MenuDefaultFocus.On(first.Start);
+
+        var settings = SettingsPageBuilder.Build(b, screens);
+        Screen(settings.Root).AddComponent<LanguageButtonsRefresh>().Menu = menu;
+        settings.Back.OnClick.AddListener(menu.CancelSettings);
+        settings.Save.OnClick.AddListener(menu.SaveSettings);
+        MenuDefaultFocus.On(settings.Save);
+        menu.settingsSound = settings.Sound;
+        menu.settingsDateFormat = settings.Date;
+    }
+
+    private static void AddAbout(SceneBuilder b, GameObject screens, MainMenu menu)
+    {
+        var about = AboutPageBuilder.Build(b, screens);
+        Screen(about.Root);
+        about.Back.OnClick.AddListener(menu.CancelAbout);
+        about.Rating.Send.OnClick.AddListener(() => menu.SendFeedback(true));
+        about.Write.OnClick.AddListener(() => menu.SendFeedback(false));
+        menu.versions = [.. menu.versions, about.Version];
+        MenuDefaultFocus.On(about.Rating.Send, about.Rating.ThanksOk);
+        menu.feedbackControl = about.Rating.Feedback;
+        menu.starsControl = about.Rating.Stars;
+        menu.ratePanelControl = about.Rating.Panel;
+    }
+
+    private static void AddRateUs(SceneBuilder b, GameObject screens, MainMenu menu)
+    {
+        var rateUs = RateUsPageBuilder.Build(b, screens);
+        Screen(rateUs.Root);
+        rateUs.Rating.Send.OnClick.AddListener(menu.UI_RateUs);
+        rateUs.Later.OnClick.AddListener(menu.UI_RateLater);
+        rateUs.Rating.ThanksOk.OnClick.AddListener(menu.UI_RateThanks);
+        MenuDefaultFocus.On(rateUs.Rating.Send, rateUs.Rating.ThanksOk);
+        menu.rateUsPanel = rateUs.Rating.Panel;
+        menu.rateUsFeedback = rateUs.Rating.Feedback;
     }
 
     /// <summary>The path of <paramref name="node"/> below <paramref name="root"/>, as animation tracks address it.</summary>

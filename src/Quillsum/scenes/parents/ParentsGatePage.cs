@@ -35,8 +35,8 @@ internal static class ParentsGatePage
         b.Image(slot, ArtCatalog.UiPath("slot"), sliced: true);
         control.GateTyped = b.Label(slot, "Text", "?", 100, ParentsLook.Ink);
 
-        var wrong = b.Node("Wrong", panel, 40, 640, 820, 70);
-        b.Phrase(b.Label(wrong, "Text", "Неверно", 42, Wrong), ParentsLook.PHRASE_GATE_WRONG);
+        var wrong = b.Node("Wrong", panel, 40, 640, 820, 100);
+        control.GateWrongText = b.Phrase(b.Label(wrong, "Text", "Неверно", 38, Wrong), ParentsLook.PHRASE_GATE_WRONG);
         control.GateWrong = wrong;
 
         var keypadX = (PANEL_WIDTH - ((3 * KEY_WIDTH) + (2 * KEY_GAP))) / 2;
@@ -63,7 +63,7 @@ internal static class ParentsGatePage
                 break;
             case 11:
                 ParentsScene.Key(b, node, "button-green").OnClick.AddListener(control.UI_Submit);
-                // Enter goes to the keyboard focus, which starts here: typing the answer and Enter submits it.
+                // Enter presses the focused button: on the gate that is OK, not Back.
                 node.AddComponent<DefaultFocus>();
                 ParentsScene.Icon(b, node, "icon-check", 28);
                 break;

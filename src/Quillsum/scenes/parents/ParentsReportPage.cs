@@ -13,12 +13,12 @@ internal static class ParentsReportPage
     private const float TABS_Y = 190;
     private const float TAB_HEIGHT = 90;
     private const float TAB_GAP = 20;
-    private const float MAP_Y = 295;
-    private const float MAP_HEIGHT = 880;
+    private const float MAP_Y = 294;
+    private const float MAP_HEIGHT = 900;
     private const float LABEL_WIDTH = 50;
     private const float LABEL_HEIGHT = 34;
-    private const float DETAIL_Y = 1185;
-    private const float EXPORT_Y = 1270;
+    private const float DETAIL_Y = 1198;
+    private const float EXPORT_Y = 1268;
     private const float TREND_Y = 1320;
     private const float CHART_Y = 1312;
     private const float CHART_HEIGHT = 313;
@@ -34,8 +34,8 @@ internal static class ParentsReportPage
         var page = b.Node("Report", root, 0, 0, Canvas.DefaultWidth, Canvas.DefaultHeight);
         AddTabs(b, page, control);
         AddMap(b, page, control);
-        control.Detail = Line(b, page, "Detail", DETAIL_Y, 80, BODY, TextAlign.MiddleCenter, ParentsLook.PHRASE_HINT);
-        control.ExportStatus = Line(b, page, "ExportStatus", EXPORT_Y, 44, SMALL, TextAlign.MiddleCenter, "");
+        control.Detail = Line(b, page, "Detail", DETAIL_Y, 70, 30, TextAlign.MiddleCenter, ParentsLook.PHRASE_HINT);
+        control.ExportStatus = Line(b, page, "ExportStatus", EXPORT_Y, 40, SMALL, TextAlign.MiddleCenter, "");
         AddChart(b, page, control);
         Line(b, page, "TrendTitle", TREND_Y, 44, BODY, TextAlign.MiddleLeft, ParentsLook.PHRASE_TREND);
         var hardPanel = b.Node("HardPanel", page, MARGIN, HARD_Y - 10, WIDTH, HARD_PANEL_HEIGHT);
@@ -69,6 +69,8 @@ internal static class ParentsReportPage
             b.Phrase(label, tabs[i].Phrase);
         }
 
+        page.FindChild("Addition")!.AddComponent<DefaultFocus>();
+
         control.AdditionTab = page.FindChild("Addition")!.GetComponent<Image>();
         control.SubtractionTab = page.FindChild("Subtraction")!.GetComponent<Image>();
     }
@@ -80,8 +82,9 @@ internal static class ParentsReportPage
         var cell = FactMapPainter.CELL;
         var gridWidth = FactMapPainter.Columns * cell;
         var gridHeight = FactMapPainter.Rows * cell;
-        var gridX = (WIDTH - gridWidth + LABEL_WIDTH) / 2;
-        var gridY = (MAP_HEIGHT - gridHeight + LABEL_HEIGHT) / 2;
+        // On even canvas units, so a half-size window samples every cell and gap alike.
+        var gridX = 2 * MathF.Floor((WIDTH - gridWidth + LABEL_WIDTH) / 4);
+        var gridY = 2 * MathF.Floor((MAP_HEIGHT - gridHeight + LABEL_HEIGHT) / 4);
 
         var grid = b.Node("Grid", panel, gridX, gridY, gridWidth, gridHeight);
         b.Image(grid, null);

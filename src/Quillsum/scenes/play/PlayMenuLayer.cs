@@ -79,7 +79,7 @@ internal static class PlayMenuLayer
         Ribbon(b, card, "Play.Pause", "Pause", BLUE);
         PhraseLabel(b, card, "Text", "Play.PauseText", "The picture waits for you.", PAD, top, INNER_WIDTH, text, BODY_SIZE, Ink);
         var y = top + text + GAP;
-        var play = ActionButton(b, card, "Continue", PAD, y, INNER_WIDTH, GREEN, "icon-play", "Play.Continue", "Play on");
+        var play = ActionButton(b, card, "Continue", PAD, y, INNER_WIDTH, GREEN, "icon-play", "Panels.Continue", "Play on");
         y += BUTTON_HEIGHT + GAP;
         var replay = ActionButton(b, card, "Replay", PAD, y, INNER_WIDTH, ORANGE, "icon-replay", "Panels.Replay", "Again");
         y += BUTTON_HEIGHT + GAP;

@@ -72,7 +72,7 @@ internal static class PlayScreen
 
         var heart = b.Node("Retries", hud, HEART_X, 5, 140, 140);
         b.Button(heart, ArtCatalog.UiPath("heart"), sliced: false).OnClick.AddListener(() => control.UI_ShowHelpPopup(2));
-        // The numbers sit in light badges below the art: dark on light reads on any heart or star colour.
+        // The number sits in a light badge at the heart's foot: dark on light reads whatever the heart's colours.
         var lives = Badge(b, heart, "Text", 62, 78);
         heart.AddComponent<Animator>().Controller = PlayAnimations.Heart(HEART_X);
         var heartHelper = heart.AddComponent<HeartHelper>();
@@ -80,8 +80,9 @@ internal static class PlayScreen
         Click(heart);
 
         var difficulty = b.Node("Difficulty", hud, 805, 20, 110, 110);
-        b.Image(b.Node("Star", difficulty, -10, -10, 110, 110), ArtCatalog.StarPath(0), keepAspect: true).RaycastTarget = false;
-        Badge(b, difficulty, "Difficulty value", 44, 66);
+        b.Image(difficulty, ArtCatalog.UiPath("slot"), sliced: true).RaycastTarget = false;
+        Icon(b, difficulty, ArtCatalog.StarPath(0), 4, 50);
+        b.Label(difficulty, "Difficulty value", "1", 56, Ink).GameObject.Rect.Fill(46, 0, 6, 0);
         difficulty.AddComponent<DifficultyControl>();
 
         var card = b.Node("UserCard", hud, 1080 - MARGIN - 130, 10, 130, 130);
@@ -156,9 +157,11 @@ internal static class PlayScreen
         Mark(b, node, ExampleControl.RIGHT_MARK, "icon-check", width).SetActive(false);
         click.OnClick.AddListener(() =>
         {
-            animator.SetTrigger(PlayAnimations.PRESSED);
             if (animator.GetBool(ExampleControl.animatorStateName))
             {
+                // Only the right option squeezes: a wrong one is hidden at once, and a trigger left set would
+                // play when it shows again.
+                animator.SetTrigger(PlayAnimations.PRESSED);
                 sounds.PlayCorrect();
             }
             else

@@ -156,4 +156,32 @@ public sealed class MenuPagesTests : IDisposable
         gallery.Initialize(48);
         Assert.Equal(0f, gallery.Page1.Rect.AnchoredPosition.X, 0.5f);
     }
+
+    [Fact]
+    public void The_days_list_shows_the_rising_and_falling_marks()
+    {
+        var show = Showcase();
+        show.Show(Array.IndexOf(MenuPagesScene.Galleries, GalleryKind.Stats));
+        game.Host.RunFrames(2);
+
+        var marks = show.PageRoot(show.Current).GetComponentsInChildren<Image>(includeInactive: false)
+            .Where(i => i.GameObject.Name.EndsWith("Icon", StringComparison.Ordinal) && i.Sprite is not null).ToList();
+
+        Assert.NotEmpty(marks);
+        Assert.All(marks, m => Assert.Equal(GalleryItems.colorTransparent, m.Color));
+    }
+
+    [Fact]
+    public void The_made_up_progress_of_the_showcase_is_never_saved()
+    {
+        Showcase();
+        Assert.Equal(MenuPagesControl.DEMO_SOLVED - 1, game.Data.MaxLevel);
+
+        game.Engine.Shutdown();
+
+        var saved = PlayerDataFile.LoadData(Path.Combine(game.Host.Platform.DataDirectory, PlayerData.DATA_FILENAME))!;
+        Assert.Equal(-1, saved.LastLevel);
+        Assert.DoesNotContain(saved.Images!, image => image.Completed);
+        Assert.Single(saved.Stats!);
+    }
 }

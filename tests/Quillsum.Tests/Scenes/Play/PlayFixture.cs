@@ -141,25 +141,8 @@ internal sealed class PlayFixture : IDisposable
         return shown;
     }
 
-    /// <summary>
-    /// Closes the game as the window does: the scene taken down first, then the services that outlive scenes,
-    /// the last made first, so the scene can hand its state to the player data before that saves and goes.
-    /// </summary>
-    public void CloseWindow()
-    {
-        foreach (var root in Host.Engine.Roots.Where(r => !r.IsPersistent).ToArray())
-        {
-            root.Destroy();
-        }
-
-        Host.Engine.Frame(0f);
-        foreach (var root in Host.Engine.Roots.Reverse().ToArray())
-        {
-            root.Destroy();
-        }
-
-        Host.Engine.Frame(0f);
-    }
+    /// <summary>Closes the game as the window does: the scene taken down first, then the services that outlive scenes.</summary>
+    public void CloseWindow() => Host.Engine.Shutdown();
 
     public PlayerModel ReadBack() => new PlayerDataFile(() => Platform.Now, _ => { }).Load(SavePath)!;
 

@@ -16,10 +16,10 @@ internal static class AboutPageBuilder
     public const float WRITE_Y = 1470f;
     public const float WIDE_BUTTON = 680f;
 
-    public static AboutPage Build(SceneBuilder b, GameObject parent)
+    public static AboutPage Build(SceneBuilder b, GameObject parent, string name = NAME)
     {
-        var page = PageLayout.Page(parent, NAME);
-        PageLayout.Title(b, page, "About.Title", "About");
+        var page = PageLayout.Page(parent, name);
+        var back = PageLayout.Header(b, page, "About.Title", "About");
         var logo = b.Image(b.Node("Logo", page, (PageLayout.WIDTH - LOGO_SIZE) / 2f, LOGO_Y, LOGO_SIZE, LOGO_SIZE), PageLayout.Ui("logo"), keepAspect: true);
         logo.RaycastTarget = false;
         PageLayout.Label(b, page, "Name", "About.Name", "Quillsum", PageLayout.MARGIN, NAME_Y, PageLayout.CONTENT_WIDTH, 130f, NAME_FONT);
@@ -32,7 +32,6 @@ internal static class AboutPageBuilder
 
         var write = PageLayout.TextButton(b, page, "Write", "button-orange", "icon-mail", "About.Write", "Write to us",
             (PageLayout.WIDTH - WIDE_BUTTON) / 2f, WRITE_Y, WIDE_BUTTON);
-        var back = PageLayout.BackButton(b, page);
         return new AboutPage(page, version.GameObject.GetComponent<LocalizedText>()!, rating, write, back);
     }
 }

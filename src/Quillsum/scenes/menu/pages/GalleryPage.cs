@@ -5,7 +5,8 @@ namespace Quillsum.Scenes.MenuPages;
 
 /// <summary>
 /// A built gallery: its page object, the paginator, the back and page buttons, and the slot buttons of both
-/// page objects ("Page 1" first, then "Page 2"), each page's slot i standing for slot i of the page on screen.
+/// page objects ("Page 1" first, then "Page 2"; none for the days, which are only read), each page's slot i
+/// standing for slot i of the page on screen.
 /// </summary>
 public sealed record GalleryPage(
     GalleryKind Kind,

@@ -37,11 +37,11 @@ internal static class GalleryPageBuilder
     /// <summary>The statistics columns: the slot's child name, its width, and whether a rising/falling mark follows it.</summary>
     private static readonly (string Name, string Caption, string Fallback, float Width, string? Mark)[] StatsColumns =
     [
-        ("Date", "Gallery.Stats.Date", "Day", 150f, null),
+        ("Date", "Gallery.Stats.Date", "Day", 140f, null),
         ("CorrectCount", "Gallery.Stats.Answers", "Answers", 170f, "CorrectIcon"),
         ("CorrectPercent", "Gallery.Stats.Correct", "Right", 150f, "CorrectPercentIcon"),
         ("Difficulty", "Gallery.Stats.Difficulty", "Level", 130f, "DifficultyIcon"),
-        ("Level", "Gallery.Stats.Rank", "Rank", 150f, "LevelIcon"),
+        ("Level", "Gallery.Stats.Rank", "Rank", 140f, "LevelIcon"),
     ];
 
     public static string PageName(GalleryKind kind) => kind switch
@@ -66,36 +66,41 @@ internal static class GalleryPageBuilder
     /// <summary>Slot names: "Preview 1".. for pictures and awards, "Day 1".. for days.</summary>
     public static string ItemName(GalleryKind kind) => kind == GalleryKind.Stats ? "Day" : "Preview";
 
-    public static GalleryPage Build(SceneBuilder b, GameObject parent, GalleryKind kind, Animator? menuAnimator)
+    public static GalleryPage Build(SceneBuilder b, GameObject parent, GalleryKind kind, Animator? menuAnimator, string? name = null)
     {
-        var page = PageLayout.Page(parent, PageName(kind));
-        PageLayout.Title(b, page, TitlePhrase(kind), TitleFallback(kind));
-        var panel = PageLayout.Panel(b, page);
-        var grid = b.Node("Grid", panel, PageLayout.PANEL_PADDING, PageLayout.PANEL_PADDING,
-            PageLayout.CONTENT_WIDTH - (2 * PageLayout.PANEL_PADDING), PageLayout.PANEL_HEIGHT - (2 * PageLayout.PANEL_PADDING));
+        var page = PageLayout.Page(parent, name ?? PageName(kind));
+        var back = PageLayout.Header(b, page, TitlePhrase(kind), TitleFallback(kind));
+        PageLayout.Panel(b, page);
+        float gridX = PageLayout.MARGIN + PageLayout.PANEL_PADDING;
+        float gridY = PageLayout.PANEL_Y + PageLayout.PANEL_PADDING;
+        float gridWidth = PageLayout.CONTENT_WIDTH - (2 * PageLayout.PANEL_PADDING);
+        float gridHeight = PageLayout.PANEL_HEIGHT - (2 * PageLayout.PANEL_PADDING);
+        float top = gridY;
         if (kind == GalleryKind.Stats)
         {
-            AddStatsHeader(b, grid);
+            AddStatsHeader(b, page, gridX, gridY, gridWidth);
+            top += STATS_HEADER_HEIGHT;
         }
 
         var slots = new List<Button>();
         foreach (var pageName in new[] { PaginatorControl.PAGE_1, PaginatorControl.PAGE_2 })
         {
-            var items = new GameObject(pageName, grid);
-            items.Rect.Fill();
+            var items = PageArea(page, pageName, gridX, top, gridWidth, gridY + gridHeight - top);
             for (int i = 0; i < PageCount(kind); i++)
             {
-                slots.Add(AddSlot(b, items, kind, i));
+                if (AddSlot(b, items, kind, i, gridWidth, gridY + gridHeight - top) is { } slot)
+                {
+                    slots.Add(slot);
+                }
             }
         }
 
         if (kind == GalleryKind.Images)
         {
-            PageLayout.Label(b, grid, PaginatorControl.EMPTY_LIST, "Gallery.Images.Empty", "Solve your first picture and it will appear here!",
-                60f, 420f, grid.Rect.SizeDelta.X - 120f, 400f, PageLayout.HEADING_FONT, color: PageLayout.SoftInk);
+            PageLayout.Label(b, page, PaginatorControl.EMPTY_LIST, "Gallery.Images.Empty", "Solve your first picture and it will appear here!",
+                gridX + 60f, gridY + 420f, gridWidth - 120f, 400f, PageLayout.HEADING_FONT, color: PageLayout.SoftInk);
         }
 
-        var back = PageLayout.BackButton(b, page);
         var (previous, next) = AddPageControls(b, page);
         var paginator = page.AddComponent(new PaginatorControl
         {
@@ -108,14 +113,28 @@ internal static class GalleryPageBuilder
     }
 
     /// <summary>
+    /// A page object over the list's area, a direct child of the gallery, resting at position zero: the page
+    /// turns slide it sideways by its position alone.
+    /// </summary>
+    private static GameObject PageArea(GameObject gallery, string name, float x, float y, float width, float height)
+    {
+        var area = new GameObject(name, gallery);
+        area.Rect.AnchorMin = new System.Numerics.Vector2(x / PageLayout.WIDTH, y / PageLayout.HEIGHT);
+        area.Rect.AnchorMax = new System.Numerics.Vector2((x + width) / PageLayout.WIDTH, (y + height) / PageLayout.HEIGHT);
+        area.Rect.SizeDelta = System.Numerics.Vector2.Zero;
+        area.Rect.AnchoredPosition = System.Numerics.Vector2.Zero;
+        return area;
+    }
+
+    /// <summary>
     /// Adds the four page-turn states of a gallery to the menu's animator: the page on screen slides out, the
     /// other slides in. Each reports its start and end through the animator object's <see cref="LoadAnimationHelper"/>,
     /// which the turn onto the first or last page waits for.
     /// </summary>
     public static void AddPageTurnStates(AnimatorController controller, string galleryPath, string animationName)
     {
-        var page1 = galleryPath + "/Panel/Grid/" + PaginatorControl.PAGE_1;
-        var page2 = galleryPath + "/Panel/Grid/" + PaginatorControl.PAGE_2;
+        var page1 = galleryPath + "/" + PaginatorControl.PAGE_1;
+        var page2 = galleryPath + "/" + PaginatorControl.PAGE_2;
         const float w = PaginatorControl.PAGE_SLIDE;
         AddTurn(controller, animationName + "Left12", page1, (0f, -w), page2, (w, 0f));
         AddTurn(controller, animationName + "Left21", page2, (0f, -w), page1, (w, 0f));
@@ -133,19 +152,20 @@ internal static class GalleryPageBuilder
         controller.AddState(state, clip);
     }
 
-    private static Button AddSlot(SceneBuilder b, GameObject page, GalleryKind kind, int index)
+    /// <summary>A slot of the list; a day's row is only read, so it has no button.</summary>
+    private static Button? AddSlot(SceneBuilder b, GameObject page, GalleryKind kind, int index, float areaWidth, float areaHeight)
     {
         var name = ItemName(kind) + " " + (index + 1).ToString(CultureInfo.InvariantCulture);
         if (kind == GalleryKind.Stats)
         {
-            return AddDayRow(b, page, name, index);
+            AddDayRow(b, page, name, index, areaWidth);
+            return null;
         }
 
         float width = kind == GalleryKind.Achievements ? AWARD_SLOT : PICTURE_SLOT_WIDTH;
         float height = kind == GalleryKind.Achievements ? AWARD_SLOT : PICTURE_SLOT_HEIGHT;
-        var area = page.Parent!.Rect.SizeDelta;
-        float gapX = (area.X - (GRID_COLUMNS * width)) / (GRID_COLUMNS - 1);
-        float gapY = (area.Y - (GRID_ROWS * height)) / (GRID_ROWS - 1);
+        float gapX = (areaWidth - (GRID_COLUMNS * width)) / (GRID_COLUMNS - 1);
+        float gapY = (areaHeight - (GRID_ROWS * height)) / (GRID_ROWS - 1);
         int column = index % GRID_COLUMNS;
         int row = index / GRID_COLUMNS;
         var slot = b.Node(name, page, column * (width + gapX), row * (height + gapY), width, height);
@@ -162,11 +182,10 @@ internal static class GalleryPageBuilder
         return button;
     }
 
-    private static Button AddDayRow(SceneBuilder b, GameObject page, string name, int index)
+    private static void AddDayRow(SceneBuilder b, GameObject page, string name, int index, float width)
     {
-        var width = page.Parent!.Rect.SizeDelta.X;
-        var row = b.Node(name, page, 0f, STATS_HEADER_HEIGHT + (index * (STATS_ROW_HEIGHT + STATS_ROW_GAP)), width, STATS_ROW_HEIGHT);
-        var button = b.Button(row, PageLayout.Ui("slot"));
+        var row = b.Node(name, page, 0f, index * (STATS_ROW_HEIGHT + STATS_ROW_GAP), width, STATS_ROW_HEIGHT);
+        b.Image(row, PageLayout.Ui("slot"), sliced: true).RaycastTarget = false;
         float x = ColumnStart(width);
         foreach (var column in StatsColumns)
         {
@@ -181,14 +200,12 @@ internal static class GalleryPageBuilder
                 x += MARK_SIZE;
             }
         }
-
-        return button;
     }
 
-    private static void AddStatsHeader(SceneBuilder b, GameObject grid)
+    private static void AddStatsHeader(SceneBuilder b, GameObject page, float x0, float y, float width)
     {
-        var header = b.Node("Header", grid, 0f, 0f, grid.Rect.SizeDelta.X, STATS_HEADER_HEIGHT);
-        float x = ColumnStart(grid.Rect.SizeDelta.X);
+        var header = b.Node("Header", page, x0, y, width, STATS_HEADER_HEIGHT);
+        float x = ColumnStart(width);
         foreach (var column in StatsColumns)
         {
             float span = column.Width + (column.Mark is null ? 0f : MARK_SIZE);
@@ -208,9 +225,10 @@ internal static class GalleryPageBuilder
     private static (Button Previous, Button Next) AddPageControls(SceneBuilder b, GameObject page)
     {
         float y = PageLayout.BAR_Y + ((PageLayout.ROUND_BUTTON - PageLayout.ARROW_BUTTON) / 2f);
-        float nextX = PageLayout.WIDTH - PageLayout.MARGIN - PageLayout.ARROW_BUTTON;
-        float textX = nextX - PAGE_TEXT_WIDTH;
-        float previousX = textX - PageLayout.ARROW_BUTTON;
+        // Centred under the list: the way back is the header's button.
+        float previousX = (PageLayout.WIDTH - (2 * PageLayout.ARROW_BUTTON) - PAGE_TEXT_WIDTH) / 2f;
+        float textX = previousX + PageLayout.ARROW_BUTTON;
+        float nextX = textX + PAGE_TEXT_WIDTH;
         var previous = PageLayout.IconButton(b, page, PaginatorControl.PREVIOUS_BUTTON, "arrow-left", previousX, y, PageLayout.ARROW_BUTTON);
         var next = PageLayout.IconButton(b, page, PaginatorControl.NEXT_BUTTON, "arrow-right", nextX, y, PageLayout.ARROW_BUTTON);
         var text = PageLayout.Label(b, page, PaginatorControl.PAGE_TEXT, "", "1 / 1", textX, y, PAGE_TEXT_WIDTH, PageLayout.ARROW_BUTTON, PageLayout.HEADING_FONT);

@@ -7,12 +7,18 @@ namespace Quillsum.Scenes.MenuPages;
 
 /// <summary>
 /// The look-only page showcase's own behaviour: language buttons switch the language, and the pages show
-/// some progress made up in memory (never saved) so the galleries have something in them.
+/// some progress made up in memory so the galleries have something in them. The player's own progress is
+/// put back when the showcase goes, before the player data saves on leaving: it sits before the player
+/// data in the tree, and the tree is taken down in that order.
 /// </summary>
 public sealed class MenuPagesControl : Component
 {
     public const int DEMO_SOLVED = 14;
     public const int DEMO_DAYS = 10;
+
+    private (bool Completed, bool Locked)[]? savedImages;
+    private List<StatisticsModel>? savedStats;
+    private int savedMaxLevel;
 
     public void OnEvent_LocaleSelected(int localeId)
     {
@@ -24,7 +30,31 @@ public sealed class MenuPagesControl : Component
 
     protected override void OnEnabled() => GameEventManager.OnLocaleSelected += OnEvent_LocaleSelected;
 
-    protected override void OnDisabled() => GameEventManager.OnLocaleSelected -= OnEvent_LocaleSelected;
+    protected override void OnDisabled()
+    {
+        GameEventManager.OnLocaleSelected -= OnEvent_LocaleSelected;
+        Restore();
+    }
+
+    /// <summary>Puts the player's own progress back in place of the made-up one.</summary>
+    public void Restore()
+    {
+        if (PlayerData.Data is not { } data || savedImages is null || savedStats is null)
+        {
+            return;
+        }
+
+        for (int i = 0; i < data.Images.Length && i < savedImages.Length; i++)
+        {
+            (data.Images[i].Completed, data.Images[i].Locked) = savedImages[i];
+        }
+
+        data.MaxLevel = savedMaxLevel;
+        data.Stats.Clear();
+        data.Stats.AddRange(savedStats);
+        savedImages = null;
+        savedStats = null;
+    }
 
     protected override void OnStarted()
     {
@@ -33,6 +63,9 @@ public sealed class MenuPagesControl : Component
             return;
         }
 
+        savedImages = [.. data.Images.Select(image => (image.Completed, image.Locked))];
+        savedStats = [.. data.Stats];
+        savedMaxLevel = data.MaxLevel;
         for (int i = 0; i < data.Images.Length; i++)
         {
             data.Images[i].Completed = i < DEMO_SOLVED;

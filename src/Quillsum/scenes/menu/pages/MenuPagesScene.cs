@@ -38,6 +38,8 @@ public static class MenuPagesScene
     {
         var b = new SceneBuilder(host);
         var scene = new GameObject(NAME);
+        // First in the tree, so the made-up progress is gone before the player data saves on leaving.
+        new GameObject("Demo", scene).AddComponent<MenuPagesControl>();
         if (PlayerData.Data is null)
         {
             new GameObject("Player Data", scene).AddComponent<PlayerData>();
@@ -53,7 +55,6 @@ public static class MenuPagesScene
         b.Image(new GameObject("Background", root), ArtCatalog.BackgroundPath("menu")).GameObject.Rect.Fill();
         var animator = root.AddComponent<Animator>();
         root.AddComponent<LoadAnimationHelper>();
-        root.AddComponent<MenuPagesControl>();
         var show = root.AddComponent<PanelsShowcase>();
         show.StartPage = startPage;
         var sprites = new SpriteManager(host.Resources);

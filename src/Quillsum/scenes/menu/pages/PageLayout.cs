@@ -18,11 +18,6 @@ internal static class PageLayout
     public const float MARGIN = 48f;
     public const float CONTENT_WIDTH = WIDTH - (2 * MARGIN);
 
-    public const float TITLE_Y = 56f;
-    public const float TITLE_WIDTH = 840f;
-    public const float TITLE_HEIGHT = 160f;
-    public const float TITLE_FONT = 76f;
-
     /// <summary>The content panel, between the title and the bottom bar.</summary>
     public const float PANEL_Y = 250f;
     public const float PANEL_HEIGHT = 1400f;
@@ -44,6 +39,11 @@ internal static class PageLayout
 
     public static string Ui(string name) => ArtCatalog.UiPath(name);
 
+    /// <summary>The header's back button, as <see cref="MenuKit.Header"/> names it.</summary>
+    public const string BACK_BUTTON = "Back Button";
+
+    public const float HEADER_FONT = 68f;
+
     /// <summary>A page over the whole canvas; the menu's animator slides it in and out.</summary>
     public static GameObject Page(GameObject parent, string name)
     {
@@ -52,15 +52,20 @@ internal static class PageLayout
         return page;
     }
 
-    /// <summary>The page's title on a purple ribbon at the top.</summary>
-    public static Text Title(SceneBuilder b, GameObject page, string phrase, string fallback)
+    /// <summary>
+    /// The menu's framed title at the top with the back button at its left, as on every menu screen; the
+    /// back button is bound by whoever hosts the page.
+    /// </summary>
+    public static Button Header(SceneBuilder b, GameObject page, string phrase, string fallback, Color? color = null)
     {
-        var ribbon = b.Node("Title", page, (WIDTH - TITLE_WIDTH) / 2f, TITLE_Y, TITLE_WIDTH, TITLE_HEIGHT);
-        b.Image(ribbon, Ui("button-purple"), sliced: true).RaycastTarget = false;
-        var text = b.Label(ribbon, "Text", fallback, TITLE_FONT, Light);
-        text.GameObject.Rect.Fill(40f, 16f, 40f, 28f);
-        b.Phrase(text, phrase);
-        return text;
+        var frame = new MenuKit(b).Header(page, phrase, fallback, static () => { }, color);
+        // A little smaller than the other screens' titles: "Выбери картинку" must hold one line in the wider fallback face.
+        if (frame.GameObject.FindChild("Header")?.GetComponent<Text>() is { } title)
+        {
+            title.FontSize = HEADER_FONT;
+        }
+
+        return page.FindChild(BACK_BUTTON)!.GetComponent<Button>()!;
     }
 
     /// <summary>The cream panel that holds the page's content.</summary>
@@ -83,7 +88,7 @@ internal static class PageLayout
         return button;
     }
 
-    /// <summary>The back button at the bottom left.</summary>
+    /// <summary>A back button at the bottom left, for a page without a header.</summary>
     public static Button BackButton(SceneBuilder b, GameObject page) =>
         IconButton(b, page, "Back", "icon-close", MARGIN, BAR_Y);
 

@@ -14,9 +14,9 @@ internal static class RateUsPageBuilder
 
     public static readonly Color Dim = new(0.12f, 0.08f, 0.22f, 0.55f);
 
-    public static RateUsPage Build(SceneBuilder b, GameObject parent)
+    public static RateUsPage Build(SceneBuilder b, GameObject parent, string name = NAME)
     {
-        var page = PageLayout.Page(parent, NAME);
+        var page = PageLayout.Page(parent, name);
         // The dimmed screen takes the clicks meant for the main screen behind it.
         var dim = b.Image(new GameObject("Dim", page), null);
         dim.GameObject.Rect.Fill();

@@ -26,10 +26,10 @@ internal static class SettingsPageBuilder
     public const float SOUND_ICON = 120f;
     public const float DONE_WIDTH = 460f;
 
-    public static SettingsPage Build(SceneBuilder b, GameObject parent)
+    public static SettingsPage Build(SceneBuilder b, GameObject parent, string name = NAME)
     {
-        var page = PageLayout.Page(parent, NAME);
-        PageLayout.Title(b, page, "Settings.Title", "Settings");
+        var page = PageLayout.Page(parent, name);
+        var back = PageLayout.Header(b, page, "Settings.Title", "Settings");
         PageLayout.Panel(b, page, PageLayout.PANEL_Y, 1140f);
 
         Caption(b, page, "Sound Caption", "Settings.Sound", "Sound", SOUND_Y);
@@ -44,9 +44,8 @@ internal static class SettingsPageBuilder
         var russian = LanguageButtonBuilder.Build(b, page, Locale.Locale.Russian, left, LANGUAGE_BUTTONS_Y, LANGUAGE_BUTTON_WIDTH, LANGUAGE_BUTTON_HEIGHT);
         var english = LanguageButtonBuilder.Build(b, page, Locale.Locale.English, left + LANGUAGE_BUTTON_WIDTH + (gap / 3f), LANGUAGE_BUTTONS_Y, LANGUAGE_BUTTON_WIDTH, LANGUAGE_BUTTON_HEIGHT);
 
-        var back = PageLayout.BackButton(b, page);
         var save = PageLayout.TextButton(b, page, "Done", "button-green", "icon-check", "Settings.Done", "Done",
-            PageLayout.WIDTH - PageLayout.MARGIN - DONE_WIDTH, PageLayout.BAR_Y, DONE_WIDTH);
+            (PageLayout.WIDTH - DONE_WIDTH) / 2f, PageLayout.BAR_Y, DONE_WIDTH);
         return new SettingsPage(page, sound, date, russian, english, back, save);
     }
 

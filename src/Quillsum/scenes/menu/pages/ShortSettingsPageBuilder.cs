@@ -17,9 +17,9 @@ internal static class ShortSettingsPageBuilder
     public const float START_Y = 1440f;
     public const float START_WIDTH = 640f;
 
-    public static ShortSettingsPage Build(SceneBuilder b, GameObject parent)
+    public static ShortSettingsPage Build(SceneBuilder b, GameObject parent, string name = NAME)
     {
-        var page = PageLayout.Page(parent, NAME);
+        var page = PageLayout.Page(parent, name);
         var logo = b.Image(b.Node("Logo", page, (PageLayout.WIDTH - LOGO_SIZE) / 2f, LOGO_Y, LOGO_SIZE, LOGO_SIZE), PageLayout.Ui("logo"), keepAspect: true);
         logo.RaycastTarget = false;
         PageLayout.Label(b, page, "Hello", "SettingsShort.Hello", "Hello!", PageLayout.MARGIN, HELLO_Y, PageLayout.CONTENT_WIDTH, 160f, HELLO_FONT);

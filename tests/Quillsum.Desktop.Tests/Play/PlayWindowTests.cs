@@ -1,0 +1,134 @@
+using Quillsum.Desktop.Tests.Harness;
+using Quillsum.Player;
+
+namespace Quillsum.Desktop.Tests.Play;
+
+/// <summary>
+/// The first puzzle in the real window, answered like a child would: by clicking the answers, then by their keys.
+/// The test cannot see which option is right, so it tries them in turn; a resume ticket with many retries lets it.
+/// </summary>
+[Collection(WindowCollection.NAME)]
+public class PlayWindowTests(XDisplay display)
+{
+    // At 540 x 960 the window shows the 1080 x 1920 canvas at half size.
+    private const float PICTURE_X = 82.5f, PICTURE_Y = 107.5f, CELL = 37.5f;
+    private static readonly (int X, int Y)[] Options = [(139, 730), (401, 730), (139, 865), (401, 865)];
+    private static readonly string[] Keys = ["1", "2", "c", "d"];
+
+    [WindowFact]
+    public void The_first_puzzle_is_answered_by_clicks_and_by_keys_and_closing_it_leaves_a_ticket()
+    {
+        var data = Directory.CreateTempSubdirectory("quillsum-play-").FullName;
+        var model = PlayerModel.CreateFresh(DateTime.Today.AddDays(-3));
+        model.Ticket = new SaveTicketModel { IsValid = true, Since = DateTime.Now.AddMinutes(-1), PuzzleIndex = 0, Lives = 99 };
+        Assert.True(PlayerDataFile.SaveData(Path.Combine(data, PlayerData.DATA_FILENAME), model));
+        using var run = DesktopRun.StartWithWindow(display.Name, "--data-dir", data, "--scene", "PlayLocal", "--lang", "en");
+        var closed = run.CaptureUntil(p => Options.All(o => Yellow(p, o)), TimeSpan.FromSeconds(15));
+        Assert.Equal(0, OpenCells(closed, closed));
+
+        var corrects = 0;
+        for (var round = 0; round < 6; round++)
+        {
+            var byKey = round >= 3;
+            Answer(run, closed, byKey, ref corrects);
+            var shot = run.Capture();
+            shot.SavePng(Path.Combine(data, $"after-{round}.png"));
+            Assert.Equal(4 * corrects, OpenCells(closed, shot));
+        }
+
+        Assert.Equal(6, corrects);
+        Assert.Equal(0, run.Close(TimeSpan.FromSeconds(20)));
+        var ticket = PlayerDataFile.LoadData(Path.Combine(data, PlayerData.DATA_FILENAME))!.Ticket!;
+        Assert.True(ticket.IsValid, run.Output);
+        Assert.Equal(0, ticket.PuzzleIndex);
+        Assert.Equal(24, ticket.PuzzleView!.Length);
+        Assert.Equal(6, ticket.Correct);
+    }
+
+    /// <summary>Tries the options in turn until one opens cells; a wrong one shows its overlay, a late right one a new example.</summary>
+    private static void Answer(DesktopRun run, Picture closed, bool byKey, ref int corrects)
+    {
+        var before = OpenCells(closed, run.Capture());
+        for (var k = 0; k < 4; k++)
+        {
+            if (!Yellow(run.Capture(), Options[k]))
+            {
+                continue;
+            }
+
+            if (byKey)
+            {
+                run.PressKey(Keys[k]);
+            }
+            else
+            {
+                run.Click(Options[k].X, Options[k].Y);
+            }
+
+            Thread.Sleep(1200);
+            var after = CloseAnyPopup(run);
+            if (OpenCells(closed, after) == before + 4)
+            {
+                corrects++;
+                return;
+            }
+
+            if (k > 0 && Options.All(o => Yellow(after, o)))
+            {
+                // The late right answer: a new example, nothing opened; answer it too.
+                Answer(run, closed, byKey, ref corrects);
+                return;
+            }
+        }
+
+        throw new InvalidOperationException("no option of the example opened the picture");
+    }
+
+    /// <summary>Presses Enter while a popup dims the answers, as a player would to close each one.</summary>
+    private static Picture CloseAnyPopup(DesktopRun run)
+    {
+        var shot = run.Capture();
+        for (var i = 0; i < 12 && !Playing(shot); i++)
+        {
+            run.PressKey("Return");
+            Thread.Sleep(700);
+            shot = run.Capture();
+        }
+
+        return shot;
+    }
+
+    // The corner of the sky is never under a popup's card, and dimmed whenever one is shown.
+    private static bool Playing(Picture p) => p[10, 10] is { R: > 150, G: > 150, B: > 150 };
+
+    private static bool Yellow(Picture p, (int X, int Y) o) => p[o.X - 90, o.Y - 30] is { R: > 200, G: > 160, B: < 150 };
+
+    /// <summary>Cells whose middle differs clearly from the closed picture.</summary>
+    private static int OpenCells(Picture closed, Picture now)
+    {
+        var open = 0;
+        for (var cell = 0; cell < 120; cell++)
+        {
+            var x0 = (int)(PICTURE_X + (cell % 10 * CELL) + 8);
+            var y0 = (int)(PICTURE_Y + ((11 - (cell / 10)) * CELL) + 8);
+            var differing = now.Count(x0, y0, x0 + 21, y0 + 21, _ => true) - Same(closed, now, x0, y0);
+            open += differing > 150 ? 1 : 0;
+        }
+
+        return open;
+    }
+
+    private static int Same(Picture a, Picture b, int x0, int y0)
+    {
+        var same = 0;
+        for (var y = y0; y < y0 + 21; y++)
+        {
+            for (var x = x0; x < x0 + 21; x++)
+            {
+                same += Picture.Near(a[x, y], b[x, y], 30) ? 1 : 0;
+            }
+        }
+
+        return same;
+    }
+}
