@@ -49,11 +49,12 @@ public sealed class KeyboardOnlyPlayTests : IDisposable
         host.RunUntil(() => Menu?.menuMode == MainMenuModeType.SettingsShort, 600);
         host.RunFrames(90);
 
-        // Enter presses the obvious button of each screen: Done, Play, the offered picture, Start.
+        // Enter presses the obvious button of each screen, and the focus moves on to the next screen's one:
+        // the first start's button, Play, the offered picture, Start.
         Type(Engine.Key.Enter, () => Menu?.menuMode == MainMenuModeType.Main);
-        Assert.Equal("Confirm", Focused);
-        Type(Engine.Key.Enter, () => Menu?.menuMode == MainMenuModeType.Play);
         Assert.Equal("Play", Focused);
+        Type(Engine.Key.Enter, () => Menu?.menuMode == MainMenuModeType.Play);
+        Assert.Equal("Picture", Focused);
         Type(Engine.Key.Enter, () => Menu?.menuMode == MainMenuModeType.PlayShortcutNew);
         Type(Engine.Key.Enter, () => Play?.MenuMode == SinglePlayerMenuModeType.Playing);
 
