@@ -31,7 +31,7 @@ internal static class PlayScreen
     public const float BADGE_WIDTH = 84;
     public const float BADGE_HEIGHT = 66;
     public const float BADGE_TEXT_SIZE = 50;
-    public const float MARK_SIZE = 84;
+    public const float MARK_SIZE = 100;
 
     public static readonly string[] Letters = ["A", "B", "C", "D"];
 
