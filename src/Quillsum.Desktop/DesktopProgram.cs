@@ -119,6 +119,8 @@ public static class DesktopProgram
         }
 
         Log($"Data directory: {platform.DataDirectory}; language: {platform.SystemLanguage}; scene: {scene}.");
+        host.Scenes.SceneLoaded += name => Log($"Scene: {name}.");
+
         // The window first: the scene, the save file and the art are made while it shows.
         return new DesktopLoop(host, options, Log, () => platform.QuitRequested, settings)
         {

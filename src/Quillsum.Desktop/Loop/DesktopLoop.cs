@@ -52,7 +52,7 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
             sampler.Sample();
             return buffer.Events.Count > 0;
         };
-        using var wait = (IInputWait?)X11InputWait.TryCreate(log) ?? new SlicedInputWait();
+        using var wait = (IInputWait?)X11SocketWait.TryCreate(log) ?? (IInputWait?)X11InputWait.TryCreate(log) ?? new SlicedInputWait();
         var feeder = new EngineInputFeeder(host.Input);
         var sounds = new EngineAudioPump(host.Audio, audio);
         var pacer = new FramePacer(FRAMES_PER_SECOND);

@@ -14,7 +14,7 @@ internal sealed class GameStart : IDisposable
 {
     public static readonly DateTime Now = new(2026, 3, 14, 10, 0, 0, DateTimeKind.Local);
 
-    public GameStart(string systemLanguage = "Russian", PlayerModel? saved = null, string? dataDirectory = null)
+    public GameStart(string systemLanguage = "Russian", PlayerModel? saved = null, string? dataDirectory = null, bool realPlay = false)
     {
         Forget();
         ownsData = dataDirectory is null;
@@ -27,7 +27,10 @@ internal sealed class GameStart : IDisposable
         Host = new HeadlessHost(Platform);
         Host.Engine.Screen.Resize(540, 960);
         GameSetup.Register(Host.Engine);
-        Host.Engine.Scenes.Register(MenuData.PLAY_SCENE, _ => new GameObject("Play Stub"));
+        if (!realPlay)
+        {
+            Host.Engine.Scenes.Register(MenuData.PLAY_SCENE, _ => new GameObject("Play Stub"));
+        }
     }
 
     private readonly bool ownsData;

@@ -3,6 +3,7 @@ using Quillsum.Locale;
 using Quillsum.Menu;
 using Quillsum.Player;
 using Quillsum.Scenes;
+using Quillsum.Session;
 
 namespace Quillsum.Tests.Menu;
 
@@ -204,5 +205,38 @@ public sealed class MenuFlowTests
         game.Settle();
 
         Assert.Equal(mode, game.Menu.menuMode);
+    }
+
+    [Theory]
+    [InlineData("Menu", MainMenuModeType.Main, null)]
+    [InlineData("Next", MainMenuModeType.Play, "PlayGame")]
+    public void A_puzzle_started_from_the_menu_leads_back_to_the_screen_the_player_asked_for(string way, MainMenuModeType mode, string? state)
+    {
+        using var game = new GameStart("English", MenuFixture.Player(), realPlay: true);
+        game.Start();
+        game.Settle();
+        MenuFixture.Walk(game, m => m.Play(), m => m.PlayShortcutNew(2));
+        game.Host.Click("Menu/Canvas/Screens/New Preview/Play Button");
+        game.Host.RunUntil(() => game.Scene == MenuData.PLAY_SCENE, 300);
+        game.Host.RunFrames(120);
+        var play = game.Engine.Find("PlayLocal")!.GetComponentInChildren<PlaySinglePlayer>()!;
+        Assert.Equal(2, game.Data.CurrentLevel);
+
+        game.Host.Press(Key.Escape);
+        game.Host.RunFrames(60);
+        if (way == "Menu")
+        {
+            game.Host.Click("PlayLocal/MenuCanvas/MenuLayer/Pause/Card/Menu");
+        }
+        else
+        {
+            play.UI_CreateNewGame();
+        }
+
+        game.Host.RunUntil(() => game.Scene == MenuData.MENU_SCENE, 400);
+        game.Settle();
+
+        Assert.Equal(mode, game.Menu.menuMode);
+        Assert.Equal(state ?? MenuAnimations.IDLE, game.State);
     }
 }
