@@ -74,6 +74,12 @@ public static class MenuScene
         var gallery = GalleryPageBuilder.Build(b, screens, kind, animator);
         Screen(gallery.Root);
         gallery.Bind(back, slot);
+        // The keyboard starts on each page's first picture or award.
+        for (var i = 0; i < gallery.Slots.Count; i += Math.Max(1, gallery.Paginator.PageCount))
+        {
+            MenuDefaultFocus.On(gallery.Slots[i]);
+        }
+
         return gallery;
     }
 
