@@ -47,6 +47,29 @@ public sealed partial class MainMenu
         SettingsStore?.Cancel(currentLocale);
     }
 
+    /// <summary>Where the settings' grown-ups button leads; the parents' screen is behind a gate of its own.</summary>
+    public const string SCENE_PARENTS = "Parents";
+
+    /// <summary>
+    /// The settings' grown-ups button: keeps what the settings show, as Done does, then leaves for the
+    /// parents' screen, whose Back returns to this menu. Once only.
+    /// </summary>
+    public void UI_Parents()
+    {
+        if (!In(MainMenuModeType.Settings) || Leaving is not null || !Host.Scenes.Contains(SCENE_PARENTS))
+        {
+            return;
+        }
+
+        SettingsStore?.Save(currentLocale);
+        if (MenuData.Data is { } menu)
+        {
+            menu.StartType = SceneStartType.FromMenu;
+        }
+
+        Leaving = StartRoutine(SceneLeaving.Leave(Host, SCENE_PARENTS, 0f, waitForClosingClip: false));
+    }
+
     public void SaveShortSettings() => LeaveShortSettings();
 
     public void CancelShortSettings() => LeaveShortSettings();

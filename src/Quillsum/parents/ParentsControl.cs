@@ -78,7 +78,9 @@ public sealed class ParentsControl : Component
     public void UI_Back()
     {
         var scenes = Host.Scenes;
-        var target = ReturnScene is { } name && scenes.Contains(name) ? name : Scenes.GameSetup.StartScene;
+        // Opened from the menu's settings (or straight from the command line): back to the menu.
+        var wanted = ReturnScene ?? Menu.MenuData.Data?.MainMenuScene ?? Menu.MenuData.MENU_SCENE;
+        var target = scenes.Contains(wanted) ? wanted : Scenes.GameSetup.StartScene;
         scenes.LoadScene(target);
     }
 

@@ -43,6 +43,24 @@ public sealed class MenuSettingsFlowTests
     }
 
     [Fact]
+    public void The_padlock_leads_to_the_parents_gate_once_and_back_there_returns_to_the_menu()
+    {
+        using var game = MenuFixture.OnMain();
+        game.Host.Click("Menu/Canvas/Screens/Main/Settings");
+        game.Settle();
+
+        game.Host.Click(SETTINGS + "Parents");
+        var leaving = game.Menu.Leaving;
+        game.Host.Click(SETTINGS + "Parents");
+        Assert.Same(leaving, game.Menu.Leaving);
+        game.Host.RunUntil(() => game.Engine.Scenes.ActiveSceneName == "Parents", 120);
+
+        Assert.True(game.Engine.Find("Parents/Canvas/Gate")!.ActiveInHierarchy);
+        game.Engine.Find("Parents/Canvas")!.GetComponent<Quillsum.Parents.ParentsControl>()!.UI_Back();
+        game.Host.RunUntil(() => game.Engine.Scenes.ActiveSceneName == "Menu", 120);
+    }
+
+    [Fact]
     public void Later_on_the_rate_us_prompt_starts_the_count_again_and_a_rating_hides_the_button_for_good()
     {
         var model = MenuFixture.Player();

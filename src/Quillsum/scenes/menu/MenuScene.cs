@@ -94,6 +94,7 @@ public static class MenuScene
         Screen(settings.Root).AddComponent<LanguageButtonsRefresh>().Menu = menu;
         settings.Back.OnClick.AddListener(menu.CancelSettings);
         settings.Save.OnClick.AddListener(menu.SaveSettings);
+        settings.Parents.OnClick.AddListener(menu.UI_Parents);
         MenuDefaultFocus.On(settings.Save);
         menu.settingsSound = settings.Sound;
         menu.settingsDateFormat = settings.Date;

@@ -4,7 +4,7 @@ using Quillsum.UI;
 
 namespace Quillsum.Scenes.MenuPages;
 
-/// <summary>The built settings page: its sound switch ("Settings/Sound"), date drop-down ("Settings/Date"), language buttons, back and done.</summary>
+/// <summary>The built settings page: its sound switch ("Settings/Sound"), date drop-down ("Settings/Date"), language buttons, back, done and the grown-ups' button ("Settings/Parents").</summary>
 public sealed record SettingsPage(
     GameObject Root,
     ToggleButtonNew Sound,
@@ -12,4 +12,5 @@ public sealed record SettingsPage(
     LanguageButton Russian,
     LanguageButton English,
     Button Back,
-    Button Save);
+    Button Save,
+    Button Parents);

@@ -7,7 +7,7 @@ namespace Quillsum.Scenes.MenuPages;
 
 /// <summary>
 /// The settings page: rows of a caption and its control (sound, dates), the two language buttons, back
-/// (keeps what is shown) and done (stores it).
+/// (keeps what is shown), done (stores it) and a padlock button to the parents' screen.
 /// </summary>
 internal static class SettingsPageBuilder
 {
@@ -49,7 +49,9 @@ internal static class SettingsPageBuilder
         ComfortSwitches(b, page, COMFORT_Y);
         var save = PageLayout.TextButton(b, page, "Done", "button-green", "icon-check", "Settings.Done", "Done",
             (PageLayout.WIDTH - DONE_WIDTH) / 2f, PageLayout.BAR_Y, DONE_WIDTH);
-        return new SettingsPage(page, sound, date, russian, english, back, save);
+        // A padlock, not a word: the parents' screen asks its own grown-up question before it opens.
+        var parents = PageLayout.IconButton(b, page, "Parents", "lock", PageLayout.WIDTH - PageLayout.MARGIN - PageLayout.ROUND_BUTTON, PageLayout.BAR_Y);
+        return new SettingsPage(page, sound, date, russian, english, back, save, parents);
     }
 
     private static void Caption(SceneBuilder b, GameObject page, string name, string phrase, string fallback, float y) =>
