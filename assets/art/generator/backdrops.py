@@ -37,7 +37,7 @@ def menu():
             s.add(group([twinkle(rng.uniform(6, 10), "#ffffff", 0)], at(x, y), opacity=0.6))
         else:
             s.add(circle(x, y, rng.uniform(3, 6), "#ffffff", 0, extra='opacity="0.45"'))
-    for x, y, w in ((80, 160, 110), (460, 90, 90), (430, 520, 80), (110, 700, 70)):
+    for x, y, w in ((70, 78, 110), (460, 90, 90), (430, 520, 80), (18, 640, 70)):
         s.add(group([cloud(w, "#fff7fd")], at(x, y), opacity=0.85))
     ground(s, rng, 850, "#a6e3a1", "#86d48a")
     return s

@@ -72,7 +72,7 @@ public sealed class DrawListRenderer : IDisposable
                     DrawSprite(sprite);
                     break;
                 case TextDraw text:
-                    _text.Draw(text.Text, text.Bounds.ToRaylib(), text.FontSize, text.Color.ToRaylib(), text.Align.Horizontal(), text.Align.Vertical(), text.Wrap);
+                    _text.Draw(text.Text, text.Bounds.ToRaylib(), text.FontSize, text.Color.ToRaylib(), text.Align.Horizontal(), text.Align.Vertical(), text.Wrap, text.Outline.ToRaylib());
                     break;
                 case FillDraw fill:
                     Raylib.DrawRectangleRec(fill.Dest.ToRaylib(), fill.Color.ToRaylib());

@@ -27,7 +27,9 @@ public static class TextLayout
     /// <summary>Smallest share of its size a text is shrunk to so as to fit its box.</summary>
     public const float MIN_FIT = 0.5f;
 
-    private const float FIT_STEP = 0.9f;
+    // Two steps make 0.8 = 1 / 1.25: a large text that does not fit is tried at exactly its normal size,
+    // never just under it.
+    private const float FIT_STEP = 0.8944272f;
 
     /// <summary>
     /// The size a text is drawn at: as asked, or smaller in steps (down to half) until its lines fit

@@ -18,7 +18,10 @@ public sealed class TextRenderer(FontCache fonts, Action<string>? log = null)
     private readonly Dictionary<(string Text, float Width, float Size, bool Wrap), Line[]> _layouts = [];
     private readonly Dictionary<(string Text, float Width, float Height, float Size, bool Wrap), float> _fitted = [];
 
-    public void Draw(string text, Rectangle box, float fontSize, Color color, float alignX, float alignY, bool wrap)
+    /// <summary>The outline's width as a share of the font size.</summary>
+    public const float OUTLINE = 0.07f;
+
+    public void Draw(string text, Rectangle box, float fontSize, Color color, float alignX, float alignY, bool wrap, Color outline = default)
     {
         if (text.Length == 0 || fontSize <= 0 || color.A == 0)
         {
@@ -35,7 +38,19 @@ public sealed class TextRenderer(FontCache fonts, Action<string>? log = null)
             var (x, y) = TextLayout.LineOrigin(box.X, box.Y, box.Width, box.Height, lines[i].Width, i, lines.Length, lineHeight, alignX, alignY);
             // Half the extra line space above the glyphs keeps one line centred in its own height.
             var top = y + (lineHeight - fontSize) / 2f;
-            Raylib.DrawTextEx(font, lines[i].Text, new Vector2(MathF.Round(x), MathF.Round(top)), fontSize, 0f, color);
+            var at = new Vector2(MathF.Round(x), MathF.Round(top));
+            if (outline.A > 0)
+            {
+                // Eight copies around the letters make the rim.
+                var r = MathF.Max(1.5f, fontSize * OUTLINE);
+                for (var k = 0; k < 8; k++)
+                {
+                    var angle = k * MathF.PI / 4f;
+                    Raylib.DrawTextEx(font, lines[i].Text, at + new Vector2(MathF.Cos(angle) * r, MathF.Sin(angle) * r), fontSize, 0f, outline);
+                }
+            }
+
+            Raylib.DrawTextEx(font, lines[i].Text, at, fontSize, 0f, color);
         }
     }
 

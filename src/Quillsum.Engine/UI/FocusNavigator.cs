@@ -130,10 +130,18 @@ public sealed class FocusNavigator
     private static Selectable Default(IReadOnlyList<Selectable> list) =>
         list.FirstOrDefault(s => s.GetComponent<DefaultFocus>() is { IsLive: true }) ?? list[0];
 
-    /// <summary>What a pointer could press now at its centre; faded out (a page leaving) counts as gone.</summary>
-    private static bool Reachable(EngineHost host, Selectable s) =>
-        s.IsInteractable && s.GameObject.ActiveInHierarchy && InputGroup.EffectiveAlpha(s.GameObject) > 0.01f
-        && ReferenceEquals(PointerDispatcher.HandlerAt(host, host.Screen.CanvasToScreen(s.Rect.CanvasRect.Center)), s);
+    /// <summary>What a pointer could press now at its centre; faded out (a page leaving) or slid out of the window counts as gone.</summary>
+    private static bool Reachable(EngineHost host, Selectable s)
+    {
+        if (!s.IsInteractable || !s.GameObject.ActiveInHierarchy || InputGroup.EffectiveAlpha(s.GameObject) <= 0.01f)
+        {
+            return false;
+        }
+
+        var centre = host.Screen.CanvasToScreen(s.Rect.CanvasRect.Center);
+        return centre.X >= 0f && centre.Y >= 0f && centre.X < host.Screen.Width && centre.Y < host.Screen.Height
+            && ReferenceEquals(PointerDispatcher.HandlerAt(host, centre), s);
+    }
 
     /// <summary>The ring around the focused widget, when it shows: a light band with dark edges, readable on any colour.</summary>
     internal void Draw(EngineHost host, DrawList list)

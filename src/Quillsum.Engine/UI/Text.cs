@@ -18,6 +18,9 @@ public sealed class Text : Graphic
 
     public string Shown => UpperCase ? Content.ToUpperInvariant() : Content;
 
+    /// <summary>A rim drawn around each letter; clear (the default) for none.</summary>
+    public Color Outline { get; set; } = Color.Clear;
+
     public override void Draw(DrawContext context)
     {
         var color = EffectiveColor(context);
@@ -31,6 +34,7 @@ public sealed class Text : Graphic
         // Parents' scaling (a popup growing in) scales the letters too.
         var unscaled = GameObject.Rect.Size.Y;
         var scale = unscaled > 0f ? rect.Height / unscaled : 1f;
-        context.Add(new TextDraw(Shown, bounds, FontSize * context.CanvasScale * scale * context.TextScale, color, Alignment, Wrap));
+        var outline = Outline.WithAlpha(Outline.A * (Color.A > 0f ? color.A / Color.A : 1f));
+        context.Add(new TextDraw(Shown, bounds, FontSize * context.CanvasScale * scale * context.TextScale, color, Alignment, Wrap) { Outline = outline });
     }
 }

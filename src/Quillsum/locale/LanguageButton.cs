@@ -19,6 +19,9 @@ public sealed class LanguageButton : Component
 
     public Color colorOff = new(0.6f, 0.6f, 0.6f);
 
+    /// <summary>Shown only on the chosen button: a frame and a tick, so the choice does not rest on colour.</summary>
+    public GameObject? chosenMark;
+
     private Button? button;
     private Image? image;
     private Text? text;
@@ -51,6 +54,8 @@ public sealed class LanguageButton : Component
         {
             text.Color = selected ? colorOn : colorOff;
         }
+
+        chosenMark?.SetActive(selected);
     }
 
     protected override void OnCreated()
@@ -69,6 +74,8 @@ public sealed class LanguageButton : Component
         {
             text.Color = colorOff;
         }
+
+        chosenMark?.SetActive(false);
     }
 
     protected override void OnEnabled() => GameEventManager.OnLocaleSelected += OnEvent_LocaleSelected;

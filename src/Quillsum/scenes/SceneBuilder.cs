@@ -6,7 +6,17 @@ namespace Quillsum.Scenes;
 /// <summary>Small helpers for building scene trees in code: placed images, labels and buttons.</summary>
 internal sealed class SceneBuilder(EngineHost host)
 {
+    /// <summary>The art's own outline colour: the rim that keeps white letters readable on bright buttons and ribbons.</summary>
+    public static readonly Color Rim = Color.FromHex("#3d2c4f");
+
     public EngineHost Host { get; } = host;
+
+    /// <summary>Gives a light text the dark rim.</summary>
+    public static Text Rimmed(Text text)
+    {
+        text.Outline = Rim;
+        return text;
+    }
 
     public Sprite? Sprite(string path) => Host.Resources.LoadSprite(path);
 

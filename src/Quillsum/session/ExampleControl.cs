@@ -13,9 +13,16 @@ public sealed class ExampleControl : Component, Parents.IExampleSource
 {
     public const string animatorStateName = "Correct";
 
+    /// <summary>The tick shown on an option pressed right, until the next example (feedback beyond colour).</summary>
+    public const string RIGHT_MARK = "Right Mark";
+
+    /// <summary>The cross on a wrong-answer overlay.</summary>
+    public const string WRONG_MARK = "Wrong Mark";
+
     private readonly Animator?[] anims = new Animator?[4];
     private readonly Text?[] texts = new Text?[4];
     private readonly Text?[] incorrectTexts = new Text?[4];
+    private readonly GameObject?[] rightMarks = new GameObject?[4];
     private readonly PuzzleMathObject exampleMathManager;
     private ExampleResult? exampleResult;
     private int level;
@@ -85,6 +92,7 @@ public sealed class ExampleControl : Component, Parents.IExampleSource
         {
             Button(k)?.SetActive(true);
             Incorrect(k)?.SetActive(false);
+            rightMarks[k]?.SetActive(false);
         }
 
         GameEventManager.Event_UnBlockUI();
@@ -117,6 +125,7 @@ public sealed class ExampleControl : Component, Parents.IExampleSource
             SetText(texts[k], value);
             SetText(incorrectTexts[k], value);
             Incorrect(k)?.SetActive(false);
+            rightMarks[k]?.SetActive(false);
         }
     }
 
@@ -158,6 +167,7 @@ public sealed class ExampleControl : Component, Parents.IExampleSource
             if (right)
             {
                 waitForCorrectAnswer = false;
+                rightMarks[index]?.SetActive(true);
             }
             else
             {
@@ -170,6 +180,7 @@ public sealed class ExampleControl : Component, Parents.IExampleSource
 
         if (right)
         {
+            rightMarks[index]?.SetActive(true);
             GameEventManager.Event_OnScoreSchanged(exampleMathManager.Score);
             GameEventManager.Event_ExampleProcess(AnswerResultType.Correct, seconds);
             return;
@@ -190,6 +201,8 @@ public sealed class ExampleControl : Component, Parents.IExampleSource
             anims[k] = Button(k)?.GetComponent<Animator>();
             texts[k] = Button(k)?.FindChild("Text")?.GetComponent<Text>();
             incorrectTexts[k] = Incorrect(k)?.FindChild("Text")?.GetComponent<Text>();
+            rightMarks[k] = Button(k)?.FindChild(RIGHT_MARK);
+            rightMarks[k]?.SetActive(false);
             SetText(texts[k], "");
             SetText(incorrectTexts[k], "");
             Incorrect(k)?.SetActive(false);

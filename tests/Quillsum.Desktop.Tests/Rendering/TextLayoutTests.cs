@@ -46,9 +46,10 @@ public class TextLayoutTests
     [Theory]
     // Letters half as wide as the size, lines 1.2 times as high: "Settings" is 8 letters.
     [InlineData("Settings", 40f, 400f, 100f, 40f)]
-    [InlineData("Settings", 50f, 160f, 100f, 36.45f)]
+    // Steps of 0.894, two of them 0.8: 50 is tried at 44.7, then 40, which fits exactly.
+    [InlineData("Settings", 50f, 160f, 100f, 40f)]
     [InlineData("Settings", 50f, 10f, 100f, 25f)]
-    [InlineData("Large text that wraps", 40f, 260f, 60f, 23.62f)]
+    [InlineData("Large text that wraps", 40f, 260f, 60f, 22.90f)]
     [InlineData("Large text that wraps", 40f, 260f, 100f, 40f)]
     public void A_text_too_large_for_its_box_is_drawn_smaller_until_it_fits_but_not_below_half(string text, float size, float boxWidth, float boxHeight, float expected)
     {

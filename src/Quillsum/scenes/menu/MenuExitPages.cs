@@ -10,10 +10,11 @@ internal static class MenuExitPages
     {
         var screen = k.Screen(screens, MenuScreens.EXIT);
         k.Dim(screen);
-        var panel = k.Panel(screen, "Panel", 120, 620, 840, 640);
-        k.Text(panel, "Question", 60, 60, 720, 260, "Menu.ExitQuestion", "Уже уходишь?", MenuKit.TITLE_SIZE);
-        k.WideButton(panel, "Yes", 60, 370, 340, "orange", "icon-close", "Menu.ExitYes", "Выйти", menu.UI_Shutdown);
-        k.WideButton(panel, "No", 440, 370, 340, "green", "icon-play", "Menu.ExitNo", "Играть", menu.ExitBack);
+        // The answers one above the other, each wide enough for its word beside its picture.
+        var panel = k.Panel(screen, "Panel", 120, 520, 840, 860);
+        k.Text(panel, "Question", 60, 50, 720, 240, "Menu.ExitQuestion", "Уже уходишь?", MenuKit.TITLE_SIZE);
+        k.WideButton(panel, "No", 60, 320, 720, "green", "icon-play", "Menu.ExitNo", "Играть", menu.ExitBack);
+        k.WideButton(panel, "Yes", 60, 540, 720, "orange", "icon-close", "Menu.ExitYes", "Выйти", menu.UI_Shutdown);
         return screen;
     }
 

@@ -45,7 +45,7 @@ internal sealed class MenuKit(SceneBuilder b)
         var frame = B.Node("Frame", screen, left, HEADER_TOP, WIDTH - left - MARGIN, HEADER_HEIGHT);
         B.Image(new GameObject("Back", frame), ArtCatalog.UiPath("panel"), sliced: true).GameObject.Rect.Fill();
         B.Image(new GameObject("Border", frame), ArtCatalog.UiPath("frame"), sliced: true).GameObject.Rect.Fill();
-        B.Label(frame, "Header", fallback, TITLE_SIZE, Color.White).GameObject.Rect.Fill(30, 10, 30, 10);
+        B.Label(frame, "Header", fallback, TITLE_SIZE, Color.White).GameObject.Rect.Fill(16, 10, 16, 10);
         var control = frame.AddComponent<FrameControl>();
         control.Header = fallback;
         control.Color = color ?? Purple;
@@ -71,7 +71,7 @@ internal sealed class MenuKit(SceneBuilder b)
             iconImage.RaycastTarget = false;
         }
 
-        var label = B.Label(node, "Text", fallback, LABEL_SIZE, Color.White);
+        var label = SceneBuilder.Rimmed(B.Label(node, "Text", fallback, LABEL_SIZE, Color.White));
         label.GameObject.Rect.Fill(narrow ? 20 : 190, 10, narrow ? 20 : 30, 10);
         B.Phrase(label, phrase);
         button.OnClick.AddListener(onClick);

@@ -27,7 +27,7 @@ internal static class MenuResultsPages
 
         // The first own pictures, each opening its large view; the whole gallery behind "More".
         var pictures = k.Panel(screen, "My Images", x, y, SECTION_WIDTH, 400);
-        k.Text(pictures, "Title", 40, 16, SECTION_WIDTH - 80, 70, "Menu.MyPictures", "Мои картинки", MenuKit.LABEL_SIZE);
+        k.Text(pictures, "Title", 40, 10, SECTION_WIDTH - 80, 80, "Menu.MyPictures", "Мои картинки", MenuKit.LABEL_SIZE);
         k.Text(pictures, "Empty List", 40, 100, SECTION_WIDTH - 80, 260, "Menu.NoPictures", "Здесь появятся собранные картинки", MenuKit.BODY_SIZE);
         var list = new GameObject(Frame3Control.LIST, pictures);
         list.Rect.Fill();
@@ -54,7 +54,7 @@ internal static class MenuResultsPages
         // The totals over all days, and the daily list behind them.
         y += AwardSummaryPart.HEIGHT + 20;
         var stats = k.Panel(screen, "Stats", x, y, SECTION_WIDTH, 440);
-        k.Text(stats, "Title", 40, 16, SECTION_WIDTH - 80, 70, "Menu.Stats", "Статистика", MenuKit.LABEL_SIZE);
+        k.Text(stats, "Title", 40, 10, SECTION_WIDTH - 80, 80, "Menu.Stats", "Статистика", MenuKit.LABEL_SIZE);
         string[] statPhrases = ["Menu.StatAnswers", "Menu.StatCorrect", "Menu.StatDifficulty", "Menu.StatPoints"];
         string[] statFallbacks = ["Ответов", "Верно", "Сложность", "Очки"];
         for (var i = 0; i < SUMMARY_LINES; i++)

@@ -50,6 +50,7 @@ public static class MenuScene
         AddRateUs(b, screens, menu);
         MenuExitPages.BuildExit(k, screens, menu);
         MenuExitPages.BuildShutdown(k, screens, menu);
+        MenuDefaultFocus.Mark(screens);
         menu.PlayPaginator = galleries[0].Paginator;
         menu.ImagesPaginator = galleries[1].Paginator;
         menu.AchievPaginator = galleries[2].Paginator;
@@ -81,11 +82,13 @@ public static class MenuScene
         var first = ShortSettingsPageBuilder.Build(b, screens);
         Screen(first.Root).AddComponent<LanguageButtonsRefresh>().Menu = menu;
         first.Start.OnClick.AddListener(menu.SaveShortSettings);
+        MenuDefaultFocus.On(first.Start);
 
         var settings = SettingsPageBuilder.Build(b, screens);
         Screen(settings.Root).AddComponent<LanguageButtonsRefresh>().Menu = menu;
         settings.Back.OnClick.AddListener(menu.CancelSettings);
         settings.Save.OnClick.AddListener(menu.SaveSettings);
+        MenuDefaultFocus.On(settings.Save);
         menu.settingsSound = settings.Sound;
         menu.settingsDateFormat = settings.Date;
     }
@@ -98,6 +101,7 @@ public static class MenuScene
         about.Rating.Send.OnClick.AddListener(() => menu.SendFeedback(true));
         about.Write.OnClick.AddListener(() => menu.SendFeedback(false));
         menu.versions = [.. menu.versions, about.Version];
+        MenuDefaultFocus.On(about.Rating.Send, about.Rating.ThanksOk);
         menu.feedbackControl = about.Rating.Feedback;
         menu.starsControl = about.Rating.Stars;
         menu.ratePanelControl = about.Rating.Panel;
@@ -110,6 +114,7 @@ public static class MenuScene
         rateUs.Rating.Send.OnClick.AddListener(menu.UI_RateUs);
         rateUs.Later.OnClick.AddListener(menu.UI_RateLater);
         rateUs.Rating.ThanksOk.OnClick.AddListener(menu.UI_RateThanks);
+        MenuDefaultFocus.On(rateUs.Rating.Send, rateUs.Rating.ThanksOk);
         menu.rateUsPanel = rateUs.Rating.Panel;
         menu.rateUsFeedback = rateUs.Rating.Feedback;
     }

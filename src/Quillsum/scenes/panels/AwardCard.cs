@@ -15,7 +15,8 @@ public sealed record AwardCard(GameObject Root, AchievementControl Award, float 
     public const float BADGE_SIZE = 130;
     public const float DESCRIPTION_HEIGHT = 280;
     public const float SCORE_WIDTH = 380;
-    public const float SCORE_HEIGHT = 170;
+    public const float SCORE_HEIGHT = 200;
+    public const float SCORE_SIZE = 56;
     public const float NEXT_HEIGHT = 340;
     public const float NEXT_ICON = 140;
     public const float TOP = 110;
@@ -44,12 +45,13 @@ public sealed record AwardCard(GameObject Root, AchievementControl Award, float 
         {
             var badge = b.Node("Count", card, iconX + ICON_SIZE - (BADGE_SIZE * 0.7f), TOP + ICON_SIZE - BADGE_SIZE, BADGE_SIZE, BADGE_SIZE);
             b.Image(badge, ArtCatalog.UiPath("button-round"), keepAspect: true).RaycastTarget = false;
-            award.count = Label(b, badge, "Text", 8, 20, BADGE_SIZE - 16, BADGE_SIZE - 40, SMALL_SIZE, Color.White);
+            award.count = SceneBuilder.Rimmed(Label(b, badge, "Text", 8, 20, BADGE_SIZE - 16, BADGE_SIZE - 40, SMALL_SIZE, Color.White));
 
             y += GAP;
             var pill = b.Node("Score", card, (CARD_WIDTH - SCORE_WIDTH) / 2, y, SCORE_WIDTH, SCORE_HEIGHT);
             b.Image(pill, ArtCatalog.UiPath(ORANGE), sliced: true).RaycastTarget = false;
-            award.score = Label(b, pill, "Text", 20, 22, SCORE_WIDTH - 40, SCORE_HEIGHT - 46, SMALL_SIZE + 4, Color.White);
+            // The points and the word under them, two lines by design: big enough to fill the pill.
+            award.score = SceneBuilder.Rimmed(Label(b, pill, "Text", 20, 18, SCORE_WIDTH - 40, SCORE_HEIGHT - 44, SCORE_SIZE, Color.White));
             y += SCORE_HEIGHT;
         }
 

@@ -25,7 +25,7 @@ public sealed record AwardSummaryPart(GameObject Root, AchievementsFrameControl 
         var summary = card.AddComponent<AchievementsFrameControl>();
         summary.description = description;
         summary.icon = Picture(b, card, "Icon", null, PAD, TOP + 40, ICON_SIZE, ICON_SIZE);
-        Label(b, summary.icon.GameObject, "Text", -30, ICON_SIZE + 12, ICON_SIZE + 80, 80, SMALL_SIZE - 2, Gold);
+        SceneBuilder.Rimmed(Label(b, summary.icon.GameObject, "Text", -30, ICON_SIZE + 12, ICON_SIZE + 80, 80, SMALL_SIZE - 2, Gold));
 
         var left = PAD + ICON_SIZE + 60;
         var width = CARD_WIDTH - PAD - left;

@@ -21,7 +21,7 @@ public sealed record RetriesPage(GameObject Root, RetriesAdded Retries, Button C
         Ribbon(b, card, "Panels.Gift", "A gift!", PINK);
         var retries = card.AddComponent<RetriesAdded>();
         var heart = Picture(b, card, "Heart", ArtCatalog.UiPath("heart"), (CARD_WIDTH - HEART_SIZE) / 2, TOP, HEART_SIZE, HEART_SIZE);
-        retries.retriesText2 = Label(b, heart.GameObject, "Plus", 40, 70, HEART_SIZE - 80, 150, 110, Color.White);
+        retries.retriesText2 = SceneBuilder.Rimmed(Label(b, heart.GameObject, "Plus", 40, 70, HEART_SIZE - 80, 150, 110, Color.White));
         var y = TOP + HEART_SIZE + GAP;
         retries.retriesText = Label(b, card, "Text", PAD, y, INNER_WIDTH, TEXT_HEIGHT, BODY_SIZE, Ink);
         y += TEXT_HEIGHT + GAP;

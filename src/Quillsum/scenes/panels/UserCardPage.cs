@@ -27,7 +27,7 @@ public sealed record UserCardPage(GameObject Root, UserCardControl Card, UserSta
         var control = card.AddComponent<UserCardControl>();
 
         var icon = Picture(b, card, "Icon", null, (CARD_WIDTH - ICON_SIZE) / 2, TOP, ICON_SIZE, ICON_SIZE).GameObject;
-        Label(b, icon, "Text", -((CARD_WIDTH - ICON_SIZE) / 2) + PAD, ICON_SIZE, INNER_WIDTH, NAME_HEIGHT, TITLE_SIZE, Gold);
+        SceneBuilder.Rimmed(Label(b, icon, "Text", -((CARD_WIDTH - ICON_SIZE) / 2) + PAD, ICON_SIZE, INNER_WIDTH, NAME_HEIGHT, TITLE_SIZE, Gold));
         control.icon = icon;
         var y = TOP + ICON_SIZE + NAME_HEIGHT;
         control.status = Label(b, card, "Status", PAD, y, INNER_WIDTH, STATUS_HEIGHT, LABEL_SIZE, SoftInk);

@@ -24,7 +24,7 @@ public sealed record UserStatusPart(GameObject Root, UserStatusLevelControl Stat
         var status = root.AddComponent<UserStatusLevelControl>();
 
         var icon = Picture(b, root, "Icon", null, (WIDTH - ICON_SIZE) / 2, 0, ICON_SIZE, ICON_SIZE).GameObject;
-        Label(b, icon, "Text", -(WIDTH - ICON_SIZE) / 2, ICON_SIZE, WIDTH, NAME_HEIGHT, TITLE_SIZE, Gold);
+        SceneBuilder.Rimmed(Label(b, icon, "Text", -(WIDTH - ICON_SIZE) / 2, ICON_SIZE, WIDTH, NAME_HEIGHT, TITLE_SIZE, Gold));
         status.icon = icon;
 
         var top = ICON_SIZE + NAME_HEIGHT;

@@ -15,6 +15,18 @@ public sealed class PlayButtons
 
     public Button? EndLast { get; set; }
 
+    /// <summary>The keyboard focus starts on each page's obvious button, so Enter presses it as before.</summary>
+    public void MarkDefaultFocus()
+    {
+        foreach (var button in Main.Values.Concat(Popups).Append(EndDefault).Append(EndLast).OfType<Button>())
+        {
+            if (button.GetComponent<DefaultFocus>() is null)
+            {
+                button.GameObject.AddComponent<DefaultFocus>();
+            }
+        }
+    }
+
     /// <summary>The button to press in a mode, or null when the mode has none on screen.</summary>
     public Button? For(SinglePlayerMenuModeType mode)
     {

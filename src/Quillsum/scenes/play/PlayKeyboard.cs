@@ -29,7 +29,8 @@ public sealed class PlayKeyboard : Component
             }
         }
 
-        if ((input.Consume(Key.Enter) | input.Consume(Key.Space)) && Controller is { } controller
+        // Once the keyboard has moved the focus ring, Enter and Space press what it shows instead.
+        if (!Host.Focus.RingVisible && (input.Consume(Key.Enter) | input.Consume(Key.Space)) && Controller is { } controller
             && Buttons?.For(controller.MenuMode) is { } button)
         {
             button.Click();

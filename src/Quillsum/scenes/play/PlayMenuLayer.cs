@@ -51,6 +51,7 @@ internal static class PlayMenuLayer
         BuildFailed(b, Container(layer, FAILED), control, buttons);
         BuildEnd(b, Container(layer, GAME_OVER), control, buttons);
         BuildNext(b, Container(layer, NEXT), control, buttons);
+        buttons.MarkDefaultFocus();
 
         var curtain = b.Image(new GameObject(CURTAIN, layer), null);
         curtain.GameObject.Rect.Fill();

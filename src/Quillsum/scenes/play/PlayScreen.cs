@@ -27,10 +27,16 @@ internal static class PlayScreen
     public const float ANSWER_GAP = 30;
     public const float ANSWER_SIZE = 120;
     public const float HUD_TEXT_SIZE = 64;
+    public const float HEART_X = 650;
+    public const float BADGE_WIDTH = 84;
+    public const float BADGE_HEIGHT = 66;
+    public const float BADGE_TEXT_SIZE = 50;
+    public const float MARK_SIZE = 100;
 
     public static readonly string[] Letters = ["A", "B", "C", "D"];
 
     private static readonly Color Ink = new(0.24f, 0.2f, 0.4f);
+    private static readonly Color WrongInk = new(0.3f, 0.28f, 0.36f);
 
     public static void Build(SceneBuilder b, GameObject canvas, PlaySinglePlayer control)
     {
@@ -64,12 +70,11 @@ internal static class PlayScreen
         control.correctCountControl = correct;
         Click(counter);
 
-        var heart = b.Node("Retries", hud, 650, 5, 140, 140);
+        var heart = b.Node("Retries", hud, HEART_X, 5, 140, 140);
         b.Button(heart, ArtCatalog.UiPath("heart"), sliced: false).OnClick.AddListener(() => control.UI_ShowHelpPopup(2));
-        // The number sits in the round of the heart, below its two lobes.
-        var lives = b.Label(heart, "Text", "5", 58, Color.White);
-        lives.GameObject.Rect.Fill(20, 34, 20, 30);
-        heart.AddComponent<Animator>().Controller = PlayAnimations.Heart();
+        // The number sits in a light badge at the heart's foot: dark on light reads whatever the heart's colours.
+        var lives = Badge(b, heart, "Text", 62, 78);
+        heart.AddComponent<Animator>().Controller = PlayAnimations.Heart(HEART_X);
         var heartHelper = heart.AddComponent<HeartHelper>();
         heartHelper.livesTextControl = lives;
         Click(heart);
@@ -120,7 +125,9 @@ internal static class PlayScreen
             var y = ANSWERS_TOP + (k / 2 * (ANSWER_HEIGHT + ANSWER_GAP));
             overlays[k] = b.Node("Incorrect" + Letters[k], answers, x, y, width, ANSWER_HEIGHT);
             b.Image(overlays[k], ArtCatalog.UiPath("overlay-wrong"), sliced: true);
-            b.Label(overlays[k], "Text", "", ANSWER_SIZE, new Color(1f, 1f, 1f, 0.9f));
+            b.Label(overlays[k], "Text", "", ANSWER_SIZE, WrongInk);
+            // Not by colour alone: a wrong answer is crossed out, a right one ticked.
+            Mark(b, overlays[k], ExampleControl.WRONG_MARK, "icon-close", width);
             options[k] = Option(b, answers, "Option" + Letters[k], x, y, width, k, control, sounds);
         }
 
@@ -147,6 +154,7 @@ internal static class PlayScreen
         var animator = node.AddComponent<Animator>();
         animator.Controller = PlayAnimations.Option();
         b.Label(node, "Text", "", ANSWER_SIZE, Ink);
+        Mark(b, node, ExampleControl.RIGHT_MARK, "icon-check", width).SetActive(false);
         click.OnClick.AddListener(() =>
         {
             if (animator.GetBool(ExampleControl.animatorStateName))
@@ -164,6 +172,22 @@ internal static class PlayScreen
             control.UI_OptionPressed(index);
         });
         return node;
+    }
+
+    /// <summary>A round mark in the top right corner of an answer.</summary>
+    private static GameObject Mark(SceneBuilder b, GameObject answer, string name, string icon, float width)
+    {
+        var mark = b.Node(name, answer, width - MARK_SIZE - 16, 16, MARK_SIZE, MARK_SIZE);
+        b.Image(mark, ArtCatalog.UiPath(icon), keepAspect: true).RaycastTarget = false;
+        return mark;
+    }
+
+    /// <summary>A number in a small light pill at (x, y) of its parent.</summary>
+    private static Text Badge(SceneBuilder b, GameObject parent, string name, float x, float y)
+    {
+        var badge = b.Node(name + " Badge", parent, x, y, BADGE_WIDTH, BADGE_HEIGHT);
+        b.Image(badge, ArtCatalog.UiPath("slot"), sliced: true).RaycastTarget = false;
+        return b.Label(badge, name, "1", BADGE_TEXT_SIZE, Ink);
     }
 
     private static void Icon(SceneBuilder b, GameObject parent, string path, float inset, float size)

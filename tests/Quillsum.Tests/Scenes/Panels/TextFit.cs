@@ -35,8 +35,11 @@ internal static class TextFit
         });
     }
 
-    /// <summary>Every shown text under <paramref name="root"/> that does not fit its rect, described.</summary>
-    public static List<string> Overflows(GameObject root)
+    /// <summary>Every shown text under <paramref name="root"/> that does not fit its rect (at <paramref name="scale"/> times its size), described.</summary>
+    public static List<string> Overflows(GameObject root) => ScaledOverflows(root, 1f);
+
+    /// <summary>The same with every font size times <paramref name="scale"/> (large text).</summary>
+    public static List<string> ScaledOverflows(GameObject root, float scale)
     {
         var problems = new List<string>();
         foreach (var text in root.GetComponentsInChildren<Text>(includeInactive: false))
@@ -47,9 +50,10 @@ internal static class TextFit
             }
 
             var rect = text.GameObject.Rect.CanvasRect;
-            var lines = Lines(text.Shown, rect.Width, text.FontSize, text.Wrap, out var unbreakable);
-            var widest = lines.Max(l => Measure(l, text.FontSize));
-            var height = lines.Count * text.FontSize * LINE_HEIGHT;
+            var size = text.FontSize * scale;
+            var lines = Lines(text.Shown, rect.Width, size, text.Wrap, out var unbreakable);
+            var widest = lines.Max(l => Measure(l, size));
+            var height = lines.Count * size * LINE_HEIGHT;
             if (unbreakable || widest > rect.Width + 0.5f || height > rect.Height + 0.5f)
             {
                 problems.Add($"{Path(text.GameObject)} \"{text.Shown.Replace("\n", "\\n", StringComparison.Ordinal)}\": {widest:0} x {height:0} in {rect.Width:0} x {rect.Height:0}");
@@ -57,6 +61,14 @@ internal static class TextFit
         }
 
         return problems;
+    }
+
+    /// <summary>True when the text would fit its rect at font size <paramref name="size"/>.</summary>
+    public static bool Fits(Text text, float size)
+    {
+        var rect = text.GameObject.Rect.CanvasRect;
+        var lines = Lines(text.Shown, rect.Width, size, text.Wrap, out var unbreakable);
+        return !unbreakable && lines.Max(l => Measure(l, size)) <= rect.Width + 0.5f && lines.Count * size * LINE_HEIGHT <= rect.Height + 0.5f;
     }
 
     private static List<string> Lines(string content, float width, float size, bool wrap, out bool unbreakable)

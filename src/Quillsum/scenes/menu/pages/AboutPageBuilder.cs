@@ -23,7 +23,7 @@ internal static class AboutPageBuilder
         var logo = b.Image(b.Node("Logo", page, (PageLayout.WIDTH - LOGO_SIZE) / 2f, LOGO_Y, LOGO_SIZE, LOGO_SIZE), PageLayout.Ui("logo"), keepAspect: true);
         logo.RaycastTarget = false;
         PageLayout.Label(b, page, "Name", "About.Name", "Quillsum", PageLayout.MARGIN, NAME_Y, PageLayout.CONTENT_WIDTH, 130f, NAME_FONT);
-        var version = PageLayout.Label(b, page, "Version", "About.Version", "Version {0}", PageLayout.MARGIN, VERSION_Y, PageLayout.CONTENT_WIDTH, 70f, PageLayout.SMALL_FONT, color: PageLayout.SoftInk);
+        var version = PageLayout.Label(b, page, "Version", "About.Version", "Version {0}", PageLayout.MARGIN, VERSION_Y, PageLayout.CONTENT_WIDTH, 70f, PageLayout.SMALL_FONT);
 
         var panel = PageLayout.Panel(b, page, RATING_Y, RATING_HEIGHT);
         var rating = RatingAreaBuilder.Build(b, panel, new RatingAreaBuilder.Form(

@@ -231,7 +231,10 @@ internal static class GalleryPageBuilder
         float nextX = textX + PAGE_TEXT_WIDTH;
         var previous = PageLayout.IconButton(b, page, PaginatorControl.PREVIOUS_BUTTON, "arrow-left", previousX, y, PageLayout.ARROW_BUTTON);
         var next = PageLayout.IconButton(b, page, PaginatorControl.NEXT_BUTTON, "arrow-right", nextX, y, PageLayout.ARROW_BUTTON);
-        var text = PageLayout.Label(b, page, PaginatorControl.PAGE_TEXT, "", "1 / 1", textX, y, PAGE_TEXT_WIDTH, PageLayout.ARROW_BUTTON, PageLayout.HEADING_FONT);
+        // On a light pill: the bar sits low, over the hills, where bare ink reads poorly.
+        var pill = b.Node(PaginatorControl.PAGE_TEXT, page, textX + 10f, y + 10f, PAGE_TEXT_WIDTH - 20f, PageLayout.ARROW_BUTTON - 20f);
+        b.Image(pill, PageLayout.Ui("slot"), sliced: true).RaycastTarget = false;
+        var text = PageLayout.Label(b, pill, "Text", "", "1 / 1", 0f, 0f, PAGE_TEXT_WIDTH - 20f, PageLayout.ARROW_BUTTON - 20f, PageLayout.HEADING_FONT - 8f);
         text.Wrap = false;
         return (previous, next);
     }

@@ -11,7 +11,8 @@ internal static class LanguageButtonBuilder
     public const float NAME_FONT = 60f;
 
     public static readonly Color Chosen = PageLayout.Ink;
-    public static readonly Color NotChosen = new(0.62f, 0.6f, 0.68f);
+    // Still dark enough to read on the light tile: the choice is told by the frame and the tick, not by fading.
+    public static readonly Color NotChosen = new(0.36f, 0.34f, 0.44f);
 
     public static LanguageButton Build(SceneBuilder b, GameObject parent, Locale.Locale locale, float x, float y, float width, float height)
     {
@@ -23,6 +24,18 @@ internal static class LanguageButtonBuilder
         flag.RaycastTarget = false;
         // Each language is named in itself, whatever the language shown.
         PageLayout.Label(b, node, "Text", "", russian ? "Русский" : "English", 16f, flagY + FLAG_HEIGHT + 8f, width - 32f, NAME_FONT * 1.4f, NAME_FONT);
-        return node.AddComponent(new LanguageButton { LocaleId = locale, grayscale = PageLayout.Grayscale(), colorOn = Chosen, colorOff = NotChosen });
+        return node.AddComponent(new LanguageButton { LocaleId = locale, grayscale = PageLayout.Grayscale(), colorOn = Chosen, colorOff = NotChosen, chosenMark = ChosenMark(b, node) });
+    }
+
+    /// <summary>A strong purple frame round the tile and a tick at its corner, shown on the chosen language only.</summary>
+    private static GameObject ChosenMark(SceneBuilder b, GameObject tile)
+    {
+        var mark = new GameObject("Chosen", tile);
+        mark.Rect.Fill(-14, -14, -14, -14);
+        var frame = b.Image(mark, PageLayout.Ui("frame"), sliced: true);
+        frame.Color = MenuKit.Purple;
+        frame.RaycastTarget = false;
+        b.Image(b.Node("Tick", mark, tile.Rect.Size.X - 70, -20, 110, 110), PageLayout.Ui("icon-check"), keepAspect: true).RaycastTarget = false;
+        return mark;
     }
 }

@@ -25,12 +25,14 @@ internal static class SettingsPageBuilder
     public const float LANGUAGE_BUTTON_HEIGHT = 300f;
     public const float SOUND_ICON = 120f;
     public const float DONE_WIDTH = 460f;
+    public const float COMFORT_Y = 1340f;
+    public const float COMFORT_ROW = 150f;
 
     public static SettingsPage Build(SceneBuilder b, GameObject parent, string name = NAME)
     {
         var page = PageLayout.Page(parent, name);
         var back = PageLayout.Header(b, page, "Settings.Title", "Settings");
-        PageLayout.Panel(b, page, PageLayout.PANEL_Y, 1140f);
+        PageLayout.Panel(b, page, PageLayout.PANEL_Y, 1430f);
 
         Caption(b, page, "Sound Caption", "Settings.Sound", "Sound", SOUND_Y);
         var sound = SoundSwitch(b, page);
@@ -44,6 +46,7 @@ internal static class SettingsPageBuilder
         var russian = LanguageButtonBuilder.Build(b, page, Locale.Locale.Russian, left, LANGUAGE_BUTTONS_Y, LANGUAGE_BUTTON_WIDTH, LANGUAGE_BUTTON_HEIGHT);
         var english = LanguageButtonBuilder.Build(b, page, Locale.Locale.English, left + LANGUAGE_BUTTON_WIDTH + (gap / 3f), LANGUAGE_BUTTONS_Y, LANGUAGE_BUTTON_WIDTH, LANGUAGE_BUTTON_HEIGHT);
 
+        ComfortSwitches(b, page, COMFORT_Y);
         var save = PageLayout.TextButton(b, page, "Done", "button-green", "icon-check", "Settings.Done", "Done",
             (PageLayout.WIDTH - DONE_WIDTH) / 2f, PageLayout.BAR_Y, DONE_WIDTH);
         return new SettingsPage(page, sound, date, russian, english, back, save);
@@ -58,7 +61,7 @@ internal static class SettingsPageBuilder
         b.Button(node, PageLayout.Ui("button-blue"));
         var icon = b.Image(b.Node("Icon", node, 30f, (ROW_HEIGHT - SOUND_ICON) / 2f - 8f, SOUND_ICON, SOUND_ICON), PageLayout.Ui("sound-on"), keepAspect: true);
         icon.RaycastTarget = false;
-        var label = b.Label(node, "Text", "On", PanelKit.LABEL_SIZE, PageLayout.Light);
+        var label = SceneBuilder.Rimmed(b.Label(node, "Text", "On", PanelKit.LABEL_SIZE, PageLayout.Light));
         label.GameObject.Rect.Fill(SOUND_ICON + 50f, 12f, 30f, 30f);
         return node.AddComponent(new ToggleButtonNew
         {
@@ -75,11 +78,42 @@ internal static class SettingsPageBuilder
         });
     }
 
+    /// <summary>Two switches under the languages: less motion, larger text.</summary>
+    private static void ComfortSwitches(SceneBuilder b, GameObject page, float y)
+    {
+        var control = page.AddComponent<ComfortSettingsControl>();
+        control.reducedMotion = Switch(b, page, "Motion", y, "Settings.ReducedMotion", "Less motion");
+        control.largeText = Switch(b, page, "Large Text", y + COMFORT_ROW + 20f, "Settings.LargeText", "Large text");
+    }
+
+    /// <summary>A caption and an on/off button that says its state in words and with a tick or a cross.</summary>
+    private static ToggleButtonNew Switch(SceneBuilder b, GameObject page, string name, float y, string phrase, string fallback)
+    {
+        PageLayout.Label(b, page, name + " Caption", phrase, fallback, ROW_X, y, CAPTION_WIDTH, COMFORT_ROW, PageLayout.BODY_FONT, TextAlign.MiddleLeft);
+        var node = b.Node(name, page, CONTROL_X, y, CONTROL_WIDTH, COMFORT_ROW);
+        b.Button(node, PageLayout.Ui("button-blue"));
+        var icon = b.Image(b.Node("Icon", node, 24f, 16f, COMFORT_ROW - 44f, COMFORT_ROW - 44f), PageLayout.Ui("icon-close"), keepAspect: true);
+        icon.RaycastTarget = false;
+        SceneBuilder.Rimmed(b.Label(node, "Text", "", PageLayout.SMALL_FONT + 4f, PageLayout.Light)).GameObject.Rect.Fill(COMFORT_ROW - 10f, 10f, 20f, 24f);
+        return node.AddComponent(new ToggleButtonNew
+        {
+            buttonImage = icon,
+            imageOn = b.Sprite(PageLayout.Ui("icon-check")),
+            ImageOff = icon.Sprite,
+            textOn = "On",
+            textOff = "Off",
+            phraseNameOn = "Settings.ComfortOn",
+            phraseNameOff = "Settings.ComfortOff",
+            colorOn = new Color32(255, 255, 255),
+            colorOff = new Color32(255, 255, 255),
+        });
+    }
+
     private static Dropdown DateChoice(SceneBuilder b, GameObject page)
     {
         var node = b.Node("Date", page, CONTROL_X, DATE_Y, CONTROL_WIDTH, ROW_HEIGHT);
         b.Image(node, PageLayout.Ui("button-orange"), sliced: true);
-        var caption = b.Label(node, "Label", "", PageLayout.BUTTON_FONT, PageLayout.Light);
+        var caption = SceneBuilder.Rimmed(b.Label(node, "Label", "", PageLayout.BUTTON_FONT, PageLayout.Light));
         caption.GameObject.Rect.Fill(30f, 12f, 30f, 30f);
         var dropdown = node.AddComponent<Dropdown>();
         dropdown.CaptionText = caption;
