@@ -60,10 +60,10 @@ public static class GameSetup
     }
 
     /// <summary>
-    /// Starts drawing what the first screens show on the thread pool; a window calls this before it opens,
-    /// so the one-time start of the rasterizer overlaps the window's own start.
+    /// Starts drawing what the menu's first screens show on the thread pool; a window calls this once the
+    /// start-up scene has loaded the save, so they are drawn for this player while the start-up screen shows.
     /// </summary>
-    public static Task WarmArt(ArtCache? art) => art?.WarmAsync(ArtCatalog.MenuPaths) ?? Task.CompletedTask;
+    public static Task WarmArt(ArtCache? art) => art?.WarmAsync(MenuArt.FirstScreens(Player.PlayerData.Data)) ?? Task.CompletedTask;
 
     /// <summary>The scene whose first picture means the game takes clicks.</summary>
     public static string MenuSceneName => MenuScene.NAME;
