@@ -82,6 +82,7 @@ public static class DesktopProgram
             options.Language ?? SystemLanguageNames.FromEnvironment(),
             GameSetup.Links,
             Log);
+        using var signals = new QuitSignals(platform.Quit, Log);
         var host = new EngineHost(platform) { Analytics = JsonLinesAnalyticsSink.InDataDirectory(platform) };
         var settings = new ComfortSettingsFile(platform.DataDirectory, Log);
         var stored = settings.Load();

@@ -27,7 +27,10 @@ public sealed class SystemPlatformServices : IPlatformServices
 
     public string Version => ApplicationVersion.Current;
 
-    public bool QuitRequested { get; private set; }
+    // Set by a signal handler on another thread, read by the frame loop.
+    private volatile bool quitRequested;
+
+    public bool QuitRequested => quitRequested;
 
     /// <summary>The program that opens links; replaced by tests.</summary>
     internal string Opener { get; init; } = OperatingSystem.IsWindows() ? "explorer.exe" : OperatingSystem.IsMacOS() ? "open" : "xdg-open";
@@ -68,7 +71,7 @@ public sealed class SystemPlatformServices : IPlatformServices
         }
     }
 
-    public void Quit() => QuitRequested = true;
+    public void Quit() => quitRequested = true;
 
     public void Log(string message) => log(message);
 }

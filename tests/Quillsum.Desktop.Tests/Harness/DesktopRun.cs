@@ -174,6 +174,22 @@ public sealed class DesktopRun : IDisposable
         return _process.ExitCode;
     }
 
+    /// <summary>Sends SIGTERM, as a system shutdown does, and waits for the program to end; its exit code.</summary>
+    public int Terminate(TimeSpan timeout)
+    {
+        using (var kill = Process.Start(new ProcessStartInfo("kill") { ArgumentList = { "-TERM", _process.Id.ToString(CultureInfo.InvariantCulture) } })!)
+        {
+            kill.WaitForExit();
+        }
+
+        if (!WaitForExit(timeout))
+        {
+            throw new TimeoutException($"The desktop did not end within {timeout.TotalSeconds} s of SIGTERM:\n{Output}");
+        }
+
+        return _process.ExitCode;
+    }
+
     /// <summary>What the X server shows of the window now.</summary>
     public Picture Capture() => XWindow.Window(_display, ulong.Parse(WindowId, CultureInfo.InvariantCulture));
 

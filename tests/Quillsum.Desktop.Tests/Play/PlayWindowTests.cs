@@ -45,6 +45,25 @@ public class PlayWindowTests(XDisplay display)
         Assert.Equal(6, ticket.Correct);
     }
 
+    [WindowFact]
+    public void A_system_shutdown_mid_puzzle_saves_the_answers_and_the_ticket_like_closing_the_window()
+    {
+        var data = Directory.CreateTempSubdirectory("quillsum-term-").FullName;
+        var model = PlayerModel.CreateFresh(DateTime.Today.AddDays(-3));
+        model.Ticket = new SaveTicketModel { IsValid = true, Since = DateTime.Now.AddMinutes(-1), PuzzleIndex = 0, Lives = 99 };
+        Assert.True(PlayerDataFile.SaveData(Path.Combine(data, PlayerData.DATA_FILENAME), model));
+        using var run = DesktopRun.StartWithWindow(display.Name, "--data-dir", data, "--scene", "PlayLocal", "--lang", "en");
+        var closed = run.CaptureUntil(p => Options.All(o => Yellow(p, o)), TimeSpan.FromSeconds(15));
+        var corrects = 0;
+        Answer(run, closed, byKey: true, ref corrects);
+
+        Assert.Equal(0, run.Terminate(TimeSpan.FromSeconds(20)));
+        var saved = PlayerDataFile.LoadData(Path.Combine(data, PlayerData.DATA_FILENAME))!;
+        Assert.True(saved.Ticket!.IsValid, run.Output);
+        Assert.Equal(4, saved.Ticket.PuzzleView!.Length);
+        Assert.Equal(1, saved.Ticket.Correct);
+    }
+
     /// <summary>Tries the options in turn until one opens cells; a wrong one shows its overlay, a late right one a new example.</summary>
     private static void Answer(DesktopRun run, Picture closed, bool byKey, ref int corrects)
     {
