@@ -67,6 +67,8 @@ public sealed partial class MainMenu
             menu.StartType = SceneStartType.FromMenu;
         }
 
+        Parents.ParentsControl.ReturnScene = MenuData.Data?.MainMenuScene ?? MenuData.MENU_SCENE;
+
         Leaving = StartRoutine(SceneLeaving.Leave(Host, SCENE_PARENTS, 0f, waitForClosingClip: false));
     }
 

@@ -46,6 +46,8 @@ public sealed class MenuSettingsFlowTests
     public void The_padlock_leads_to_the_parents_gate_once_and_back_there_returns_to_the_menu()
     {
         using var game = MenuFixture.OnMain();
+        // Left behind by an earlier visit from elsewhere: the menu's own way there must not follow it.
+        Quillsum.Parents.ParentsControl.ReturnScene = "Sandbox";
         game.Host.Click("Menu/Canvas/Screens/Main/Settings");
         game.Settle();
 
