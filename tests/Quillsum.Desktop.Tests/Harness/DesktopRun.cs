@@ -193,6 +193,31 @@ public sealed class DesktopRun : IDisposable
     /// <summary>What the X server shows of the window now.</summary>
     public Picture Capture() => XWindow.Window(_display, ulong.Parse(WindowId, CultureInfo.InvariantCulture));
 
+    /// <summary>
+    /// Captures until three looks in a row show the same picture (a slide has ended, even on a slow
+    /// machine whose frames take longer than one look); the last one, also at the deadline.
+    /// </summary>
+    public Picture Settled(TimeSpan timeout)
+    {
+        Picture? last = null;
+        var same = 0;
+        return CaptureUntil(p =>
+        {
+            same = last is not null && p.SameAs(last) ? same + 1 : 0;
+            last = p;
+            return same >= 2;
+        }, timeout);
+    }
+
+    /// <summary>Does something to the window, waits until its picture changes, then until it is still again.</summary>
+    public Picture ChangeAndSettle(Action act, TimeSpan timeout)
+    {
+        var before = Capture();
+        act();
+        CaptureUntil(p => !p.SameAs(before), timeout);
+        return Settled(timeout);
+    }
+
     /// <summary>Captures until the condition holds, since the click's effect lands a frame or two later.</summary>
     public Picture CaptureUntil(Func<Picture, bool> condition, TimeSpan timeout)
     {

@@ -11,6 +11,8 @@ public sealed class Picture(int width, int height, (byte R, byte G, byte B)[] pi
 
     public (byte R, byte G, byte B) this[int x, int y] => pixels[y * width + x];
 
+    private (byte R, byte G, byte B)[] Pixels => pixels;
+
     /// <summary>Decodes a PNG with the image loader of the desktop's own library (no window needed).</summary>
     public static unsafe Picture FromPng(string path)
     {
@@ -39,6 +41,9 @@ public sealed class Picture(int width, int height, (byte R, byte G, byte B)[] pi
     }
 
     /// <summary>How many pixels of the rectangle pass the test.</summary>
+    /// <summary>True when both show the same pixels.</summary>
+    public bool SameAs(Picture other) => other.Width == width && other.Height == height && other.Pixels.AsSpan().SequenceEqual(pixels);
+
     public int Count(int x0, int y0, int x1, int y1, Func<(byte R, byte G, byte B), bool> test)
     {
         var n = 0;

@@ -38,27 +38,27 @@ public class MenuWindowTests(XDisplay display)
         var data = Directory.CreateTempSubdirectory("quillsum-data-").FullName;
         using var run = DesktopRun.StartWithWindow(display.Name, "--data-dir", data, "--lang", "en");
         WaitFor(run, o => o.Contains("Startup mark: interactive", StringComparison.Ordinal), "the menu");
-        // Each step waits out the screen's slide in of about 0.3 s.
+        // Each step waits for the screen's slide to end before the next click.
+        var wait = TimeSpan.FromSeconds(10);
+        run.Settled(wait);
         foreach (var y in new[] { FIRST_START_Y, PLAY_Y, OFFER_Y, START_Y })
         {
-            Thread.Sleep(700);
-            run.Click(CENTRE_X, y);
+            run.ChangeAndSettle(() => run.Click(CENTRE_X, y), wait);
         }
 
         WaitFor(run, o => o.Contains("Scene: PlayLocal.", StringComparison.Ordinal), "the puzzle");
-        Thread.Sleep(1500);
-        var puzzle = run.Capture();
         // The four answer buttons of the first puzzle are drawn in the lower third.
-        Assert.True(puzzle.Count(0, 640, 540, 960, c => c.R > 200 && c.G > 170 && c.B < 150) > 5000, run.Output);
+        static bool Answers(Picture p) => p.Count(0, 640, 540, 960, c => c.R > 200 && c.G > 170 && c.B < 150) > 5000;
+        Assert.True(Answers(run.CaptureUntil(Answers, wait)), run.Output);
+        run.Settled(wait);
 
-        run.PressKey("Escape");
-        Thread.Sleep(800);
+        run.ChangeAndSettle(() => run.PressKey("Escape"), wait);
         run.Click(CENTRE_X, PAUSE_MENU_Y);
         WaitFor(run, o => Count(o, "Scene: Menu.") == 2, "the way back to the menu");
-        Thread.Sleep(1000);
 
-        var menu = run.Capture();
-        Assert.True(menu.Count(100, PLAY_Y - 30, 440, PLAY_Y + 30, Green) > 8000, "the main screen's Play button is not on screen");
+        bool PlayShown(Picture p) => p.Count(100, PLAY_Y - 30, 440, PLAY_Y + 30, Green) > 8000;
+        var menu = run.CaptureUntil(PlayShown, wait);
+        Assert.True(PlayShown(menu), "the main screen's Play button is not on screen");
         var saved = PlayerDataFile.LoadData(Path.Combine(data, PlayerData.DATA_FILENAME));
         Assert.True(saved is { Initialized: true, CountryCode: 1 }, run.Output);
         Assert.DoesNotContain("Text outside its box", run.Output, StringComparison.Ordinal);
