@@ -146,6 +146,15 @@ public sealed class PuzzleControl : Component
         }
     }
 
+    /// <summary>The game is closing: the answer whose sparkles are still flying counts now.</summary>
+    public void FinishOpening()
+    {
+        if (answerPending)
+        {
+            Finish();
+        }
+    }
+
     public void OnEvent_ExampleFxComplete()
     {
         if (!answerPending)
