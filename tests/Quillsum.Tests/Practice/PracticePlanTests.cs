@@ -8,14 +8,6 @@ public class PracticePlanTests
 {
     private static readonly DateOnly Today = new(2026, 3, 14);
 
-    private sealed class Seeded(int seed) : IRandomSource
-    {
-        private readonly Random random = new(seed);
-
-        public int Next(int maxExclusive) => random.Next(maxExclusive);
-
-        public int Next(int minInclusive, int maxExclusive) => random.Next(minInclusive, maxExclusive);
-    }
 
     [Theory]
     // unlocked levels, operations, up to, expected count, largest number
@@ -48,7 +40,7 @@ public class PracticePlanTests
             totals[pool[i]] = new FactTotalModel(pool[i], 10, 9 - i, 2);
         }
 
-        var round = PracticeRoundPlanner.Plan(pool, boxes, totals, Today, new Seeded(1));
+        var round = PracticeRoundPlanner.Plan(pool, boxes, totals, Today, new SystemRandomSource(1));
 
         Assert.Equal(12, round.Count);
         // Box 1 by lowest share (sum 3 is right 6 of 10, sum 0 9 of 10), then box 3, then new sums (at most 4)
@@ -64,7 +56,7 @@ public class PracticePlanTests
         var pool = PracticePool.For([0], PracticeSettingsModel.Default);
         var boxes = pool.Take(10).ToDictionary(f => f, f => new PracticeBoxModel(f, 5, Today, Today));
 
-        var round = PracticeRoundPlanner.Plan(pool, boxes, new Dictionary<FactKeyModel, FactTotalModel>(), Today, new Seeded(2));
+        var round = PracticeRoundPlanner.Plan(pool, boxes, new Dictionary<FactKeyModel, FactTotalModel>(), Today, new SystemRandomSource(2));
 
         Assert.Equal(12, round.Count);
         Assert.All(round.Take(5), f => Assert.False(boxes.ContainsKey(f)));
@@ -79,7 +71,7 @@ public class PracticePlanTests
     {
         var pool = Enumerable.Range(1, size).Select(i => new FactKeyModel('+', i, 0)).ToList();
 
-        var round = PracticeRoundPlanner.Plan(pool, new Dictionary<FactKeyModel, PracticeBoxModel>(), new Dictionary<FactKeyModel, FactTotalModel>(), Today, new Seeded(3));
+        var round = PracticeRoundPlanner.Plan(pool, new Dictionary<FactKeyModel, PracticeBoxModel>(), new Dictionary<FactKeyModel, FactTotalModel>(), Today, new SystemRandomSource(3));
 
         Assert.Equal(length, round.Count);
         Assert.All(round.Zip(round.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));

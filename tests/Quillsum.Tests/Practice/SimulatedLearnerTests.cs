@@ -10,14 +10,6 @@ public class SimulatedLearnerTests(ITestOutputHelper output)
     private const int DAYS = 60;
     private static readonly DateOnly FirstDay = new(2026, 1, 5);
 
-    private sealed class Seeded(int seed) : IRandomSource
-    {
-        private readonly Random random = new(seed);
-
-        public int Next(int maxExclusive) => random.Next(maxExclusive);
-
-        public int Next(int minInclusive, int maxExclusive) => random.Next(minInclusive, maxExclusive);
-    }
 
     [Fact]
     public void Spaced_rounds_bring_at_least_one_and_a_half_times_as_many_sums_to_known_as_random_rounds()
@@ -44,7 +36,7 @@ public class SimulatedLearnerTests(ITestOutputHelper output)
     private static int Play(IReadOnlyList<FactKeyModel> pool, int seed, bool spacedRounds)
     {
         var learner = new SimulatedLearner(seed, pool);
-        var dealer = new Seeded(seed * 7 + 1);
+        var dealer = new SystemRandomSource(seed * 7 + 1);
         var boxes = new Dictionary<FactKeyModel, PracticeBoxModel>();
         var totals = new Dictionary<FactKeyModel, FactTotalModel>();
         for (var day = 0; day < DAYS; day++)
