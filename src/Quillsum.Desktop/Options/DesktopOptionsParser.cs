@@ -18,7 +18,7 @@ public static class DesktopOptionsParser
             var arg = args[i];
             switch (arg)
             {
-                case "--data-dir": dataDir = Value(args, ref i); break;
+                case "--data-dir": dataDir = NonEmpty(arg, Value(args, ref i)); break;
                 case "--lang": language = ParseLanguage(Value(args, ref i)); break;
                 case "--screenshot":
                     screenshot = Value(args, ref i);
@@ -36,7 +36,7 @@ public static class DesktopOptionsParser
                 case "--font": font = Value(args, ref i); break;
                 case "--level": level = ParsePositive(arg, Value(args, ref i)); break;
                 case "--export-art": exportArt = Value(args, ref i); break;
-                case "--export-csv": exportCsv = Value(args, ref i); break;
+                case "--export-csv": exportCsv = NonEmpty(arg, Value(args, ref i)); break;
                 case "--size":
                     (width, height) = ParseSize(Value(args, ref i));
                     sizeGiven = true;
@@ -83,6 +83,10 @@ public static class DesktopOptionsParser
         i++;
         return args[i];
     }
+
+    // An empty folder or file name would quietly mean the default one, or the working folder.
+    private static string NonEmpty(string option, string value) =>
+        string.IsNullOrWhiteSpace(value) ? throw new OptionsException($"{option} needs a name, not an empty one.") : value;
 
     private static string ParseLanguage(string value) => value.ToLowerInvariant() switch
     {
