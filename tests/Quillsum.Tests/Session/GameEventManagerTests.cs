@@ -21,12 +21,12 @@ public sealed class GameEventManagerTests : IDisposable
     public void Raises_with_no_handler_left_call_nothing_and_throw_nothing()
     {
         var gone = new Listener("gone", calls);
-        GameEventManager.OnExampleFx += gone.OnStart;
-        GameEventManager.OnSaveGame += gone.OnStart;
-        GameEventManager.OnExampleFx -= gone.OnStart;
-        GameEventManager.OnSaveGame -= gone.OnStart;
+        GameEventManager.OnExampleFx.Subscribe(gone.OnStart);
+        GameEventManager.OnSaveGame.Subscribe(gone.OnStart);
+        GameEventManager.OnExampleFx.Unsubscribe(gone.OnStart);
+        GameEventManager.OnSaveGame.Unsubscribe(gone.OnStart);
         var bystander = new Listener("bystander", calls);
-        GameEventManager.OnStartGame += bystander.OnStart;
+        GameEventManager.OnStartGame.Subscribe(bystander.OnStart);
 
         var thrown = Record.Exception(() =>
         {
