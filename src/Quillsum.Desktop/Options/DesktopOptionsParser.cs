@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quillsum.Desktop.Window;
 
 namespace Quillsum.Desktop.Options;
 
@@ -111,11 +112,11 @@ public static class DesktopOptionsParser
         if (parts.Length == 2
             && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var w)
             && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var h)
-            && w is >= 100 and <= 8192 && h is >= 100 and <= 8192)
+            && WindowSizeBounds.IsAsked(w) && WindowSizeBounds.IsAsked(h))
         {
             return (w, h);
         }
 
-        throw new OptionsException($"--size takes WIDTHxHEIGHT between 100 and 8192, not '{value}'.");
+        throw new OptionsException($"--size takes WIDTHxHEIGHT between {WindowSizeBounds.MIN_SIDE} and {WindowSizeBounds.MAX_SIDE}, not '{value}'.");
     }
 }
