@@ -182,10 +182,10 @@ public sealed partial class PlaySinglePlayer : Component
 
     protected override void OnEnabled()
     {
-        GameEventManager.OnNoAchievementsReached += OnEvent_NoAchievementsReached;
-        GameEventManager.OnAchievementReached += OnEvent_AchievementReached;
-        GameEventManager.OnPuzzleFailed += OnEvent_PuzzleFailed;
-        GameEventManager.OnPuzzleEmpty += OnEvent_PuzzleEmpty;
+        GameEventManager.OnNoAchievementsReached.Subscribe(OnEvent_NoAchievementsReached);
+        GameEventManager.OnAchievementReached.Subscribe(OnEvent_AchievementReached);
+        GameEventManager.OnPuzzleFailed.Subscribe(OnEvent_PuzzleFailed);
+        GameEventManager.OnPuzzleEmpty.Subscribe(OnEvent_PuzzleEmpty);
     }
 
     protected override void OnDisabled()
@@ -193,10 +193,10 @@ public sealed partial class PlaySinglePlayer : Component
         // Before the handlers go: what the answer in flight and the solved picture reach is still booked.
         closing = true;
         KeepOnClose();
-        GameEventManager.OnNoAchievementsReached -= OnEvent_NoAchievementsReached;
-        GameEventManager.OnAchievementReached -= OnEvent_AchievementReached;
-        GameEventManager.OnPuzzleFailed -= OnEvent_PuzzleFailed;
-        GameEventManager.OnPuzzleEmpty -= OnEvent_PuzzleEmpty;
+        GameEventManager.OnNoAchievementsReached.Unsubscribe(OnEvent_NoAchievementsReached);
+        GameEventManager.OnAchievementReached.Unsubscribe(OnEvent_AchievementReached);
+        GameEventManager.OnPuzzleFailed.Unsubscribe(OnEvent_PuzzleFailed);
+        GameEventManager.OnPuzzleEmpty.Unsubscribe(OnEvent_PuzzleEmpty);
     }
 
     protected override void OnStarted()
