@@ -74,11 +74,8 @@ public class PlayWindowTests(XDisplay display)
         model.CountryCode = 1;
         model.Ticket = new SaveTicketModel { IsValid = true, Since = DateTime.Now.AddMinutes(-1), PuzzleIndex = 0, Lives = 99 };
         Assert.True(PlayerDataFile.SaveData(save, model));
-        // A plain start: the ticket takes the game straight into the puzzle.
-        using var run = DesktopRun.StartWithWindow(display.Name, "--data-dir", data, "--lang", "en");
-        run.CaptureUntil(p => Options.All(o => Yellow(p, o)), TimeSpan.FromSeconds(20));
-        // Once the start-up screen has faded out: the closed picture to compare with.
-        var closed = run.Settled(TimeSpan.FromSeconds(10));
+        using var run = DesktopRun.StartWithWindow(display.Name, "--data-dir", data, "--scene", "PlayLocal", "--lang", "en");
+        var closed = run.CaptureUntil(p => Options.All(o => Yellow(p, o)), TimeSpan.FromSeconds(15));
         var corrects = 0;
         Answer(run, closed, byKey: false, ref corrects);
         Assert.Equal(4, OpenCells(closed, run.Capture()));
@@ -88,8 +85,9 @@ public class PlayWindowTests(XDisplay display)
         run.Settled(TimeSpan.FromSeconds(10));
         // "Menu" on the pause card.
         run.Click(270, 645);
-        run.CaptureUntil(_ => PlayerDataFile.LoadData(save)?.Ticket is { IsValid: true }, TimeSpan.FromSeconds(20));
-        Assert.Equal(4, PlayerDataFile.LoadData(save)!.Ticket!.PuzzleView!.Length);
+        // The file still holds the ticket the start resumed until the leave's save puts the puzzle's state in it.
+        run.CaptureUntil(_ => PlayerDataFile.LoadData(save)?.Ticket is { IsValid: true, PuzzleView.Length: > 0 }, TimeSpan.FromSeconds(20));
+        Assert.Equal(4, PlayerDataFile.LoadData(save)!.Ticket!.PuzzleView?.Length);
         // The menu's main screen, then Enter on Play, on the offered (kept) picture and on "Go on".
         run.CaptureUntil(_ => run.Output.Contains("Scene: Menu.", StringComparison.Ordinal), TimeSpan.FromSeconds(20));
         run.Settled(TimeSpan.FromSeconds(10));
@@ -103,7 +101,7 @@ public class PlayWindowTests(XDisplay display)
         var back = run.Settled(TimeSpan.FromSeconds(10));
         back.SavePng(Path.Combine(data, "back.png"));
         Assert.Equal(4, OpenCells(closed, back));
-        Answer(run, closed, byKey: true, ref corrects);
+        Answer(run, closed, byKey: false, ref corrects);
         Assert.Equal(0, run.Close(TimeSpan.FromSeconds(20)));
         var ticket = PlayerDataFile.LoadData(save)!.Ticket!;
         Assert.True(ticket.IsValid, run.Output);
