@@ -15,15 +15,15 @@ internal static class MenuPlayPages
     {
         var b = k.B;
         var screen = k.Screen(screens, MenuScreens.PLAY);
-        k.Header(screen, "Menu.Choose", "Выбери картинку", menu.CancelPlay, new Color(0.3f, 0.7f, 0.35f));
+        k.Header(screen, "Menu.Choose", "Choose a picture", menu.CancelPlay, new Color(0.3f, 0.7f, 0.35f));
         var card = k.Panel(screen, "Offer", 165, OFFER_TOP, 750, 1000);
-        menu.offerText = k.Text(card, "Offer Text", 40, 30, 670, 110, "Menu.Offer", "Картинка {0}", MenuKit.TITLE_SIZE);
+        menu.offerText = k.Text(card, "Offer Text", 40, 30, 670, 110, "Menu.Offer", "Picture {0}", MenuKit.TITLE_SIZE);
         var picture = b.Node("Picture", card, 75, 150, 600, 720);
         b.Button(picture, ArtCatalog.UiPath("slot")).OnClick.AddListener(() => menu.PlayShortcutNew(menu.OfferedPuzzle));
         var image = b.Image(b.Node("Image", picture, 24, 24, 552, 672), null, keepAspect: true);
         image.RaycastTarget = false;
         menu.offerImage = image;
-        k.WideButton(screen, "All", 190, OFFER_TOP + 1060, 700, "blue", "icon-pictures", "Menu.AllPictures", "Все картинки", menu.PlayNew);
+        k.WideButton(screen, "All", 190, OFFER_TOP + 1060, 700, "blue", "icon-pictures", "Menu.AllPictures", "All pictures", menu.PlayNew);
         return screen;
     }
 
@@ -31,7 +31,7 @@ internal static class MenuPlayPages
     {
         var b = k.B;
         var screen = k.Screen(screens, MenuScreens.NEW_PREVIEW);
-        k.Header(screen, "Menu.Preview", "Новая картинка", menu.CancelPreviewsNew, new Color(0.3f, 0.7f, 0.35f));
+        k.Header(screen, "Menu.Preview", "New picture", menu.CancelPreviewsNew, new Color(0.3f, 0.7f, 0.35f));
         var frame = k.Panel(screen, "Picture Frame", 165, MenuKit.BODY_TOP, 750, 900);
         var image = b.Image(b.Node("Puzzle Image", screen, 165 + 45, MenuKit.BODY_TOP + 45, 660, 810), null, keepAspect: true);
         image.RaycastTarget = false;
@@ -47,7 +47,7 @@ internal static class MenuPlayPages
         frameControl.Color = MenuKit.Purple;
         menu.levelDescription = description.AddComponent<LevelDescription>();
 
-        k.WideButton(screen, "Play Button", 240, 1580, 600, "green", "icon-play", "Menu.Start", "Начать", menu.LoadNewLevel);
+        k.WideButton(screen, "Play Button", 240, 1580, 600, "green", "icon-play", "Menu.Start", "Start", menu.LoadNewLevel);
         return screen;
     }
 
