@@ -77,6 +77,7 @@ public sealed partial class MainMenu
         // Back from the preview goes to the picture choice, not to the list.
         new(nameof(CancelPlayNewPreview), [MainMenuModeType.PlayNewPreview], MainMenuModeType.Play, [ANIMATION_PLAY_TO_NEW12_PREVIEW_BACK, ANIMATION_PLAY_TO_NEW21_PREVIEW_BACK], Escape: true),
         new(nameof(LoadNewLevel), [MainMenuModeType.PlayNewPreview, MainMenuModeType.PlayShortcutNew], PlayLoadScene, [ANIMATION_PLAY_NEW_PREVIEW_WAIT]),
+        new(nameof(LoadNewLevelAgain), [MainMenuModeType.PlayNewPreview, MainMenuModeType.PlayShortcutNew], PlayLoadScene, [ANIMATION_PLAY_NEW_PREVIEW_WAIT]),
 
         new(nameof(Settings), [Main], MainMenuModeType.Settings, [ANIMATION_SETTINGS]),
         new(nameof(SaveSettings), [MainMenuModeType.Settings], Main, [ANIMATION_SETTINGS_BACK]),
