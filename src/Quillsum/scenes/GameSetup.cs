@@ -23,6 +23,7 @@ public static class GameSetup
         DataFolderLock.FILE_NAME,
         JsonLinesAnalyticsSink.DEFAULT_FILENAME,
         UI.FileLog.DATA_FILENAME,
+        Profiles.ProfileFolders.INDEX_FILE,
     ];
 
     /// <summary>Registers the art and every scene with the host; gives the art, or null when its folder was not found.</summary>
@@ -62,6 +63,8 @@ public static class GameSetup
         }
 
         services.AddComponent<UI.AudioListenerHelper>();
+        // The children first: the answer log and, in the start-up scene, the save are the current child's.
+        services.AddComponent<Profiles.ProfileData>();
         services.AddComponent<Parents.AnswerLogData>();
         host.AddRoot(services);
         host.AddRoot(UI.SaveNoticeControl.Create());
