@@ -3,6 +3,7 @@ using Quillsum.Engine;
 using Quillsum.Parents;
 using Quillsum.Scenes;
 using Quillsum.Session;
+using Quillsum.Showcase;
 
 namespace Quillsum.Tests.Parents;
 
@@ -39,6 +40,7 @@ public sealed class ParentsSceneTests : IDisposable
         }
 
         GameSetup.Register(host.Engine);
+        ShowcaseScenes.Register(host.Engine);
         host.Engine.Scenes.LoadSceneNow(ParentsScene.NAME);
         host.RunFrames(2);
         return host.Engine.Find("Parents/Canvas")!.GetComponent<ParentsControl>()!;
@@ -149,6 +151,31 @@ public sealed class ParentsSceneTests : IDisposable
         Assert.Equal(file, control.ExportedPath);
         Assert.Equal(8, File.ReadAllLines(file).Length);
         Assert.Equal($"Saved: {file}", TextOf("Parents/Canvas/Report/ExportStatus"));
+    }
+
+    [Theory]
+    [InlineData("English", "1 entry of the log could not be read and is left out.", "({0} unreadable {0|entry|entries} left out)")]
+    [InlineData("Russian", "Не удалось прочитать 1 запись журнала; она не учтена.", "(пропущено нечитаемых записей: {0})")]
+    public async Task Rows_that_cannot_be_read_are_counted_on_the_screen_and_after_the_export(string language, string notice, string exportTail)
+    {
+        using var folder = new Player.TempDirectory();
+        using (var dir = new Player.TempDirectory())
+        {
+            File.Copy(UnreadableRowsTests.LogWithOneOddRow(dir, "local_time", "'yesterday'"), AnswerLogData.DefaultPath(host.Platform));
+        }
+
+        var control = Open(language);
+        control.ExportFolder = folder.Path;
+        Type(control.Gate.Answer);
+
+        Assert.Equal(notice, TextOf("Parents/Canvas/Report/ExportStatus"));
+        host.Click("Parents/Canvas/Report/Export");
+        await control.PendingExport!.WaitAsync(AnswerLogHarness.Wait);
+        host.RunFrames(1);
+
+        Assert.EndsWith(exportTail.Replace("{0|entry|entries}", "entry", StringComparison.Ordinal).Replace("{0}", "1", StringComparison.Ordinal),
+            TextOf("Parents/Canvas/Report/ExportStatus"), StringComparison.Ordinal);
+        Assert.Equal(3, File.ReadAllLines(control.ExportedPath!).Length);
     }
 
     [Fact]
