@@ -245,9 +245,12 @@ public sealed class ProfileStore(string root, Func<DateTime> clock, Action<strin
 
             var profile = (ReadProfile(path) ?? new ProfileModel { Created = Directory.GetCreationTime(path) }) with { Id = name };
             profiles[name] = profile;
-            if (named && !readOnly)
+            if (named)
             {
-                ProfileMove.Committed(root, name);
+                if (!readOnly)
+                {
+                    ProfileMove.Committed(root, name);
+                }
             }
             else
             {
