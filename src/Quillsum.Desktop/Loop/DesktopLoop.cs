@@ -1,5 +1,6 @@
 using Quillsum.Desktop.Audio;
 using Quillsum.Desktop.Capture;
+using Quillsum.Desktop.Diagnostics;
 using Quillsum.Desktop.Fonts;
 using Quillsum.Desktop.Input;
 using Quillsum.Desktop.Options;
@@ -63,12 +64,17 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
         var frame = 0;
         var result = 0;
         host.Scenes.SceneLoaded += _ => renderer.SceneChanged();
+        using var stats = FrameStats.FromEnvironment(log);
 
         try
         {
             while (!buffer.CloseRequested && !window.CloseRequested && !quitRequested())
             {
                 var dt = pacer.BeginFrame();
+                stats?.BeginFrame();
+                var drawn = false;
+                var damaged = 0f;
+                var painted = 0d;
                 Icon?.SetWhenReady(log);
                 sampler.Sample();
                 var resized = window.TakeChange();
@@ -110,6 +116,10 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
                         renderer.Draw(list, clip);
                     }
 
+                    drawn = true;
+                    damaged = clip is { } area ? area.Width * area.Height : everything.Width * everything.Height;
+                    painted = damaged > 0 ? renderer.LastPainted : 0;
+
                     var saved = !screenshot || ScreenCapture.SavePng(options.ScreenshotPath!, log);
                     probe.AfterDraw();
 
@@ -133,6 +143,7 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
                 }
 
                 renderer.EndFrame();
+                stats?.EndFrame(drawn, damaged, painted);
                 pacer.Resting = gate.IsResting;
                 pacer.WaitForNextFrame(wait, sample);
             }

@@ -39,13 +39,17 @@ public sealed class DrawListRenderer : IDisposable
         }
     }
 
+    /// <summary>Window pixels the last <see cref="Draw"/> painted, each layer counted: the overdraw the bench reports.</summary>
+    public double LastPainted { get; private set; }
+
     /// <summary>
     /// Draws the list; with a clip, only that part of the window is cleared and drawn, the rest
     /// keeping what the back buffer holds.
     /// </summary>
     public void Draw(DrawList list, RectF? clip = null)
     {
-        var scissor = clip is { } c ? Scissor(c) : default;
+        var scissor = clip is { } c ? Scissor(c) : new Rectangle(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        LastPainted = 0;
         if (clip is not null)
         {
             if (scissor.Width <= 0 || scissor.Height <= 0)
@@ -61,10 +65,14 @@ public sealed class DrawListRenderer : IDisposable
         for (var i = 0; i < list.Count; i++)
         {
             var command = list[i];
-            if (clip is not null && !Raylib.CheckCollisionRecs(Bounds(command).ToRaylib(), scissor))
+            var bounds = Bounds(command).ToRaylib();
+            if (clip is not null && !Raylib.CheckCollisionRecs(bounds, scissor))
             {
                 continue;
             }
+
+            var painted = Raylib.GetCollisionRec(bounds, scissor);
+            LastPainted += painted.Width * painted.Height;
 
             switch (command)
             {
