@@ -43,37 +43,55 @@ public sealed class DrawListRenderer : IDisposable
     public double LastPainted { get; private set; }
 
     /// <summary>
-    /// Draws the list; with a clip, only that part of the window is cleared and drawn, the rest
-    /// keeping what the back buffer holds.
+    /// Draws the list; with clips, only those parts of the window are cleared and drawn, each on its
+    /// own with the commands that reach into it, the rest keeping what the back buffer holds.
     /// </summary>
-    public void Draw(DrawList list, RectF? clip = null)
+    public void Draw(DrawList list, IReadOnlyList<RectF>? clips = null)
     {
-        var scissor = clip is { } c ? Scissor(c) : new Rectangle(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         LastPainted = 0;
-        if (clip is not null)
+        _sharp.BeginFrame();
+        if (clips is null)
         {
-            if (scissor.Width <= 0 || scissor.Height <= 0)
+            DrawPart(list, new Rectangle(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight()), clipped: false);
+        }
+        else
+        {
+            foreach (var clip in clips)
             {
-                return;
-            }
+                var scissor = Scissor(clip);
+                if (scissor.Width <= 0 || scissor.Height <= 0)
+                {
+                    continue;
+                }
 
-            Raylib.BeginScissorMode((int)scissor.X, (int)scissor.Y, (int)scissor.Width, (int)scissor.Height);
+                Raylib.BeginScissorMode((int)scissor.X, (int)scissor.Y, (int)scissor.Width, (int)scissor.Height);
+                DrawPart(list, scissor, clipped: true);
+                Raylib.EndScissorMode();
+            }
         }
 
-        _sharp.BeginFrame();
+        if (_sceneChanged)
+        {
+            _sceneChanged = false;
+            ReleaseUnused(list);
+            _sharp.KeepUsedOnly();
+        }
+    }
+
+    private void DrawPart(DrawList list, Rectangle area, bool clipped)
+    {
         Raylib.ClearBackground(BACKGROUND);
         for (var i = 0; i < list.Count; i++)
         {
             var command = list[i];
             var bounds = Bounds(command).ToRaylib();
-            if (clip is not null && !Raylib.CheckCollisionRecs(bounds, scissor))
+            if (clipped && !Raylib.CheckCollisionRecs(bounds, area))
             {
                 continue;
             }
 
-            var painted = Raylib.GetCollisionRec(bounds, scissor);
+            var painted = Raylib.GetCollisionRec(bounds, area);
             LastPainted += painted.Width * painted.Height;
-
             switch (command)
             {
                 case SpriteDraw sprite:
@@ -89,18 +107,6 @@ public sealed class DrawListRenderer : IDisposable
                     Raylib.DrawCircleV(circle.Center, circle.Radius, circle.Color.ToRaylib());
                     break;
             }
-        }
-
-        if (clip is not null)
-        {
-            Raylib.EndScissorMode();
-        }
-
-        if (_sceneChanged)
-        {
-            _sceneChanged = false;
-            ReleaseUnused(list);
-            _sharp.KeepUsedOnly();
         }
     }
 
