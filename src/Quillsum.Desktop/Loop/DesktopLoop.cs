@@ -116,7 +116,7 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
                     var clip = Clip(probe.Age, changed, lastDamage, everything, whole);
                     if (clip is not { Count: 0 })
                     {
-                        renderer.Draw(list, clip);
+                        renderer.Draw(list, clip, drawWhole ? null : damage.Still);
                     }
 
                     drawn = true;

@@ -23,6 +23,9 @@ public sealed class DamageTracker
     private int[] _table = [];
     private readonly List<RectF> _damage = [];
 
+    /// <summary>Commands at the bottom of the list the last <see cref="Changed"/> found the same as on screen.</summary>
+    public int Still { get; private set; }
+
     /// <summary>
     /// The window areas that differ from the frame last marked shown, or null when nothing does; the
     /// list is the tracker's own, valid until the next call. Each command's bounds must cover every
@@ -40,6 +43,7 @@ public sealed class DamageTracker
         }
 
         _damage.Clear();
+        Still = 0;
         if (!_hasShown)
         {
             _damage.Add(everything);
@@ -52,6 +56,7 @@ public sealed class DamageTracker
             start++;
         }
 
+        Still = start;
         if (start == count && start == _shownCount)
         {
             return null;

@@ -40,15 +40,48 @@ public class SettledFramesWindowTests(XDisplay display)
         }
     }
 
+    private static int Differing(Picture a, Picture b) =>
+        (a.Width * a.Height) - Same(a, b);
+
+    private static int Same(Picture a, Picture b)
+    {
+        var same = 0;
+        for (var y = 0; y < a.Height; y++)
+        {
+            for (var x = 0; x < a.Width; x++)
+            {
+                same += a[x, y] == b[x, y] ? 1 : 0;
+            }
+        }
+
+        return same;
+    }
+
     private List<Picture> Screens(IReadOnlyDictionary<string, string> environment)
     {
         var data = Directory.CreateTempSubdirectory("quillsum-settled-data-").FullName;
         using var run = DesktopRun.StartWithWindow(display.Name, environment, "--data-dir", data, "--lang", "en");
         var wait = TimeSpan.FromSeconds(15);
-        var screens = new List<Picture> { run.Settled(wait) };
-        foreach (var (_, x, y) in Walk)
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!run.Output.Contains("Startup mark: interactive", StringComparison.Ordinal))
         {
-            screens.Add(run.ChangeAndSettle(() => run.Click(x, y), wait));
+            Assert.True(clock.Elapsed < wait && !run.HasExited, $"the menu did not show:\n{run.Output}");
+            Thread.Sleep(50);
+        }
+
+        var screens = new List<Picture> { run.Settled(wait) };
+        foreach (var (screen, x, y) in Walk)
+        {
+            // A click while the screen before still takes no clicks is tried again.
+            var before = screens[^1];
+            var after = before;
+            for (var tries = 0; tries < 3 && Differing(before, after) < before.Width * before.Height / 20; tries++)
+            {
+                after = run.ChangeAndSettle(() => run.Click(x, y), wait);
+            }
+
+            Assert.True(Differing(before, after) >= before.Width * before.Height / 20, $"{screen} did not show:\n{run.Output}");
+            screens.Add(after);
         }
 
         Assert.Equal(0, run.Close(TimeSpan.FromSeconds(20)));
