@@ -148,6 +148,8 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
                 renderer.EndFrame();
                 stats?.EndFrame(drawn, damaged, painted);
                 pacer.Resting = gate.IsResting;
+                pacer.Sleeping = gate.IsSleeping;
+                pacer.NextTimer = host.SecondsToNextTimer();
                 pacer.WaitForNextFrame(wait, sample);
             }
         }
