@@ -22,13 +22,40 @@ public sealed class FramePacer(double framesPerSecond)
     /// While set, frames come at a quarter of the rate: an idle window wakes up seldom, and a press or
     /// a key starts the next frame at once anyway.
     /// </summary>
-    public bool Resting { get; set; }
+    public bool Resting
+    {
+        get => _resting;
+        set
+        {
+            if (_resting && !value)
+            {
+                Wake();
+            }
+
+            _resting = value;
+        }
+    }
+
+    private bool _resting;
+    private bool _sleeping;
 
     /// <summary>
     /// While set, with <see cref="Resting"/>, frames come at a twelfth of the rate, or when the engine's
     /// next timer (<see cref="NextTimer"/>) is due: nothing on screen moves, input wakes it at once.
     /// </summary>
-    public bool Sleeping { get; set; }
+    public bool Sleeping
+    {
+        get => _sleeping;
+        set
+        {
+            if (_sleeping && !value)
+            {
+                Wake();
+            }
+
+            _sleeping = value;
+        }
+    }
 
     /// <summary>Seconds until the engine's next timed wait ends, if any.</summary>
     public double? NextTimer { get; set; }
@@ -49,6 +76,9 @@ public sealed class FramePacer(double framesPerSecond)
 
         return dt;
     }
+
+    /// <summary>Something changed: the frame after it comes a period on, not a rest or a sleep later.</summary>
+    private void Wake() => _nextFrame = Math.Min(_nextFrame, Stopwatch.GetTimestamp() + _frameTicks);
 
     private long Periods()
     {
