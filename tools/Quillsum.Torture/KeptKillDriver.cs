@@ -64,7 +64,7 @@ internal sealed class KeptKillDriver(string dataDirectory, int seed, int maxDela
             }
 
             tally.KilledWhileLeaving += inFlight is null ? 0 : 1;
-            var game = GameStart.On(dataDirectory);
+            var game = GameStart.OfGame(dataDirectory);
             var ticket = game.Data.Ticket;
             string? found = ticket.IsValid ? LeaveLoop.State(ticket.Correct, ticket.PuzzleView?.Length ?? 0) : null;
             if (game.StartedFresh)
