@@ -109,6 +109,8 @@ internal static class PlayScreen
     private static void BuildAnswers(SceneBuilder b, GameObject canvas, PlaySinglePlayer control, HeartHelper heart)
     {
         var example = b.Node("Example", canvas, MARGIN, EXAMPLE_TOP, Canvas.DefaultWidth - (2 * MARGIN), EXAMPLE_HEIGHT);
+        // The sparkles of the cells fall below the picture: the sum stays in front of them.
+        example.AddComponent<AboveWorld>();
         var exampleText = b.Label(example, "Text", "", EXAMPLE_SIZE, Ink);
         var answers = new GameObject("Answers", canvas);
         answers.Rect.Fill();
