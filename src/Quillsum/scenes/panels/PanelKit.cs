@@ -75,7 +75,7 @@ internal static class PanelKit
         var width = card.Rect.Size.X - (2 * PAD) + 40;
         var ribbon = b.Node("Ribbon", card, (card.Rect.Size.X - width) / 2, -RIBBON_HEIGHT / 2, width, RIBBON_HEIGHT);
         b.Image(ribbon, ArtCatalog.UiPath(colour), sliced: true);
-        return SceneBuilder.Rimmed(PhraseLabel(b, ribbon, "Title", phrase, authored, 24, 0, width - 48, RIBBON_HEIGHT - 10, TITLE_SIZE, Color.White));
+        return SceneBuilder.Rimmed(PhraseLabel(b, ribbon, "Title", phrase, authored, LabelInsets.BUTTON_SIDE, LabelInsets.BUTTON_TOP, width - (2 * LabelInsets.BUTTON_SIDE), RIBBON_HEIGHT - LabelInsets.BUTTON_TOP - LabelInsets.BUTTON_BOTTOM, TITLE_SIZE, Color.White));
     }
 
     /// <summary>A text with its own rect, placed by its top-left corner in the parent's units.</summary>
@@ -114,7 +114,7 @@ internal static class PanelKit
         if (phrase is not null)
         {
             var left = iconX + iconSize + 12;
-            SceneBuilder.Rimmed(PhraseLabel(b, node, "Text", phrase, authored, left, 0, width - left - 28, BUTTON_HEIGHT - 12, LABEL_SIZE, Color.White));
+            SceneBuilder.Rimmed(PhraseLabel(b, node, "Text", phrase, authored, left, LabelInsets.BUTTON_TOP, width - left - LabelInsets.BUTTON_SIDE, BUTTON_HEIGHT - LabelInsets.BUTTON_TOP - LabelInsets.BUTTON_BOTTOM, LABEL_SIZE, Color.White));
         }
 
         node.AddComponent<AudioSource>().Clip = SoundData.Get(SoundData.CLICK);

@@ -13,6 +13,9 @@ internal static class ParentsReportPage
     private const float TABS_Y = 190;
     private const float TAB_HEIGHT = 90;
     private const float TAB_GAP = 20;
+    // "Экспорт CSV" holds one line in a third of the width, at large text too.
+    private const float TAB_FONT = 36;
+    private const float TAB_SIDE = 24;
     private const float MAP_Y = 294;
     private const float MAP_HEIGHT = 900;
     private const float LABEL_WIDTH = 50;
@@ -64,8 +67,8 @@ internal static class ParentsReportPage
         {
             var node = b.Node(tabs[i].Name, page, MARGIN + (i * (width + TAB_GAP)), TABS_Y, width, TAB_HEIGHT);
             ParentsScene.Key(b, node, tabs[i].Sprite).OnClick.AddListener(tabs[i].Click);
-            var label = b.Label(node, "Text", tabs[i].Name, 40, Color.White);
-            label.GameObject.Rect.Fill(12, 6, 12, 10);
+            var label = b.Label(node, "Text", tabs[i].Name, TAB_FONT, Color.White);
+            label.GameObject.Rect.Fill(TAB_SIDE, LabelInsets.BUTTON_TOP, TAB_SIDE, LabelInsets.BUTTON_BOTTOM);
             b.Phrase(label, tabs[i].Phrase);
         }
 
