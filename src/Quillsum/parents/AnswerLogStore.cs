@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using Quillsum.Engine;
 using Quillsum.Practice;
 
 namespace Quillsum.Parents;
@@ -36,6 +37,21 @@ public sealed class AnswerLogStore : IDisposable
             Pooling = false,
             DefaultTimeout = busySeconds,
         }.ToString();
+        if (create)
+        {
+            // The writer's files are never written through a link planted in their place.
+            foreach (var own in Own(path))
+            {
+                PrivateFile.SetAside(own);
+            }
+
+            if (!File.Exists(path))
+            {
+                // Made by us, private to the user; the database engine gives its journals the same mode.
+                PrivateFile.CreateNew(path).Dispose();
+            }
+        }
+
         var connection = new SqliteConnection(text);
         try
         {
@@ -60,6 +76,9 @@ public sealed class AnswerLogStore : IDisposable
             throw;
         }
     }
+
+    /// <summary>The log's file and the journals the database engine keeps beside it.</summary>
+    public static IEnumerable<string> Own(string path) => [path, path + "-wal", path + "-shm", path + "-journal"];
 
     /// <summary>True for the errors that mean the file itself is bad, not merely busy or out of reach.</summary>
     public static bool IsDamage(SqliteException e) => e.SqliteErrorCode is SQLITE_CORRUPT or SQLITE_NOTADB;

@@ -18,12 +18,28 @@ public sealed class GameEventManagerTests : IDisposable
     }
 
     [Fact]
-    public void Raises_without_subscribers_do_nothing()
+    public void Raises_with_no_handler_left_call_nothing_and_throw_nothing()
     {
-        GameEventManager.Event_ExampleFx();
-        GameEventManager.Event_SaveGame();
-        GameEventManager.Event_GameDifficultyChanged(3);
-        GameEventManager.Event_AchievementReached([1, 2]);
+        var gone = new Listener("gone", calls);
+        GameEventManager.OnExampleFx.Subscribe(gone.OnStart);
+        GameEventManager.OnSaveGame.Subscribe(gone.OnStart);
+        GameEventManager.OnExampleFx.Unsubscribe(gone.OnStart);
+        GameEventManager.OnSaveGame.Unsubscribe(gone.OnStart);
+        var bystander = new Listener("bystander", calls);
+        GameEventManager.OnStartGame.Subscribe(bystander.OnStart);
+
+        var thrown = Record.Exception(() =>
+        {
+            // Never subscribed, emptied by unsubscribing, and with arguments.
+            GameEventManager.Event_ExampleFx();
+            GameEventManager.Event_SaveGame();
+            GameEventManager.Event_GameDifficultyChanged(3);
+            GameEventManager.Event_AchievementReached([1, 2]);
+            GameEventManager.Event_ExampleSolving(AnswerResultType.Correct, 1);
+        });
+
+        Assert.Null(thrown);
+        Assert.Empty(calls);
     }
 
     [Fact]
