@@ -22,6 +22,10 @@ internal static class PanelKit
     public const float GAP = 32;
 
     public const float RIBBON_HEIGHT = 150;
+
+    // A ribbon's title and a button's label beside its icon may come nearer the ends: the text is centred.
+    private const float RIBBON_SIDE = 24;
+    private const float BUTTON_RIGHT = 28;
     public const float BUTTON_HEIGHT = 170;
 
     public const float TITLE_SIZE = 72;
@@ -75,7 +79,7 @@ internal static class PanelKit
         var width = card.Rect.Size.X - (2 * PAD) + 40;
         var ribbon = b.Node("Ribbon", card, (card.Rect.Size.X - width) / 2, -RIBBON_HEIGHT / 2, width, RIBBON_HEIGHT);
         b.Image(ribbon, ArtCatalog.UiPath(colour), sliced: true);
-        return SceneBuilder.Rimmed(PhraseLabel(b, ribbon, "Title", phrase, authored, LabelInsets.BUTTON_SIDE, LabelInsets.BUTTON_TOP, width - (2 * LabelInsets.BUTTON_SIDE), RIBBON_HEIGHT - LabelInsets.BUTTON_TOP - LabelInsets.BUTTON_BOTTOM, TITLE_SIZE, Color.White));
+        return SceneBuilder.Rimmed(PhraseLabel(b, ribbon, "Title", phrase, authored, RIBBON_SIDE, LabelInsets.BUTTON_TOP, width - (2 * RIBBON_SIDE), RIBBON_HEIGHT - LabelInsets.BUTTON_TOP - LabelInsets.BUTTON_BOTTOM, TITLE_SIZE, Color.White));
     }
 
     /// <summary>A text with its own rect, placed by its top-left corner in the parent's units.</summary>
@@ -114,7 +118,7 @@ internal static class PanelKit
         if (phrase is not null)
         {
             var left = iconX + iconSize + 12;
-            SceneBuilder.Rimmed(PhraseLabel(b, node, "Text", phrase, authored, left, LabelInsets.BUTTON_TOP, width - left - LabelInsets.BUTTON_SIDE, BUTTON_HEIGHT - LabelInsets.BUTTON_TOP - LabelInsets.BUTTON_BOTTOM, LABEL_SIZE, Color.White));
+            SceneBuilder.Rimmed(PhraseLabel(b, node, "Text", phrase, authored, left, LabelInsets.BUTTON_TOP, width - left - BUTTON_RIGHT, BUTTON_HEIGHT - LabelInsets.BUTTON_TOP - LabelInsets.BUTTON_BOTTOM, LABEL_SIZE, Color.White));
         }
 
         node.AddComponent<AudioSource>().Clip = SoundData.Get(SoundData.CLICK);
