@@ -59,6 +59,9 @@ public sealed partial class PlaySinglePlayer : Component
 
     public EndGameStatControl? endGameStatistics { get; set; }
 
+    /// <summary>The finished picture's moment, which what would cover the picture waits for.</summary>
+    public PuzzleCelebration? celebration { get; set; }
+
     public LevelDescription? levelDescription { get; set; }
 
     public PuzzleControl? puzzleControl { get; set; }
@@ -116,6 +119,11 @@ public sealed partial class PlaySinglePlayer : Component
 
     public void OnEvent_NoAchievementsReached()
     {
+        if (celebration?.Defer(OnEvent_NoAchievementsReached) == true)
+        {
+            return;
+        }
+
         if (puzzleIsSolved)
         {
             if (!puzzleAchievementsHandled)
@@ -152,7 +160,10 @@ public sealed partial class PlaySinglePlayer : Component
     {
         achievementQueue.Clear();
         achievementQueue.AddRange(indexes);
-        HandleQueue();
+        if (celebration?.Defer(HandleQueue) != true)
+        {
+            HandleQueue();
+        }
     }
 
     public void OnEvent_PuzzleFailed()
