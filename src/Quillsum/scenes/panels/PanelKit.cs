@@ -31,6 +31,8 @@ internal static class PanelKit
     public const float TITLE_SIZE = 72;
     public const float BODY_SIZE = 60;
     public const float LABEL_SIZE = 52;
+    /// <summary>The label of a button as wide as its card, with room for larger words.</summary>
+    public const float WIDE_LABEL_SIZE = 68;
     public const float SMALL_SIZE = 44;
 
     /// <summary>Room for content inside a card.</summary>
@@ -107,7 +109,7 @@ internal static class PanelKit
     }
 
     /// <summary>A big rounded button with an icon on its left and a phrase beside it (or the icon alone).</summary>
-    public static Button ActionButton(SceneBuilder b, GameObject parent, string name, float x, float y, float width, string colour, string icon, string? phrase = null, string authored = "")
+    public static Button ActionButton(SceneBuilder b, GameObject parent, string name, float x, float y, float width, string colour, string icon, string? phrase = null, string authored = "", float labelSize = LABEL_SIZE)
     {
         var node = b.Node(name, parent, x, y, width, BUTTON_HEIGHT);
         var button = b.Button(node, ArtCatalog.UiPath(colour));
@@ -118,7 +120,7 @@ internal static class PanelKit
         if (phrase is not null)
         {
             var left = iconX + iconSize + 12;
-            SceneBuilder.Rimmed(PhraseLabel(b, node, "Text", phrase, authored, left, LabelInsets.BUTTON_TOP, width - left - BUTTON_RIGHT, BUTTON_HEIGHT - LabelInsets.BUTTON_TOP - LabelInsets.BUTTON_BOTTOM, LABEL_SIZE, Color.White));
+            SceneBuilder.Rimmed(PhraseLabel(b, node, "Text", phrase, authored, left, LabelInsets.BUTTON_TOP, width - left - BUTTON_RIGHT, BUTTON_HEIGHT - LabelInsets.BUTTON_TOP - LabelInsets.BUTTON_BOTTOM, labelSize, Color.White));
         }
 
         node.AddComponent<AudioSource>().Clip = SoundData.Get(SoundData.CLICK);

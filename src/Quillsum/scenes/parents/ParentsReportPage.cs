@@ -20,8 +20,12 @@ internal static class ParentsReportPage
     private const float MAP_HEIGHT = 900;
     private const float LABEL_WIDTH = 50;
     private const float LABEL_HEIGHT = 34;
-    private const float DETAIL_Y = 1198;
-    private const float EXPORT_Y = 1268;
+    private const float DETAIL_Y = 1188;
+    private const float DETAIL_HEIGHT = 72;
+    private const float EXPORT_Y = DETAIL_Y + DETAIL_HEIGHT;
+    private const float EXPORT_HEIGHT = 36;
+    private const float NOTES_Y = DETAIL_Y - 10;
+    private const float NOTES_BOTTOM = CHART_Y - 2;
     private const float TREND_Y = 1320;
     private const float CHART_Y = 1312;
     private const float CHART_HEIGHT = 313;
@@ -37,8 +41,11 @@ internal static class ParentsReportPage
         var page = b.Node("Report", root, 0, 0, Canvas.DefaultWidth, Canvas.DefaultHeight);
         AddTabs(b, page, control);
         AddMap(b, page, control);
-        control.Detail = Line(b, page, "Detail", DETAIL_Y, 70, 30, TextAlign.MiddleCenter, ParentsLook.PHRASE_HINT);
-        control.ExportStatus = Line(b, page, "ExportStatus", EXPORT_Y, 40, SMALL, TextAlign.MiddleCenter, "");
+        // A light panel under the hint and the export's line: over the bare sky a cloud would hide them.
+        var notes = b.Node("Notes", page, MARGIN, NOTES_Y, WIDTH, NOTES_BOTTOM - NOTES_Y);
+        b.Image(notes, ArtCatalog.UiPath("slot"), sliced: true).RaycastTarget = false;
+        control.Detail = Line(b, page, "Detail", DETAIL_Y, DETAIL_HEIGHT, 30, TextAlign.MiddleCenter, ParentsLook.PHRASE_HINT);
+        control.ExportStatus = Line(b, page, "ExportStatus", EXPORT_Y, EXPORT_HEIGHT, SMALL, TextAlign.MiddleCenter, "");
         AddChart(b, page, control);
         Line(b, page, "TrendTitle", TREND_Y, 44, BODY, TextAlign.MiddleLeft, ParentsLook.PHRASE_TREND);
         var hardPanel = b.Node("HardPanel", page, MARGIN, HARD_Y - 10, WIDTH, HARD_PANEL_HEIGHT);
