@@ -94,7 +94,8 @@ internal static class SettingsPageBuilder
         b.Button(node, PageLayout.Ui("button-blue"));
         var icon = b.Image(b.Node("Icon", node, 30f, (ROW_HEIGHT - SOUND_ICON) / 2f - 8f, SOUND_ICON, SOUND_ICON), PageLayout.Ui("icon-close"), keepAspect: true);
         icon.RaycastTarget = false;
-        SceneBuilder.Rimmed(b.Label(node, "Text", "", PanelKit.LABEL_SIZE, PageLayout.Light)).GameObject.Rect.Fill(SOUND_ICON + 50f, 12f, 30f, 30f);
+        // "Выключено" is longer than the sound's words: a little more room and a smaller size.
+        SceneBuilder.Rimmed(b.Label(node, "Text", "", PageLayout.SMALL_FONT + 4f, PageLayout.Light)).GameObject.Rect.Fill(SOUND_ICON + 30f, 12f, 20f, 30f);
         return node.AddComponent(new ToggleButtonNew
         {
             buttonImage = icon,
