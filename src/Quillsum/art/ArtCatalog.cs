@@ -69,6 +69,10 @@ public static class ArtCatalog
     private static readonly string[] BackgroundNames = ["startup", "menu", "play", "splash"];
     private static readonly string[] EffectNames = ["sparkle", "twinkle", "puff"];
 
+    // Backgrounds with a companion this many times as wide, for the bars of a wide window.
+    private static readonly string[] WideBackgroundNames = ["startup", "menu", "play"];
+    private const int WIDE = 4;
+
     private static readonly Lazy<IReadOnlyDictionary<string, ArtResource>> ByPath = new(Build);
 
     public static IReadOnlyDictionary<string, ArtResource> All => ByPath.Value;
@@ -91,6 +95,9 @@ public static class ArtCatalog
     public static string BackgroundPath(string name) => "Backgrounds/" + name;
 
     public static string EffectPath(string name) => "Effects/" + name;
+
+    /// <summary>The path of a picture's wide companion (it may have none).</summary>
+    public static string WidePath(string path) => path + "-wide";
 
     /// <summary>The first folder of every path, one per family.</summary>
     public static IReadOnlyList<string> Prefixes { get; } = ["Puzzle/", "Awards/", "Statuses/", "Stars/", "UI/", "Backgrounds/", "Effects/"];
@@ -171,6 +178,11 @@ public static class ArtCatalog
         foreach (var name in BackgroundNames)
         {
             Add(new ArtResource(BackgroundPath(name), $"backgrounds/{name}.svg", 540, 960));
+        }
+
+        foreach (var name in WideBackgroundNames)
+        {
+            Add(new ArtResource(WidePath(BackgroundPath(name)), $"backgrounds/{name}-wide.svg", 540 * WIDE, 960));
         }
 
         foreach (var name in EffectNames)
