@@ -54,7 +54,7 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
         };
         using var wait = (IInputWait?)X11SocketWait.TryCreate(log) ?? (IInputWait?)X11InputWait.TryCreate(log) ?? new SlicedInputWait();
         var feeder = new EngineInputFeeder(host.Input);
-        var sounds = new EngineAudioPump(host.Audio, audio);
+        var sounds = new EngineAudioPump(host.Audio, audio, log);
         var pacer = new FramePacer(FRAMES_PER_SECOND);
         var gate = new RedrawGate();
         var damage = new DamageTracker();
@@ -63,6 +63,8 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
         var frame = 0;
         var result = 0;
         host.Scenes.SceneLoaded += _ => renderer.SceneChanged();
+        // A screen's clips are loaded when first said and let go when the scene changes.
+        host.Scenes.SceneLoaded += _ => audio.ForgetVoices();
 
         try
         {
@@ -133,7 +135,8 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
                 }
 
                 renderer.EndFrame();
-                pacer.Resting = gate.IsResting;
+                // The voice's clips follow one another on the game clock: no resting while it speaks.
+                pacer.Resting = gate.IsResting && !host.Audio.Voice.IsSpeaking;
                 pacer.WaitForNextFrame(wait, sample);
             }
         }

@@ -176,6 +176,14 @@ public sealed class EngineHost
         Lifecycle.FlushDestroyed();
     }
 
+    /// <summary>The widget a press at this window point would reach, if any (its object's, when a click handler takes the press for it).</summary>
+    public Selectable? SelectableAt(System.Numerics.Vector2 screenPoint) => PointerDispatcher.HandlerAt(this, screenPoint) switch
+    {
+        Selectable selectable => selectable,
+        Component handler => handler.GameObject.GetComponent<Selectable>(),
+        _ => null,
+    };
+
     /// <summary>What to draw now, in window pixels.</summary>
     public DrawList BuildDrawList() => DrawListBuilder.Build(this);
 

@@ -46,6 +46,7 @@ public static class ArtCatalog
         ("flag-ru", 128, 96, 0),
         ("flag-en", 128, 96, 0),
         ("sound-on", 128, 128, 0),
+        ("read-aloud", 128, 128, 0),
         ("sound-off", 128, 128, 0),
         ("star-on", 128, 128, 0),
         ("star-off", 128, 128, 0),

@@ -54,6 +54,7 @@ public static class GameSetup
         services.AddComponent<Parents.AnswerLogData>();
         host.AddRoot(services);
         host.AddRoot(UI.SaveNoticeControl.Create());
+        host.AddRoot(Voice.ReadAloudControl.Create());
         localization.CurrentLanguage = LocaleInfo.Get((int)Locale.Locale.Default, host.Platform.SystemLanguage) == Locale.Locale.English
             ? LocalizationService.ENGLISH
             : LocalizationService.RUSSIAN;

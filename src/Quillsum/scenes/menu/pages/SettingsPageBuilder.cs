@@ -25,8 +25,9 @@ internal static class SettingsPageBuilder
     public const float LANGUAGE_BUTTON_HEIGHT = 300f;
     public const float SOUND_ICON = 120f;
     public const float DONE_WIDTH = 460f;
-    public const float COMFORT_Y = 1340f;
-    public const float COMFORT_ROW = 150f;
+    public const float COMFORT_Y = 1300f;
+    public const float COMFORT_ROW = 112f;
+    public const float COMFORT_GAP = 14f;
 
     public static SettingsPage Build(SceneBuilder b, GameObject parent, string name = NAME)
     {
@@ -80,12 +81,14 @@ internal static class SettingsPageBuilder
         });
     }
 
-    /// <summary>Two switches under the languages: less motion, larger text.</summary>
+    /// <summary>Three switches under the languages: less motion, larger text, read aloud.</summary>
     private static void ComfortSwitches(SceneBuilder b, GameObject page, float y)
     {
+        const float step = COMFORT_ROW + COMFORT_GAP;
         var control = page.AddComponent<ComfortSettingsControl>();
         control.reducedMotion = Switch(b, page, "Motion", y, "Settings.ReducedMotion", "Less motion");
-        control.largeText = Switch(b, page, "Large Text", y + COMFORT_ROW + 20f, "Settings.LargeText", "Large text");
+        control.largeText = Switch(b, page, "Large Text", y + step, "Settings.LargeText", "Large text");
+        control.readAloud = Switch(b, page, "Read Aloud", y + (2 * step), "Settings.ReadAloud", "Read aloud");
     }
 
     /// <summary>A caption and an on/off button that says its state in words and with a tick or a cross.</summary>
