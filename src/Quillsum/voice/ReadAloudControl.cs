@@ -7,7 +7,8 @@ namespace Quillsum.Voice;
 /// <summary>
 /// Read aloud over every screen: a speaker button in the corner and the key R say everything the screen
 /// shows; a button says its label (an answer its number) when the keyboard focus comes to it or the pointer rests on it for
-/// about half a second. Shown only while read-aloud is on.
+/// about half a second. Shown only while read-aloud is on, in the first corner (or edge) of the screen
+/// where it covers none of the screen's own buttons.
 /// </summary>
 public sealed class ReadAloudControl : Component
 {
@@ -16,11 +17,22 @@ public sealed class ReadAloudControl : Component
     public const float BUTTON_SIZE = 130f;
     public const float MARGIN = 24f;
 
+    /// <summary>Frames between two looks for a free corner: screens change by sliding in, not every frame.</summary>
+    public const int PLACE_FRAMES = 15;
+
+    // Anchors (and pivots) of the places tried in turn: the corners, then the middle of the sides at the height
+    // of a puzzle's sum line (between the picture and the answers).
+    private static readonly Vector2[] Spots =
+    [
+        new(0f, 1f), new(1f, 1f), new(1f, 0f), new(0f, 0f), new(0f, 0.625f), new(1f, 0.625f),
+    ];
+
     private Selectable? focusSaid;
     private Selectable? restingOn;
     private Selectable? restSaid;
     private Vector2 restAt;
     private float rested;
+    private int framesToPlace;
 
     public GameObject? SpeakerButton { get; set; }
 
@@ -32,7 +44,7 @@ public sealed class ReadAloudControl : Component
         root.AddComponent<Canvas>().SortOrder = 900;
         var speaker = new GameObject("Speaker", root);
         // The lower left corner: free on every screen (the screens keep their own buttons at the top and in the middle).
-        speaker.Rect.Place(new Vector2(0f, 1f), new Vector2(BUTTON_SIZE, BUTTON_SIZE), new Vector2(MARGIN, -MARGIN), new Vector2(0f, 1f));
+        PlaceAt(speaker, Spots[0]);
         speaker.AddComponent<Image>().PreserveAspect = true;
         speaker.SetActive(false);
         var button = speaker.AddComponent<Button>();
@@ -72,6 +84,12 @@ public sealed class ReadAloudControl : Component
             return;
         }
 
+        if (--framesToPlace <= 0)
+        {
+            framesToPlace = PLACE_FRAMES;
+            PlaceFree();
+        }
+
         if (Host.Input.Consume(Key.R))
         {
             UI_ReadScreen();
@@ -80,6 +98,41 @@ public sealed class ReadAloudControl : Component
         FollowFocus();
         FollowPointerRest();
     }
+
+    /// <summary>Moves the speaker to the first spot where it covers no button the screen offers now.</summary>
+    private void PlaceFree()
+    {
+        if (SpeakerButton is null)
+        {
+            return;
+        }
+
+        // Every button on show, also one the speaker itself would cover (the pointer could not reach it then).
+        var buttons = Host.Roots.Where(r => !ReferenceEquals(r, GameObject))
+            .SelectMany(r => r.GetComponentsInChildren<Selectable>(includeInactive: false))
+            .Where(b => b.IsInteractable && ReadAloud.Visible(b.GameObject))
+            .Select(b => b.Rect.CanvasRect)
+            .ToArray();
+        foreach (var spot in Spots)
+        {
+            PlaceAt(SpeakerButton, spot);
+            var at = SpeakerButton.Rect.CanvasRect;
+            if (!buttons.Any(b => Overlap(at, b)))
+            {
+                return;
+            }
+        }
+
+        PlaceAt(SpeakerButton, Spots[0]);
+    }
+
+    private static void PlaceAt(GameObject speaker, Vector2 anchor)
+    {
+        var inward = new Vector2(anchor.X < 0.5f ? MARGIN : -MARGIN, anchor.Y < 0.5f ? MARGIN : anchor.Y > 0.99f ? -MARGIN : 0f);
+        speaker.Rect.Place(anchor, new Vector2(BUTTON_SIZE, BUTTON_SIZE), inward, anchor);
+    }
+
+    private static bool Overlap(RectF a, RectF b) => a.X < b.Right && b.X < a.Right && a.Y < b.Bottom && b.Y < a.Bottom;
 
     private void FollowFocus()
     {

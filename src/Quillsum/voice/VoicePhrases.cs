@@ -10,11 +10,14 @@ namespace Quillsum.Voice;
 /// </summary>
 public static partial class VoicePhrases
 {
-    private static readonly string[] NotForChildren = ["Parents.", "Sandbox.", "Panels.Show"];
+    // The grown-ups' screen, the showcase, and the rules the code reads (plural forms, separators).
+    private static readonly string[] NotForChildren = ["Parents.", "Sandbox.", "Panels.Show", "Language."];
 
-    // What a screen abbreviates is said in full: the date formats, whose marks tell them apart.
+    // What a screen abbreviates is said in full: the date formats, whose marks tell them apart. The
+    // game's Latin name is said in Cyrillic to the Russian voice, which has no rules for Latin letters.
     private static readonly (string Written, string Said)[] SaidInFull =
     [
+        ("Quillsum", "Квиллсум"),
         ("ДД", "день"), ("ММ", "месяц"), ("DD", "day"), ("MM", "month"),
         ("день.месяц", "день, точка, месяц"), ("месяц.день", "месяц, точка, день"),
         ("день/месяц", "день, черта, месяц"), ("месяц/день", "месяц, черта, день"),
@@ -34,7 +37,7 @@ public static partial class VoicePhrases
         var said = new List<(string, string)>();
         foreach (var name in table.Names.Where(IsForChildren).Order(StringComparer.Ordinal))
         {
-            if (table.Get(name, language) is { } text && Speakable(text) is { Length: > 0 } spoken)
+            if (table.Get(name, language) is { } text && Speakable(text, language) is { Length: > 0 } spoken)
             {
                 said.Add((name, spoken));
             }
@@ -56,24 +59,35 @@ public static partial class VoicePhrases
         _ => null,
     };
 
-    /// <summary>A shown text as it is said: without its {0} slots and line breaks, abbreviations in full.</summary>
-    public static string Speakable(string text)
+    /// <summary>
+    /// A shown text as it is said: without its slots ({0}, and {0|one|many} with the number's word) and line
+    /// breaks, abbreviations in full.
+    /// </summary>
+    public static string Speakable(string text, string language)
     {
         var spoken = Slot().Replace(text, " ");
         foreach (var (written, saidAs) in SaidInFull)
         {
-            spoken = spoken.Replace(written, saidAs, StringComparison.Ordinal);
+            var cyrillic = saidAs.Any(c => c is >= 'А' and <= 'я');
+            if (cyrillic == (language == LocalizationService.RUSSIAN) || written.Any(c => c is >= 'А' and <= 'я'))
+            {
+                spoken = spoken.Replace(written, saidAs, StringComparison.Ordinal);
+            }
         }
 
-        spoken = Spaces().Replace(spoken, " ").Trim();
+        spoken = SpaceBeforeMark().Replace(Spaces().Replace(spoken, " "), "$1").Trim();
         // A slot at the end leaves a dangling mark ("Сохранено: "); a text of marks alone says nothing.
         spoken = spoken.TrimEnd(' ', ':', '—', '-');
         return spoken.Any(char.IsLetterOrDigit) ? spoken : "";
     }
 
-    [GeneratedRegex(@"\{\d+\}")]
+    [GeneratedRegex(@"\{\d+(\|[^{}]*)?\}")]
     private static partial Regex Slot();
 
     [GeneratedRegex(@"\s+")]
     private static partial Regex Spaces();
+
+    // Where a slot went, a mark after it would stand alone: "Ещё !".
+    [GeneratedRegex(@"\s+([!?.,;])")]
+    private static partial Regex SpaceBeforeMark();
 }

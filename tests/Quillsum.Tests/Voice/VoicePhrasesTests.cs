@@ -6,25 +6,29 @@ namespace Quillsum.Tests.Voice;
 public class VoicePhrasesTests
 {
     [Theory]
-    [InlineData("Картинка {0}", "Картинка")]
-    [InlineData("Тебе нравится игра?\nПоставь звёздочки!", "Тебе нравится игра? Поставь звёздочки!")]
-    [InlineData("Сохранено: {0}", "Сохранено")]
-    [InlineData("ДД.ММ", "день, точка, месяц")]
-    [InlineData("MM/DD", "month slash day")]
-    [InlineData("{0} — {1}", "")]
-    public void A_shown_text_is_said_without_its_slots_and_abbreviations(string shown, string said) =>
-        Assert.Equal(said, VoicePhrases.Speakable(shown));
+    [InlineData("Картинка {0}", "Russian", "Картинка")]
+    [InlineData("Тебе нравится игра?\nПоставь звёздочки!", "Russian", "Тебе нравится игра? Поставь звёздочки!")]
+    [InlineData("Сохранено: {0}", "Russian", "Сохранено")]
+    [InlineData("ДД.ММ", "Russian", "день, точка, месяц")]
+    [InlineData("MM/DD", "English", "month slash day")]
+    [InlineData("{0} — {1}", "English", "")]
+    [InlineData("{0|очко|очка|очков}", "Russian", "")]
+    [InlineData("Ещё {0} {0|попытка|попытки|попыток}!", "Russian", "Ещё!")]
+    [InlineData("Тебе нравится «Quillsum»?", "Russian", "Тебе нравится «Квиллсум»?")]
+    [InlineData("Do you like Quillsum?", "English", "Do you like Quillsum?")]
+    public void A_shown_text_is_said_without_its_slots_and_abbreviations(string shown, string language, string said) =>
+        Assert.Equal(said, VoicePhrases.Speakable(shown, language));
 
     [Fact]
     public void The_grown_ups_screen_and_the_showcase_are_not_read_aloud_and_the_sum_words_are()
     {
         var table = PhraseTable.Parse("name\tRussian\tEnglish\nMenu.Play\tИграть\tPlay\nParents.Title\tДля родителей\tFor parents\n" +
-            "Sandbox.Title\tПесочница\tSandbox\nMenu.Only\tТолько\t\n");
+            "Sandbox.Title\tПесочница\tSandbox\nMenu.Only\tТолько\t\nLanguage.Plural\tone|few|many\tone|other\n");
 
         var english = VoicePhrases.For(table, LocalizationService.ENGLISH);
 
         Assert.Contains(("Menu.Play", "Play"), english);
-        Assert.DoesNotContain(english, p => p.Name is "Parents.Title" or "Sandbox.Title" or "Menu.Only");
+        Assert.DoesNotContain(english, p => p.Name is "Parents.Title" or "Sandbox.Title" or "Menu.Only" or "Language.Plural");
         Assert.Contains((SumWords.NumberClip(30), "thirty"), english);
         Assert.Contains(("Menu.Only", "Только"), VoicePhrases.For(table, LocalizationService.RUSSIAN));
     }

@@ -20,14 +20,14 @@ internal static class SettingsPageBuilder
     public const float SOUND_Y = 340f;
     public const float DATE_Y = 580f;
     public const float LANGUAGE_Y = 820f;
-    public const float LANGUAGE_BUTTONS_Y = 1010f;
+    public const float LANGUAGE_BUTTONS_Y = 990f;
     public const float LANGUAGE_BUTTON_WIDTH = 400f;
-    public const float LANGUAGE_BUTTON_HEIGHT = 300f;
+    public const float LANGUAGE_BUTTON_HEIGHT = 270f;
     public const float SOUND_ICON = 120f;
     public const float DONE_WIDTH = 460f;
-    public const float COMFORT_Y = 1300f;
+    public const float COMFORT_Y = 1290f;
     public const float COMFORT_ROW = 112f;
-    public const float COMFORT_GAP = 14f;
+    public const float COMFORT_GAP = 12f;
 
     public static SettingsPage Build(SceneBuilder b, GameObject parent, string name = NAME)
     {
