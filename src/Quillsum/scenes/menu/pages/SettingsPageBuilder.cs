@@ -17,17 +17,17 @@ internal static class SettingsPageBuilder
     public const float CONTROL_X = ROW_X + CAPTION_WIDTH + 20f;
     public const float CONTROL_WIDTH = 500f;
     public const float ROW_HEIGHT = 170f;
-    public const float SOUND_Y = 340f;
-    public const float DATE_Y = 580f;
-    public const float LANGUAGE_Y = 820f;
-    public const float LANGUAGE_BUTTONS_Y = 990f;
+    public const float SOUND_Y = 310f;
+    public const float DATE_Y = 510f;
+    public const float LANGUAGE_Y = 700f;
+    public const float LANGUAGE_BUTTONS_Y = 870f;
     public const float LANGUAGE_BUTTON_WIDTH = 400f;
-    public const float LANGUAGE_BUTTON_HEIGHT = 270f;
+    public const float LANGUAGE_BUTTON_HEIGHT = 250f;
     public const float SOUND_ICON = 120f;
     public const float DONE_WIDTH = 460f;
-    public const float COMFORT_Y = 1290f;
-    public const float COMFORT_ROW = 112f;
-    public const float COMFORT_GAP = 12f;
+    public const float COMFORT_Y = 1150f;
+    public const float COMFORT_ROW = 150f;
+    public const float COMFORT_GAP = 10f;
 
     public static SettingsPage Build(SceneBuilder b, GameObject parent, string name = NAME)
     {
