@@ -16,7 +16,7 @@ public sealed class ParentsControl : Component
     private ParentGateModel? gate;
     private bool showedRest;
     private AnswerLogProblem? shownProblem;
-    private Task<string>? export;
+    private Task<(string File, ExportCountModel Count)>? export;
     private LocalizationService? localization;
 
     /// <summary>The scene Back returns to.</summary>
@@ -36,9 +36,8 @@ public sealed class ParentsControl : Component
 
     public FactMapControl? Map { get; set; }
 
-    public Image? AdditionTab { get; set; }
-
-    public Image? SubtractionTab { get; set; }
+    /// <summary>One tab per operation, lit while its half of the map shows.</summary>
+    public IReadOnlyList<(Operation Operation, Image Tab)> OperationTabs { get; set; } = [];
 
     public LocalizedText? Detail { get; set; }
 
@@ -71,9 +70,8 @@ public sealed class ParentsControl : Component
 
     public void UI_Submit() => Gate.Submit();
 
-    public void UI_Addition() => ShowSign(AnswerRecordModel.PLUS);
-
-    public void UI_Subtraction() => ShowSign(AnswerRecordModel.MINUS);
+    /// <summary>A tab's button: shows that operation's half of the map.</summary>
+    public void UI_Operation(Operation operation) => ShowOperation(operation);
 
     public void UI_Back()
     {
@@ -101,8 +99,7 @@ public sealed class ParentsControl : Component
         {
             log?.Flush(FlushBound);
             var file = folder is null ? AnswerExport.DefaultFile(platform.DataDirectory, now) : Path.Combine(folder, AnswerExport.FileName(now));
-            AnswerExport.Export(path, file);
-            return file;
+            return (file, AnswerExport.Export(path, file));
         });
     }
 
@@ -208,8 +205,14 @@ public sealed class ParentsControl : Component
             TrendLastDay.Content = Locale.LocalSeparator.GetDate(Report.Trend.Days[^1].Day);
         }
 
-        ShowSign(AnswerRecordModel.PLUS);
+        ShowOperation(Operation.All[0]);
         ShowHardest();
+        if (Report.Unreadable > 0 && ExportStatus is not null)
+        {
+            platform.Log($"Answer log: {Report.Unreadable} rows could not be read and are left out of the parents' screen.");
+            ExportStatus.SetArguments(Locale.Formatter.ToString(Report.Unreadable));
+            ExportStatus.PhraseName = ParentsLook.PHRASE_UNREADABLE;
+        }
     }
 
     private void ShowGate()
@@ -228,13 +231,12 @@ public sealed class ParentsControl : Component
         GateWrongText?.PhraseName = showedRest ? ParentsLook.PHRASE_GATE_REST : ParentsLook.PHRASE_GATE_WRONG;
     }
 
-    private void ShowSign(char sign)
+    private void ShowOperation(Operation operation)
     {
-        Map?.ShowSign(sign);
-        if (AdditionTab is not null && SubtractionTab is not null)
+        Map?.ShowSign(operation.Sign);
+        foreach (var (shown, tab) in OperationTabs)
         {
-            AdditionTab.Color = sign == AnswerRecordModel.PLUS ? Color.White : ParentsLook.Dimmed;
-            SubtractionTab.Color = sign == AnswerRecordModel.MINUS ? Color.White : ParentsLook.Dimmed;
+            tab.Color = shown == operation ? Color.White : ParentsLook.Dimmed;
         }
 
         ShowNotice();
@@ -307,14 +309,15 @@ public sealed class ParentsControl : Component
         }
     }
 
-    private void ShowExport(Task<string> done)
+    private void ShowExport(Task<(string File, ExportCountModel Count)> done)
     {
         if (done.IsCompletedSuccessfully)
         {
-            ExportedPath = done.Result;
-            Host.Platform.Log($"Answers exported to {ExportedPath}.");
-            ExportStatus?.SetArguments(ExportedPath);
-            ExportStatus?.PhraseName = ParentsLook.PHRASE_EXPORTED;
+            var (file, count) = done.Result;
+            ExportedPath = file;
+            Host.Platform.Log($"Answers exported to {ExportedPath}: {count.Written} rows, {count.Skipped} unreadable left out.");
+            ExportStatus?.SetArguments(ExportedPath, Locale.Formatter.ToString(count.Skipped));
+            ExportStatus?.PhraseName = count.Skipped > 0 ? ParentsLook.PHRASE_EXPORTED_SKIPPED : ParentsLook.PHRASE_EXPORTED;
             return;
         }
 
