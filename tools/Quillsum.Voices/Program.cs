@@ -71,7 +71,19 @@ int Render(bool all)
 
             var file = name + ".ogg";
             var path = Path.Combine(folder, file);
-            var m = ClipPipeline.Make(voice, text, path, work.Path);
+            ClipMeasure m;
+            try
+            {
+                m = ClipPipeline.Make(voice, text, path, work.Path);
+            }
+            catch (InvalidOperationException e)
+            {
+                // One text the voice cannot say must not cost the others: it stays without a clip, and is told.
+                problems++;
+                Console.WriteLine($"{language}/{name}: \"{text}\" could not be said: {e.Message.Split('\n')[0]}");
+                continue;
+            }
+
             if (recognizer is not null && numbers.TryGetValue(name, out var n) && recognizer.Hear(path) != n)
             {
                 // A number heard as another one is said again with the stress of a sentence's end or of a call.

@@ -28,8 +28,8 @@ public sealed class ReadAloudControl : Component
     ];
 
     private Selectable? focusSaid;
-    private Selectable? restingOn;
     private Selectable? restSaid;
+    private bool restLooked;
     private Vector2 restAt;
     private float rested;
     private int framesToPlace;
@@ -149,29 +149,45 @@ public sealed class ReadAloudControl : Component
         }
     }
 
+    /// <summary>One hit test per rest of the pointer, none while it stays put: an idle window stays cheap.</summary>
     private void FollowPointerRest()
     {
         var at = Host.Input.PointerPosition;
-        var under = Host.SelectableAt(at);
-        if (!ReferenceEquals(under, restingOn) || Vector2.DistanceSquared(at, restAt) > 16f)
+        if (Host.Input.PointerEvents.Any(e => e.Kind == PointerEventKind.Down))
         {
-            restingOn = under;
+            // A tap is the child acting, not asking: the pointer left on the button says nothing until it moves.
+            restAt = at;
+            restLooked = true;
+            return;
+        }
+
+        if (Vector2.DistanceSquared(at, restAt) > 16f)
+        {
             restAt = at;
             rested = 0f;
-            if (under is null)
-            {
-                restSaid = null;
-            }
+            restLooked = false;
+            return;
+        }
 
+        if (restLooked)
+        {
             return;
         }
 
         rested += Host.Time.DeltaTime;
-        if (under is not null && rested >= REST_SECONDS && !ReferenceEquals(under, restSaid))
+        if (rested < REST_SECONDS)
         {
-            restSaid = under;
+            return;
+        }
+
+        restLooked = true;
+        var under = Host.SelectableAt(at);
+        if (under is not null && !ReferenceEquals(under, restSaid))
+        {
             SayLabel(under);
         }
+
+        restSaid = under;
     }
 
     private void SayLabel(Selectable target)

@@ -10,8 +10,9 @@ namespace Quillsum.Voice;
 /// </summary>
 public static partial class VoicePhrases
 {
-    // The grown-ups' screen, the showcase, and the rules the code reads (plural forms, separators).
-    private static readonly string[] NotForChildren = ["Parents.", "Sandbox.", "Panels.Show", "Language."];
+    // The grown-ups' screen, the showcase, the support mail's own texts, and the rules the code reads
+    // (plural forms, separators).
+    private static readonly string[] NotForChildren = ["Parents.", "Sandbox.", "Panels.Show", "Feedback.Support", "Language."];
 
     // What a screen abbreviates is said in full: the date formats, whose marks tell them apart. The
     // game's Latin name is said in Cyrillic to the Russian voice, which has no rules for Latin letters.
@@ -75,7 +76,14 @@ public static partial class VoicePhrases
             }
         }
 
+        spoken = DigitGroups().Replace(spoken, "$1$2");
         spoken = SpaceBeforeMark().Replace(Spaces().Replace(spoken, " "), "$1").Trim();
+        // A heading in capitals is read as words, not spelt out letter by letter.
+        if (spoken.Any(char.IsLetter) && spoken.Where(char.IsLetter).All(char.IsUpper) && spoken.Count(char.IsLetter) > 3)
+        {
+            spoken = spoken[0] + spoken[1..].ToLowerInvariant();
+        }
+
         // A slot at the end leaves a dangling mark ("Сохранено: "); a text of marks alone says nothing.
         spoken = spoken.TrimEnd(' ', ':', '—', '-');
         return spoken.Any(char.IsLetterOrDigit) ? spoken : "";
@@ -86,6 +94,10 @@ public static partial class VoicePhrases
 
     [GeneratedRegex(@"\s+")]
     private static partial Regex Spaces();
+
+    // "1 000" is one number to a voice, not a one and three zeros.
+    [GeneratedRegex(@"(\d)[\s\u00a0\u202f](\d{3})\b")]
+    private static partial Regex DigitGroups();
 
     // Where a slot went, a mark after it would stand alone: "Ещё !".
     [GeneratedRegex(@"\s+([!?.,;])")]

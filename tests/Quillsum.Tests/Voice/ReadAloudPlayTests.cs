@@ -1,4 +1,5 @@
 using Quillsum.Engine;
+using Quillsum.Scenes.Play;
 using Quillsum.Session;
 using Quillsum.Tests.Scenes.Play;
 using Quillsum.Voice;
@@ -109,6 +110,21 @@ public sealed class ReadAloudPlayTests : IDisposable
         Assert.Equal([$"English/Sum.N{shown}"], SaidToTheEnd());
         game.Host.RunFrames(60);
         Assert.Empty(Said());
+
+        // Tapped at once, the pointer stays on the right answer: the next sum is said, not the answer's label.
+        var right = game.Host.Engine.Find($"PlayLocal/Canvas/Answers/Option{PlayScreen.Letters[game.CorrectIndex]}")!;
+        var label = $"English/Sum.N{game.Example.CurrentExample!.CorrectAnswer}";
+        var on = game.Host.ScreenCenterOf(right);
+        game.Host.Engine.Input.PointerMove(270, 2);
+        game.Host.RunFrames(40);
+        game.Host.Engine.Input.PointerMove(on.X, on.Y);
+        game.Host.RunFrames(5);
+        game.Host.ClickAt(on);
+        game.Settle();
+        game.CloseAllPopups();
+        var after = SaidToTheEnd();
+        Assert.Equal(SumClips(), after.TakeLast(4));
+        Assert.DoesNotContain(label, after.SkipLast(4));
     }
 
     [Fact]

@@ -16,6 +16,10 @@ public class VoicePhrasesTests
     [InlineData("Ещё {0} {0|попытка|попытки|попыток}!", "Russian", "Ещё!")]
     [InlineData("Тебе нравится «Quillsum»?", "Russian", "Тебе нравится «Квиллсум»?")]
     [InlineData("Do you like Quillsum?", "English", "Do you like Quillsum?")]
+    [InlineData("ПРАВИЛЬНЫЕ ОТВЕТЫ", "Russian", "Правильные ответы")]
+    [InlineData("CORRECT ANSWERS", "English", "Correct answers")]
+    [InlineData("OK", "English", "OK")]
+    [InlineData("Правильно решено 1 000 примеров!", "Russian", "Правильно решено 1000 примеров!")]
     public void A_shown_text_is_said_without_its_slots_and_abbreviations(string shown, string language, string said) =>
         Assert.Equal(said, VoicePhrases.Speakable(shown, language));
 
