@@ -88,6 +88,11 @@ public sealed class AnswerLogStore : IDisposable
 
     private static string Mode(AnswerModeType mode) => mode == AnswerModeType.Practice ? PRACTICE : PUZZLE;
 
+    /// <summary>True when another connection holds the log: worth trying again later, not a reason to give it up.</summary>
+    public static bool IsBusy(SqliteException e) => e.SqliteErrorCode is SQLITE_BUSY or SQLITE_LOCKED;
+
+    private const int SQLITE_BUSY = 5;
+    private const int SQLITE_LOCKED = 6;
     private const int SQLITE_CORRUPT = 11;
     private const int SQLITE_NOTADB = 26;
 
@@ -229,14 +234,16 @@ public sealed class AnswerLogStore : IDisposable
 
         using (var command = connection.CreateCommand())
         {
-            command.CommandText = $"SELECT sign = '+', a, b, count(*), sum(is_right) FROM answers WHERE {filter} GROUP BY sign, a, b ORDER BY sign, a, b";
+            command.CommandText = $"SELECT sign, a, b, count(*), sum(is_right) FROM answers WHERE {filter} GROUP BY sign, a, b ORDER BY sign, a, b";
             Since(command, since);
             using var reader = command.ExecuteReader();
             while (reader.Read())
             {
                 var count = reader.GetInt32(3);
-                FactTotalModel? total = IsWhole(reader, 1) && IsWhole(reader, 2)
-                    ? new FactTotalModel(new FactKeyModel(reader.GetInt32(0) != 0 ? AnswerRecordModel.PLUS : AnswerRecordModel.MINUS, reader.GetInt32(1), reader.GetInt32(2)),
+                // A sign no operation has is as unreadable as a number that is no whole one.
+                var operation = reader.IsDBNull(0) || reader.GetValue(0) is not string { Length: 1 } sign ? null : Content.Operation.OfSign(sign[0]);
+                FactTotalModel? total = operation is not null && IsWhole(reader, 1) && IsWhole(reader, 2)
+                    ? new FactTotalModel(new FactKeyModel(operation.Sign, reader.GetInt32(1), reader.GetInt32(2)),
                         count, Math.Min(ToInt(reader, 4), count), 0)
                     : null;
                 unreadable += total is null ? count : 0;

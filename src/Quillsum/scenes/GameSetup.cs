@@ -23,6 +23,7 @@ public static class GameSetup
         DataFolderLock.FILE_NAME,
         JsonLinesAnalyticsSink.DEFAULT_FILENAME,
         UI.FileLog.DATA_FILENAME,
+        Profiles.ProfileFolders.INDEX_FILE,
     ];
 
     /// <summary>Registers the art and every scene with the host; gives the art, or null when its folder was not found.</summary>
