@@ -16,18 +16,18 @@ internal static class SettingsPageBuilder
     public const float CAPTION_WIDTH = 340f;
     public const float CONTROL_X = ROW_X + CAPTION_WIDTH + 20f;
     public const float CONTROL_WIDTH = 500f;
-    public const float ROW_HEIGHT = 170f;
-    public const float SOUND_Y = 310f;
-    public const float DATE_Y = 510f;
-    public const float LANGUAGE_Y = 700f;
-    public const float LANGUAGE_BUTTONS_Y = 870f;
+    public const float ROW_HEIGHT = 150f;
+    /// <summary>Between one row and the next: the same for every row, the comfort switches included.</summary>
+    public const float ROW_GAP = 20f;
+    public const float SOUND_Y = 300f;
+    public const float DATE_Y = SOUND_Y + ROW_HEIGHT + ROW_GAP;
+    public const float LANGUAGE_Y = DATE_Y + ROW_HEIGHT + ROW_GAP;
+    public const float LANGUAGE_BUTTONS_Y = LANGUAGE_Y + ROW_HEIGHT;
     public const float LANGUAGE_BUTTON_WIDTH = 400f;
     public const float LANGUAGE_BUTTON_HEIGHT = 250f;
     public const float SOUND_ICON = 120f;
     public const float DONE_WIDTH = 460f;
-    public const float COMFORT_Y = 1150f;
-    public const float COMFORT_ROW = 150f;
-    public const float COMFORT_GAP = 10f;
+    public const float COMFORT_Y = LANGUAGE_BUTTONS_Y + LANGUAGE_BUTTON_HEIGHT + ROW_GAP + 20f;
 
     public static SettingsPage Build(SceneBuilder b, GameObject parent, string name = NAME)
     {
@@ -81,22 +81,22 @@ internal static class SettingsPageBuilder
     /// <summary>Three switches under the languages: less motion, larger text, read aloud.</summary>
     private static void ComfortSwitches(SceneBuilder b, GameObject page, float y)
     {
-        const float step = COMFORT_ROW + COMFORT_GAP;
         var control = page.AddComponent<ComfortSettingsControl>();
         control.reducedMotion = Switch(b, page, "Motion", y, "Settings.ReducedMotion", "Less motion");
-        control.largeText = Switch(b, page, "Large Text", y + step, "Settings.LargeText", "Large text");
-        control.readAloud = Switch(b, page, "Read Aloud", y + (2 * step), "Settings.ReadAloud", "Read aloud");
+        control.largeText = Switch(b, page, "Large Text", y + ROW_HEIGHT + ROW_GAP, "Settings.LargeText", "Large text");
+        control.readAloud = Switch(b, page, "Read Aloud", y + (2 * (ROW_HEIGHT + ROW_GAP)), "Settings.ReadAloud", "Read aloud");
     }
 
     /// <summary>A caption and an on/off button that says its state in words and with a tick or a cross.</summary>
     private static ToggleButtonNew Switch(SceneBuilder b, GameObject page, string name, float y, string phrase, string fallback)
     {
-        PageLayout.Label(b, page, name + " Caption", phrase, fallback, ROW_X, y, CAPTION_WIDTH, COMFORT_ROW, PageLayout.BODY_FONT, TextAlign.MiddleLeft);
-        var node = b.Node(name, page, CONTROL_X, y, CONTROL_WIDTH, COMFORT_ROW);
+        PageLayout.Label(b, page, name + " Caption", phrase, fallback, ROW_X, y, CAPTION_WIDTH, ROW_HEIGHT, PageLayout.BODY_FONT, TextAlign.MiddleLeft);
+        var node = b.Node(name, page, CONTROL_X, y, CONTROL_WIDTH, ROW_HEIGHT);
         b.Button(node, PageLayout.Ui("button-blue"));
-        var icon = b.Image(b.Node("Icon", node, 24f, 16f, COMFORT_ROW - 44f, COMFORT_ROW - 44f), PageLayout.Ui("icon-close"), keepAspect: true);
+        var icon = b.Image(b.Node("Icon", node, 30f, (ROW_HEIGHT - SOUND_ICON) / 2f - 8f, SOUND_ICON, SOUND_ICON), PageLayout.Ui("icon-close"), keepAspect: true);
         icon.RaycastTarget = false;
-        SceneBuilder.Rimmed(b.Label(node, "Text", "", PageLayout.SMALL_FONT + 4f, PageLayout.Light)).GameObject.Rect.Fill(COMFORT_ROW - 10f, 10f, 20f, 24f);
+        // "Выключено" is longer than the sound's words: a little more room and a smaller size.
+        SceneBuilder.Rimmed(b.Label(node, "Text", "", PageLayout.SMALL_FONT + 4f, PageLayout.Light)).GameObject.Rect.Fill(SOUND_ICON + 30f, 12f, 20f, 30f);
         return node.AddComponent(new ToggleButtonNew
         {
             buttonImage = icon,
