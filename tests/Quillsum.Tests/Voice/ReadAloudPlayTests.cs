@@ -15,6 +15,13 @@ public sealed class ReadAloudPlayTests : IDisposable
 
     private VoiceQueue Voice => game.Host.Engine.Audio.Voice;
 
+    /// <summary>Starts the first puzzle for a child who has reading aloud on (chosen before: the first child takes the folder's settings).</summary>
+    private void Start(bool readAloud = true)
+    {
+        File.WriteAllText(Path.Combine(game.Platform.DataDirectory, Quillsum.UI.ComfortSettingsFile.FILE_NAME), $"{{ \"ReadAloud\": {(readAloud ? "true" : "false")} }}");
+        game.Start(1);
+    }
+
     private string[] SumClips()
     {
         var e = game.Example.CurrentExample!;
@@ -42,7 +49,7 @@ public sealed class ReadAloudPlayTests : IDisposable
     [Fact]
     public void The_first_example_is_said_when_it_appears_and_again_from_the_speaker_button_and_the_key_R()
     {
-        game.Start(1);
+        Start();
 
         var first = SaidToTheEnd();
         Assert.Equal(SumClips(), first.TakeLast(4));
@@ -59,7 +66,7 @@ public sealed class ReadAloudPlayTests : IDisposable
     [Fact]
     public void A_tap_on_an_answer_silences_the_sum_and_the_next_example_is_said_after_the_popups()
     {
-        game.Start(1);
+        Start();
         game.Host.RunFrames(2);
         Assert.True(Voice.IsSpeaking);
         Said();
@@ -74,7 +81,7 @@ public sealed class ReadAloudPlayTests : IDisposable
     [Fact]
     public void The_pause_popup_says_its_title_and_its_line_when_it_opens()
     {
-        game.Start(1);
+        Start();
         SaidToTheEnd();
 
         game.Key(Key.Escape);
@@ -86,7 +93,7 @@ public sealed class ReadAloudPlayTests : IDisposable
     [Fact]
     public void An_answer_says_its_number_when_the_focus_comes_to_it_or_the_pointer_rests_on_it()
     {
-        game.Start(1);
+        Start();
         SaidToTheEnd();
 
         for (var guard = 0; guard < 12 && game.Host.Engine.Focus.Current?.GameObject.Name.StartsWith("Option", StringComparison.Ordinal) != true; guard++)
@@ -130,8 +137,7 @@ public sealed class ReadAloudPlayTests : IDisposable
     [Fact]
     public void With_read_aloud_off_nothing_is_said_and_the_speaker_button_is_hidden()
     {
-        Voice.Enabled = false;
-        game.Start(1);
+        Start(readAloud: false);
         game.Host.Press(Key.R);
         game.Host.RunFrames(60);
 
