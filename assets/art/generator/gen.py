@@ -13,6 +13,7 @@ import badges
 import ui
 import backdrops
 import fillers
+import portraits
 import json
 
 
@@ -46,6 +47,8 @@ def main():
         write("backgrounds/%s.svg" % name, make())
     for name in backdrops.EFFECTS:
         write("effects/%s.svg" % name, backdrops.effect(name))
+    for name in portraits.PORTRAITS:
+        write("profiles/%s.svg" % name, portraits.portrait(name))
 
 
 def tiers():

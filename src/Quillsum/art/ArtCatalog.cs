@@ -14,6 +14,7 @@ public static class ArtCatalog
     public const int AWARD_SIZE = 192;
     public const int STATUS_SIZE = 256;
     public const int STAR_SIZE = 128;
+    public const int PROFILE_SIZE = 256;
     public const int STATUS_COUNT = 8;
     public const int STAR_COUNT = 11;
 
@@ -93,8 +94,11 @@ public static class ArtCatalog
 
     public static string EffectPath(string name) => "Effects/" + name;
 
+    /// <summary>A child's card picture by its key (fox, bear, ...); an unknown key draws the default one.</summary>
+    public static string ProfilePath(string key) => "Profiles/" + Profiles.ProfilePictures.Known(key);
+
     /// <summary>The first folder of every path, one per family.</summary>
-    public static IReadOnlyList<string> Prefixes { get; } = ["Puzzle/", "Awards/", "Statuses/", "Stars/", "UI/", "Backgrounds/", "Effects/"];
+    public static IReadOnlyList<string> Prefixes { get; } = ["Puzzle/", "Awards/", "Statuses/", "Stars/", "UI/", "Backgrounds/", "Effects/", "Profiles/"];
 
     public static IReadOnlyList<string> StarSheet { get; } =
         Enumerable.Range(0, STAR_COUNT).Select(StarPath).ToArray();
@@ -177,6 +181,11 @@ public static class ArtCatalog
         foreach (var name in EffectNames)
         {
             Add(new ArtResource(EffectPath(name), $"effects/{name}.svg", 64, 64));
+        }
+
+        foreach (var key in Profiles.ProfilePictures.All)
+        {
+            Add(new ArtResource(ProfilePath(key), $"profiles/{key}.svg", PROFILE_SIZE, PROFILE_SIZE));
         }
 
         return all;
