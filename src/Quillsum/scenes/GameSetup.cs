@@ -66,6 +66,7 @@ public static class GameSetup
         services.AddComponent<Parents.AnswerLogData>();
         host.AddRoot(services);
         host.AddRoot(UI.SaveNoticeControl.Create());
+        host.AddRoot(Voice.ReadAloudControl.Create());
         LocaleInfo.Set(LocaleInfo.Get((int)Locale.Locale.Default, host.Platform.SystemLanguage), localization);
     }
 
