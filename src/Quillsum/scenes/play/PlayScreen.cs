@@ -35,8 +35,8 @@ internal static class PlayScreen
 
     public static readonly string[] Letters = ["A", "B", "C", "D"];
 
-    private static readonly Color Ink = new(0.24f, 0.2f, 0.4f);
-    private static readonly Color WrongInk = new(0.3f, 0.28f, 0.36f);
+    private static readonly Color Ink = Palette.Ink;
+    private static readonly Color WrongInk = Palette.WrongInk;
 
     public static void Build(SceneBuilder b, GameObject canvas, PlaySinglePlayer control)
     {
