@@ -68,12 +68,13 @@ public class PlayWindowTests(XDisplay display)
     public void A_puzzle_left_to_the_menu_from_the_pause_page_goes_on_from_its_preview_with_its_open_cells()
     {
         var data = Directory.CreateTempSubdirectory("quillsum-keep-").FullName;
-        var save = Path.Combine(data, PlayerData.DATA_FILENAME);
+        // Written where a first start finds it; the game then keeps it in the child's own folder.
+        string Saved() => Path.Combine(Quillsum.Profiles.ProfileStore.LastFolder(data), PlayerData.DATA_FILENAME);
         var model = PlayerModel.CreateFresh(DateTime.Today.AddDays(-3));
         model.Initialized = true;
         model.CountryCode = 1;
         model.Ticket = new SaveTicketModel { IsValid = true, Since = DateTime.Now.AddMinutes(-1), PuzzleIndex = 0, Lives = 99 };
-        Assert.True(PlayerDataFile.SaveData(save, model));
+        Assert.True(PlayerDataFile.SaveData(Path.Combine(data, PlayerData.DATA_FILENAME), model));
         using var run = DesktopRun.StartWithWindow(display.Name, "--data-dir", data, "--scene", "PlayLocal", "--lang", "en");
         var closed = run.CaptureUntil(p => Options.All(o => Yellow(p, o)), TimeSpan.FromSeconds(15));
         var corrects = 0;
@@ -86,8 +87,8 @@ public class PlayWindowTests(XDisplay display)
         // "Menu" on the pause card.
         run.Click(270, 645);
         // The file still holds the ticket the start resumed until the leave's save puts the puzzle's state in it.
-        run.CaptureUntil(_ => PlayerDataFile.LoadData(save)?.Ticket is { IsValid: true, PuzzleView.Length: > 0 }, TimeSpan.FromSeconds(20));
-        Assert.Equal(4, PlayerDataFile.LoadData(save)!.Ticket!.PuzzleView?.Length);
+        run.CaptureUntil(_ => PlayerDataFile.LoadData(Saved())?.Ticket is { IsValid: true, PuzzleView.Length: > 0 }, TimeSpan.FromSeconds(20));
+        Assert.Equal(4, PlayerDataFile.LoadData(Saved())!.Ticket!.PuzzleView?.Length);
         // The menu's main screen, then Enter on Play, on the offered (kept) picture and on "Go on".
         run.CaptureUntil(_ => run.Output.Contains("Scene: Menu.", StringComparison.Ordinal), TimeSpan.FromSeconds(20));
         run.Settled(TimeSpan.FromSeconds(10));
@@ -103,7 +104,7 @@ public class PlayWindowTests(XDisplay display)
         Assert.Equal(4, OpenCells(closed, back));
         Answer(run, closed, byKey: false, ref corrects);
         Assert.Equal(0, run.Close(TimeSpan.FromSeconds(20)));
-        var ticket = PlayerDataFile.LoadData(save)!.Ticket!;
+        var ticket = PlayerDataFile.LoadData(Saved())!.Ticket!;
         Assert.True(ticket.IsValid, run.Output);
         Assert.Equal((8, 2), (ticket.PuzzleView!.Length, ticket.Correct));
     }
