@@ -10,9 +10,10 @@ namespace Quillsum.Voice;
 /// </summary>
 public static partial class VoicePhrases
 {
-    // The grown-ups' screen, the showcase, the support mail's own texts, and the rules the code reads
-    // (plural forms, separators).
-    private static readonly string[] NotForChildren = ["Parents.", "Sandbox.", "Panels.Show", "Feedback.Support", "Language."];
+    // The grown-ups' screens (the report, the family list), the showcase, the support mail's own texts, and
+    // the rules the code reads (plural forms, separators). A child's own card picture is a child's word.
+    private static readonly string[] NotForChildren = ["Parents.", "Family.", "Sandbox.", "Panels.Show", "Feedback.Support", "Language."];
+    private static readonly string[] ForChildrenStill = ["Family.Picture."];
 
     // What a screen abbreviates is said in full: the date formats, whose marks tell them apart. The
     // game's Latin name is said in Cyrillic to the Russian voice, which has no rules for Latin letters.
@@ -33,7 +34,8 @@ public static partial class VoicePhrases
     public static string FormClip(string phraseName, int form) => $"{phraseName}#{form}";
 
     public static bool IsForChildren(string phraseName) =>
-        !NotForChildren.Any(prefix => phraseName.StartsWith(prefix, StringComparison.Ordinal));
+        ForChildrenStill.Any(prefix => phraseName.StartsWith(prefix, StringComparison.Ordinal))
+        || !NotForChildren.Any(prefix => phraseName.StartsWith(prefix, StringComparison.Ordinal));
 
     /// <summary>Clip name and spoken text of everything said in the language.</summary>
     public static IReadOnlyList<(string Name, string Text)> For(PhraseTable table, string language)

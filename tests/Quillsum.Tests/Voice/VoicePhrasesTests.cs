@@ -27,12 +27,14 @@ public class VoicePhrasesTests
     public void The_grown_ups_screen_and_the_showcase_are_not_read_aloud_and_the_sum_words_are()
     {
         var table = PhraseTable.Parse("name\tRussian\tEnglish\nMenu.Play\tИграть\tPlay\nParents.Title\tДля родителей\tFor parents\n" +
-            "Sandbox.Title\tПесочница\tSandbox\nMenu.Only\tТолько\t\nLanguage.Plural\tone|few|many\tone|other\n");
+            "Sandbox.Title\tПесочница\tSandbox\nMenu.Only\tТолько\t\nLanguage.Plural\tone|few|many\tone|other\n" +
+            "Family.Add\tДобавить ребёнка\tAdd a child\nFamily.Picture.fox\tЛиса\tFox\n");
 
         var english = VoicePhrases.For(table, LocalizationService.ENGLISH);
 
         Assert.Contains(("Menu.Play", "Play"), english);
-        Assert.DoesNotContain(english, p => p.Name is "Parents.Title" or "Sandbox.Title" or "Menu.Only" or "Language.Plural");
+        Assert.Contains(("Family.Picture.fox", "Fox"), english);
+        Assert.DoesNotContain(english, p => p.Name is "Parents.Title" or "Sandbox.Title" or "Menu.Only" or "Language.Plural" or "Family.Add");
         Assert.Contains((SumWords.NumberClip(30), "thirty"), english);
         Assert.Contains(("Menu.Only", "Только"), VoicePhrases.For(table, LocalizationService.RUSSIAN));
     }
