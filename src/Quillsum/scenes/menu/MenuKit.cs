@@ -39,17 +39,10 @@ internal sealed class MenuKit(SceneBuilder b)
     }
 
     /// <summary>A framed header with a phrase, and a back button at its left calling <paramref name="back"/>.</summary>
-    public FrameControl Header(GameObject screen, string phrase, string fallback, Action? back, Color? color = null)
+    public FrameControl Header(GameObject screen, string phrase, string fallback, Action? back, Color? color = null, float size = TITLE_SIZE)
     {
         var left = back is null ? MARGIN : MARGIN + ROUND + 20f;
-        var frame = B.Node("Frame", screen, left, HEADER_TOP, WIDTH - left - MARGIN, HEADER_HEIGHT);
-        B.Image(new GameObject("Back", frame), ArtCatalog.UiPath("panel"), sliced: true).GameObject.Rect.Fill();
-        B.Image(new GameObject("Border", frame), ArtCatalog.UiPath("frame"), sliced: true).GameObject.Rect.Fill();
-        B.Label(frame, "Header", fallback, TITLE_SIZE, Color.White).GameObject.Rect.Fill(LabelInsets.FRAME_SIDE, LabelInsets.FRAME_TOP, LabelInsets.FRAME_SIDE, LabelInsets.FRAME_TOP);
-        var control = frame.AddComponent<FrameControl>();
-        control.Header = fallback;
-        control.Color = color ?? Purple;
-        control.PhraseName = phrase;
+        var control = HeaderBuilder.Build(B, screen, "Frame", left, HEADER_TOP, WIDTH - left - MARGIN, HEADER_HEIGHT, phrase, fallback, color ?? Purple, size).Control;
         if (back is not null)
         {
             RoundButton(screen, "Back Button", MARGIN, HEADER_TOP + ((HEADER_HEIGHT - ROUND) / 2f), "icon-home", back);

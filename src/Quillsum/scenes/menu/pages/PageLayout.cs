@@ -58,13 +58,8 @@ internal static class PageLayout
     /// </summary>
     public static Button Header(SceneBuilder b, GameObject page, string phrase, string fallback, Color? color = null)
     {
-        var frame = new MenuKit(b).Header(page, phrase, fallback, static () => { }, color);
         // A little smaller than the other screens' titles: "Выбери картинку" must hold one line in the wider fallback face.
-        if (frame.GameObject.FindChild("Header")?.GetComponent<Text>() is { } title)
-        {
-            title.FontSize = HEADER_FONT;
-        }
-
+        new MenuKit(b).Header(page, phrase, fallback, static () => { }, color, HEADER_FONT);
         return page.FindChild(BACK_BUTTON)!.GetComponent<Button>()!;
     }
 
