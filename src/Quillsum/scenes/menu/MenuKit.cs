@@ -10,18 +10,18 @@ namespace Quillsum.Scenes;
 /// </summary>
 internal sealed class MenuKit(SceneBuilder b)
 {
-    public const float WIDTH = 1080f;
-    public const float HEIGHT = 1920f;
-    public const float MARGIN = 60f;
+    public const float WIDTH = Grid.WIDTH;
+    public const float HEIGHT = Grid.HEIGHT;
+    public const float MARGIN = Grid.SCREEN_MARGIN;
     public const float HEADER_TOP = 60f;
     public const float HEADER_HEIGHT = 170f;
     /// <summary>Where a screen's content starts below its header.</summary>
     public const float BODY_TOP = HEADER_TOP + HEADER_HEIGHT + 40f;
     public const float BUTTON_HEIGHT = 190f;
     public const float ROUND = 150f;
-    public const float TITLE_SIZE = 76f;
-    public const float LABEL_SIZE = 64f;
-    public const float BODY_SIZE = 52f;
+    public const float TITLE_SIZE = TypeScale.TITLE;
+    public const float LABEL_SIZE = TypeScale.LABEL;
+    public const float BODY_SIZE = TypeScale.TEXT;
 
     public static readonly Color Ink = Palette.Ink;
     public static readonly Color Purple = Palette.Purple;
