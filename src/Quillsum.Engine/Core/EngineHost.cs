@@ -174,6 +174,13 @@ public sealed class EngineHost
         Lifecycle.FlushDestroyed();
     }
 
+    /// <summary>
+    /// Ends the pointer's press under way without a click when it was taken by <paramref name="node"/> or an object
+    /// inside it. A screen calls this when it puts a new question on the same buttons: a press begun before the
+    /// question was shown answers nothing, wherever it is released.
+    /// </summary>
+    public void CancelPress(GameObject node) => pointer.Cancel(this, node);
+
     /// <summary>What to draw now, in window pixels.</summary>
     public DrawList BuildDrawList() => DrawListBuilder.Build(this);
 

@@ -130,6 +130,17 @@ public sealed class DesktopRun : IDisposable
         Tools.Run(_display, "xdotool", "mousemove", "--window", WindowId, Num(x), Num(y), "mousedown", "1", "sleep", hold, "mouseup", "1");
     }
 
+    /// <summary>Moves the pointer to a window point and presses the left button, leaving it down.</summary>
+    public void PressDown(int x, int y)
+    {
+        Tools.Run(_display, "xdotool", "windowfocus", "--sync", WindowId);
+        Tools.Run(_display, "xdotool", "mousemove", "--window", WindowId, Num(x), Num(y), "mousedown", "1");
+    }
+
+    /// <summary>Moves the pointer (button still down) to a window point and lets the button go there.</summary>
+    public void ReleaseAt(int x, int y) =>
+        Tools.Run(_display, "xdotool", "mousemove", "--window", WindowId, Num(x), Num(y), "sleep", HOLD, "mouseup", "1");
+
     /// <summary>Presses and releases a key (an X keysym name such as "Escape"), held for a poll or two.</summary>
     public void PressKey(string keysym)
     {
