@@ -56,7 +56,7 @@ public static class DesktopProgram
         string dataDirectory;
         try
         {
-            dataDirectory = DataDirectory.Resolve(options.DataDirectory, "Zentrovix", "Quillsum");
+            dataDirectory = DataDirectory.Resolve(options.DataDirectory, "Zentrovix", "Quillsum", GameSetup.DataFileNames);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
         {

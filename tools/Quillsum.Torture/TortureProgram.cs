@@ -3,7 +3,8 @@ using System.Globalization;
 namespace Quillsum.Torture;
 
 /// <summary>
-/// Modes: save-loop DIR (the child to kill), kill [--count N] [--seed S], fuzz [--count N] [--seed S] [--workers W],
+/// Modes: save-loop DIR (the child to kill), kill [--count N] [--seed S], profile-upgrade DIR and
+/// profile-kill [--count N] [--seed S] (the move into profiles, killed), fuzz [--count N] [--seed S] [--workers W],
 /// fuzz-part (one worker's share), monkey [--minutes M] [--seed S]. Every run prints its seed so it can be replayed.
 /// </summary>
 internal static class TortureProgram
@@ -21,24 +22,20 @@ internal static class TortureProgram
         {
             case "save-loop":
                 return SaveLoop.Run(args[1]);
+            case "profile-upgrade":
+                return ProfileUpgradeChild.Run(args[1]);
+            case "profile-kill":
+                return Kills(options, "profile kill test", "quillsum-profile-kill-", (dir, seed, count) =>
+                {
+                    var tally = new ProfileKillDriver(dir, seed).Run(count, Console.WriteLine);
+                    return (tally.ToString(), tally.Faults);
+                });
             case "kill":
-            {
-                int seed = options.Int("seed", Environment.TickCount & 0x7FFFFFFF);
-                int count = options.Int("count", 1000);
-                string dir = Path.Combine(Path.GetTempPath(), "quillsum-kill-" + seed.ToString(CultureInfo.InvariantCulture));
-                Console.WriteLine($"kill test: {count} kills, seed {seed}, folder {dir}");
-                var tally = new KillDriver(dir, seed).Run(count, Console.WriteLine);
-                Console.WriteLine(tally);
-                foreach (var fault in tally.Faults)
+                return Kills(options, "kill test", "quillsum-kill-", (dir, seed, count) =>
                 {
-                    Console.WriteLine("FAULT " + fault);
-                }
-                if (tally.Faults.Count == 0)
-                {
-                    Directory.Delete(dir, recursive: true);
-                }
-                return tally.Faults.Count == 0 ? 0 : 1;
-            }
+                    var tally = new KillDriver(dir, seed).Run(count, Console.WriteLine);
+                    return (tally.ToString(), tally.Faults);
+                });
             case "fuzz":
             {
                 int seed = options.Int("seed", Environment.TickCount & 0x7FFFFFFF);
@@ -81,5 +78,27 @@ internal static class TortureProgram
                 Console.Error.WriteLine($"unknown mode {args[0]}");
                 return 2;
         }
+    }
+
+    /// <summary>A kill run: its seed and folder said first, the tally and every fault last; the folder kept only when something broke.</summary>
+    private static int Kills(Options options, string title, string folderPrefix, Func<string, int, int, (string Summary, List<string> Faults)> run)
+    {
+        int seed = options.Int("seed", Environment.TickCount & 0x7FFFFFFF);
+        int count = options.Int("count", 1000);
+        string dir = Path.Combine(Path.GetTempPath(), folderPrefix + seed.ToString(CultureInfo.InvariantCulture));
+        Console.WriteLine($"{title}: {count} kills, seed {seed}, folder {dir}");
+        var (summary, faults) = run(dir, seed, count);
+        Console.WriteLine(summary);
+        foreach (var fault in faults)
+        {
+            Console.WriteLine("FAULT " + fault);
+        }
+
+        if (faults.Count == 0)
+        {
+            Directory.Delete(dir, recursive: true);
+        }
+
+        return faults.Count == 0 ? 0 : 1;
     }
 }

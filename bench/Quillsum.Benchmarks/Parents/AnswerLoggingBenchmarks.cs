@@ -70,9 +70,9 @@ public class AnswerLoggingBenchmarks
 
         public int Level => 4;
 
-        protected override void OnEnabled() => GameEventManager.OnOptionPressed += Judge;
+        protected override void OnEnabled() => GameEventManager.OnOptionPressed.Subscribe(Judge);
 
-        protected override void OnDisabled() => GameEventManager.OnOptionPressed -= Judge;
+        protected override void OnDisabled() => GameEventManager.OnOptionPressed.Unsubscribe(Judge);
 
         private void Judge(int index, double seconds) =>
             GameEventManager.Event_ExampleProcess(index == CurrentExample!.CorrectAnswerIndex ? AnswerResultType.Correct : AnswerResultType.Incorrect, seconds);

@@ -33,7 +33,7 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
         // Asking fontconfig starts a process: let it run while the window opens.
         var fontChoice = Task.Run(() => FontLocator.ForThisMachine().Find(options.FontPath, log));
         var stored = settings?.Load() ?? new ComfortSettings();
-        var (width, height, x, y) = InitialPlacement(options, stored);
+        var (width, height, x, y) = InitialPlacement(options, stored, ScreenSize.Probe(), log);
         using var window = new GameWindow(width, height, x, y);
         if (stored.Fullscreen && options.ScreenshotPath is null)
         {
@@ -149,12 +149,20 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
 
     /// <summary>
     /// The window's first size and place: as it was last time (settings.json), unless this is a
-    /// screenshot run or a size was asked for on the command line.
+    /// screenshot run, a size was asked for on the command line, or the stored size is damaged (out of
+    /// <see cref="WindowSizeBounds"/> or larger than the <paramref name="screen"/>, when known).
     /// </summary>
-    public static (int Width, int Height, int? X, int? Y) InitialPlacement(DesktopOptions options, ComfortSettings stored)
+    public static (int Width, int Height, int? X, int? Y) InitialPlacement(
+        DesktopOptions options, ComfortSettings stored, (int Width, int Height)? screen = null, Action<string>? log = null)
     {
-        if (options.ScreenshotPath is not null || options.SizeGiven || stored.WindowWidth < GameWindow.MIN_WIDTH || stored.WindowHeight < GameWindow.MIN_HEIGHT)
+        if (options.ScreenshotPath is not null || options.SizeGiven || stored.WindowWidth == 0 && stored.WindowHeight == 0)
         {
+            return (options.WindowWidth, options.WindowHeight, null, null);
+        }
+
+        if (!WindowSizeBounds.IsSound(stored.WindowWidth, stored.WindowHeight, screen))
+        {
+            log?.Invoke($"{ComfortSettingsFile.FILE_NAME}: the window size {stored.WindowWidth}x{stored.WindowHeight} cannot be used; the default size is.");
             return (options.WindowWidth, options.WindowHeight, null, null);
         }
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quillsum.Desktop.Window;
 
 namespace Quillsum.Desktop.Options;
 
@@ -18,7 +19,7 @@ public static class DesktopOptionsParser
             var arg = args[i];
             switch (arg)
             {
-                case "--data-dir": dataDir = Value(args, ref i); break;
+                case "--data-dir": dataDir = NonEmpty(arg, Value(args, ref i)); break;
                 case "--lang": language = ParseLanguage(Value(args, ref i)); break;
                 case "--screenshot":
                     screenshot = Value(args, ref i);
@@ -36,7 +37,7 @@ public static class DesktopOptionsParser
                 case "--font": font = Value(args, ref i); break;
                 case "--level": level = ParsePositive(arg, Value(args, ref i)); break;
                 case "--export-art": exportArt = Value(args, ref i); break;
-                case "--export-csv": exportCsv = Value(args, ref i); break;
+                case "--export-csv": exportCsv = NonEmpty(arg, Value(args, ref i)); break;
                 case "--size":
                     (width, height) = ParseSize(Value(args, ref i));
                     sizeGiven = true;
@@ -84,6 +85,10 @@ public static class DesktopOptionsParser
         return args[i];
     }
 
+    // An empty folder or file name would quietly mean the default one, or the working folder.
+    private static string NonEmpty(string option, string value) =>
+        string.IsNullOrWhiteSpace(value) ? throw new OptionsException($"{option} needs a name, not an empty one.") : value;
+
     private static string ParseLanguage(string value) => value.ToLowerInvariant() switch
     {
         "ru" or "russian" => "Russian",
@@ -107,11 +112,11 @@ public static class DesktopOptionsParser
         if (parts.Length == 2
             && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var w)
             && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var h)
-            && w is >= 100 and <= 8192 && h is >= 100 and <= 8192)
+            && WindowSizeBounds.IsAsked(w) && WindowSizeBounds.IsAsked(h))
         {
             return (w, h);
         }
 
-        throw new OptionsException($"--size takes WIDTHxHEIGHT between 100 and 8192, not '{value}'.");
+        throw new OptionsException($"--size takes WIDTHxHEIGHT between {WindowSizeBounds.MIN_SIDE} and {WindowSizeBounds.MAX_SIDE}, not '{value}'.");
     }
 }

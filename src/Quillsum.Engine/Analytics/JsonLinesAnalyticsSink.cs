@@ -35,7 +35,7 @@ public sealed class JsonLinesAnalyticsSink : IAnalyticsSink
     {
         try
         {
-            using var file = new FileStream(FilePath, FileMode.Append, FileAccess.Write, FileShare.Read);
+            using var file = PrivateFile.Append(FilePath);
             using (var writer = new Utf8JsonWriter(file))
             {
                 writer.WriteStartObject();

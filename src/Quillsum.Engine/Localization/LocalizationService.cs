@@ -63,6 +63,16 @@ public sealed class LocalizationService : Component
     /// <summary>The phrase in the current language, or null when it has no text in it.</summary>
     public string? GetPhrase(string name) => phrases.Get(name, currentLanguage);
 
+    /// <summary>How the current language picks the word after a number.</summary>
+    public PluralRule Plural => phrases.PluralOf(currentLanguage);
+
+    /// <summary>
+    /// A translation with its numbered arguments filled in and each word after a number in the form that
+    /// number needs; throws <see cref="FormatException"/> when the translation does not take the arguments.
+    /// </summary>
+    public string Format(string translation, IReadOnlyList<object?> arguments) =>
+        string.Format(System.Globalization.CultureInfo.InvariantCulture, PluralText.Resolve(translation, Plural, arguments), [.. arguments]);
+
     /// <summary>Reads a phrase file; an unreadable file leaves the phrases as they were, and every faulty line is logged.</summary>
     public bool Load(string path)
     {

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quillsum.Engine;
 
 /// <summary>
@@ -42,14 +40,20 @@ public sealed class LocalizedText : LocalizedComponent
             return;
         }
 
-        target.Content = arguments.Length == 0 ? translation : Format(translation);
+        target.Content = Format(translation);
     }
 
     private string Format(string translation)
     {
+        var service = Localization;
+        if (service is null || (arguments.Length == 0 && !translation.Contains('|')))
+        {
+            return translation;
+        }
+
         try
         {
-            return string.Format(CultureInfo.InvariantCulture, translation, arguments);
+            return service.Format(translation, arguments);
         }
         catch (FormatException)
         {

@@ -6,17 +6,23 @@ namespace Quillsum.Engine;
 /// Phrases by name with a text per language, read from tab-separated lines that diff well:
 /// a header <c>name&lt;TAB&gt;Russian&lt;TAB&gt;English</c> naming the languages, then one phrase a line.
 /// Blank lines and lines starting with '#' are skipped; in a text, \n, \t and \\ stand for a line break,
-/// a tab and a backslash; an empty cell means the phrase has no text in that language.
+/// a tab and a backslash; an empty cell means the phrase has no text in that language. The row
+/// <see cref="PLURAL_PHRASE"/> names each language's <see cref="PluralRule"/> ("one|few|many"), by which the
+/// choices of <see cref="PluralText"/> in its texts are read; a language without it counts one and other.
 /// </summary>
 public sealed class PhraseTable
 {
+    public const string PLURAL_PHRASE = "Language.Plural";
+
     private readonly string[] languages;
     private readonly Dictionary<string, string?[]> phrases;
+    private readonly PluralRule[] plurals;
 
-    private PhraseTable(string[] languages, Dictionary<string, string?[]> phrases, IReadOnlyList<string> problems)
+    private PhraseTable(string[] languages, Dictionary<string, string?[]> phrases, List<string> problems)
     {
         this.languages = languages;
         this.phrases = phrases;
+        plurals = ReadPlurals(languages, phrases, problems);
         Problems = problems;
     }
 
@@ -83,11 +89,50 @@ public sealed class PhraseTable
 
     public bool HasLanguage(string language) => Array.IndexOf(languages, language) >= 0;
 
+    /// <summary>How the language picks the word after a number; one and other for a language the table lacks.</summary>
+    public PluralRule PluralOf(string language)
+    {
+        var column = Array.IndexOf(languages, language);
+        return column >= 0 ? plurals[column] : PluralRule.OneOther;
+    }
+
     /// <summary>The phrase's text in the language, or null when the phrase or its text in that language is missing.</summary>
     public string? Get(string name, string language)
     {
         var column = Array.IndexOf(languages, language);
         return column >= 0 && phrases.TryGetValue(name, out var texts) ? texts[column] : null;
+    }
+
+    // Each language's rule, and every choice checked against it: a missing form would show the wrong word.
+    private static PluralRule[] ReadPlurals(string[] languages, Dictionary<string, string?[]> phrases, List<string> problems)
+    {
+        phrases.TryGetValue(PLURAL_PHRASE, out var names);
+        var rules = new PluralRule[languages.Length];
+        for (var i = 0; i < languages.Length; i++)
+        {
+            var name = names?[i];
+            rules[i] = name is null ? PluralRule.OneOther : PluralRule.Named(name) ?? PluralRule.OneOther;
+            if (name is not null && PluralRule.Named(name) is null)
+            {
+                problems.Add($"{PLURAL_PHRASE}: '{name}' for {languages[i]} is no plural rule (one|other, one|few|many or other)");
+            }
+        }
+
+        foreach (var (phrase, texts) in phrases)
+        {
+            for (var i = 0; i < texts.Length; i++)
+            {
+                foreach (var (_, forms) in PluralText.Choices(texts[i] ?? ""))
+                {
+                    if (forms.Length != rules[i].Categories.Count)
+                    {
+                        problems.Add($"'{phrase}' in {languages[i]} gives {forms.Length} forms where {rules[i].Name} needs {rules[i].Categories.Count}");
+                    }
+                }
+            }
+        }
+
+        return rules;
     }
 
     private static string[] ReadHeader(string[] cells, int lineNumber, List<string> problems)

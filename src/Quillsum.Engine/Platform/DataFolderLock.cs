@@ -27,7 +27,7 @@ public sealed class DataFolderLock : IDisposable
         try
         {
             // FileShare.None takes an exclusive advisory lock on Unix and a sharing lock on Windows.
-            var stream = new FileStream(Path.Combine(dataDirectory, FILE_NAME), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            var stream = PrivateFile.OpenOrCreate(Path.Combine(dataDirectory, FILE_NAME), FileShare.None);
             try
             {
                 stream.SetLength(0);

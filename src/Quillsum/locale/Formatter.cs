@@ -14,7 +14,18 @@ public static class Formatter
         NegativeSign = "-",
     };
 
+    /// <summary>The phrase that gives a language's decimal separator, for screens of our own such as the parents' one.</summary>
+    public const string DECIMAL_PHRASE = "Language.DecimalSeparator";
+
     public static string ToString(int value) => value.ToString("#,0", Format);
+
+    /// <summary>As <see cref="ToString(double)"/>, with the language's own decimal separator ("76,4" in Russian).</summary>
+    public static string ToString(double value, string decimalSeparator) =>
+        ToString(value).Replace(".", decimalSeparator, StringComparison.Ordinal);
+
+    /// <summary>The decimal separator of the language shown by <paramref name="localization"/>; "." without one.</summary>
+    public static string DecimalSeparator(Engine.LocalizationService? localization) =>
+        localization?.GetPhrase(DECIMAL_PHRASE) ?? ".";
 
     /// <summary>One decimal at most; a zero decimal is dropped (3.0 gives 3, 0.96 gives 1).</summary>
     public static string ToString(double value)

@@ -78,7 +78,7 @@ public sealed class LanguageButton : Component
         chosenMark?.SetActive(false);
     }
 
-    protected override void OnEnabled() => GameEventManager.OnLocaleSelected += OnEvent_LocaleSelected;
+    protected override void OnEnabled() => GameEventManager.OnLocaleSelected.Subscribe(OnEvent_LocaleSelected);
 
-    protected override void OnDisabled() => GameEventManager.OnLocaleSelected -= OnEvent_LocaleSelected;
+    protected override void OnDisabled() => GameEventManager.OnLocaleSelected.Unsubscribe(OnEvent_LocaleSelected);
 }

@@ -64,9 +64,9 @@ public sealed partial class MainMenu : Component
         }
     }
 
-    protected override void OnEnabled() => GameEventManager.OnLocaleSelected += OnEvent_LocaleSelected;
+    protected override void OnEnabled() => GameEventManager.OnLocaleSelected.Subscribe(OnEvent_LocaleSelected);
 
-    protected override void OnDisabled() => GameEventManager.OnLocaleSelected -= OnEvent_LocaleSelected;
+    protected override void OnDisabled() => GameEventManager.OnLocaleSelected.Unsubscribe(OnEvent_LocaleSelected);
 
     protected override void OnStarted()
     {

@@ -5,8 +5,9 @@ namespace Quillsum.Parents;
 
 /// <summary>
 /// The whole log as RFC 4180 CSV: a header row, CRLF line ends, fields quoted when they hold a comma, a quote
-/// or a line break. No cell starts with = + - or @, so a spreadsheet never reads one as a formula: the
-/// operation is written as a word, the sum as "7 + 8" (it starts with a digit), and no number is negative.
+/// or a line break. No cell starts with = + - @ or a control character, so a spreadsheet never reads one as a
+/// formula: the operation is written as a word and the sum as "7 + 8", and whatever a tampered log holds, a
+/// cell that would start so is written behind an apostrophe, as spreadsheets mark text.
 /// </summary>
 public static class AnswerCsv
 {
@@ -47,6 +48,14 @@ public static class AnswerCsv
         return count;
     }
 
+    /// <summary>The cell behind an apostrophe when a spreadsheet would take it for a formula.</summary>
+    public static string Guard(string cell) =>
+        cell.Length > 0 && FormulaStarts.Contains(cell[0]) ? "'" + cell : cell;
+
+    // The ASCII starts of a formula, their full-width forms, and the controls some spreadsheets skip first.
+    private static readonly System.Buffers.SearchValues<char> FormulaStarts =
+        System.Buffers.SearchValues.Create("=+-@\t\r\n\uFF1D\uFF0B\uFF0D\uFF20");
+
     public static string Quote(string cell) =>
         cell.AsSpan().IndexOfAny(",\"\r\n") < 0 ? cell : "\"" + cell.Replace("\"", "\"\"", StringComparison.Ordinal) + "\"";
 
@@ -61,7 +70,7 @@ public static class AnswerCsv
                 writer.Write(',');
             }
 
-            writer.Write(Quote(cells[i]));
+            writer.Write(Quote(Guard(cells[i])));
         }
 
         writer.Write("\r\n");

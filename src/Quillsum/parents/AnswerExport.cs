@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quillsum.Engine;
 
 namespace Quillsum.Parents;
 
@@ -14,17 +15,21 @@ public static class AnswerExport
 
     /// <summary>
     /// Writes every row of the log at <paramref name="logPath"/> to <paramref name="file"/> (a header only when
-    /// there is no log yet); the number of rows. A half-written file never takes the place of the target.
+    /// there is no log yet); the number of rows. A half-written file never takes the place of the target, and
+    /// nothing is left beside it when the export fails.
     /// </summary>
     public static int Export(string logPath, string file)
     {
         var full = Path.GetFullPath(file);
-        var temporary = full + ".tmp";
-        int count;
-        try
+        if (Directory.Exists(full))
         {
-            using var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None);
-            using var writer = new StreamWriter(stream, AnswerCsv.Encoding);
+            throw new IOException($"{full} is a folder; the export needs a file name.");
+        }
+
+        var count = 0;
+        PrivateFile.WriteAll(full, stream =>
+        {
+            using var writer = new StreamWriter(stream, AnswerCsv.Encoding, leaveOpen: true);
             if (File.Exists(logPath))
             {
                 using var store = AnswerLogStore.Open(logPath, create: false, check: false);
@@ -34,17 +39,7 @@ public static class AnswerExport
             {
                 count = AnswerCsv.Write(writer, []);
             }
-
-            writer.Flush();
-            stream.Flush(flushToDisk: true);
-        }
-        catch
-        {
-            File.Delete(temporary);
-            throw;
-        }
-
-        File.Move(temporary, full, overwrite: true);
+        }, flushToDisk: true);
         return count;
     }
 }

@@ -53,16 +53,16 @@ public sealed class AnswerLogData : Component
 
     protected override void OnEnabled()
     {
-        GameEventManager.OnStartGame += OnEvent_StartGame;
-        GameEventManager.OnOptionPressed += OnEvent_OptionPressed;
-        GameEventManager.OnExampleProcess += OnEvent_ExampleProcess;
+        GameEventManager.OnStartGame.Subscribe(OnEvent_StartGame);
+        GameEventManager.OnOptionPressed.Subscribe(OnEvent_OptionPressed);
+        GameEventManager.OnExampleProcess.Subscribe(OnEvent_ExampleProcess);
     }
 
     protected override void OnDisabled()
     {
-        GameEventManager.OnStartGame -= OnEvent_StartGame;
-        GameEventManager.OnOptionPressed -= OnEvent_OptionPressed;
-        GameEventManager.OnExampleProcess -= OnEvent_ExampleProcess;
+        GameEventManager.OnStartGame.Unsubscribe(OnEvent_StartGame);
+        GameEventManager.OnOptionPressed.Unsubscribe(OnEvent_OptionPressed);
+        GameEventManager.OnExampleProcess.Unsubscribe(OnEvent_ExampleProcess);
     }
 
     protected override void OnUpdate()

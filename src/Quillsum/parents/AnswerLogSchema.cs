@@ -31,6 +31,23 @@ internal static class AnswerLogSchema
         CREATE INDEX ix_answers_fact ON answers (first_try, sign, a, b, seconds, is_right, local_time);
         CREATE INDEX ix_answers_seconds ON answers (first_try, seconds);
         """,
+        // Practice: where each answer was given, each sum's box and the parents' choices for practice.
+        """
+        ALTER TABLE answers ADD COLUMN mode TEXT NOT NULL DEFAULT 'puzzle' CHECK (mode IN ('puzzle', 'practice'));
+        CREATE TABLE practice_boxes (
+            sign TEXT NOT NULL CHECK (sign IN ('+', '-')),
+            a INTEGER NOT NULL,
+            b INTEGER NOT NULL,
+            box INTEGER NOT NULL CHECK (box BETWEEN 1 AND 5),
+            last_day TEXT NOT NULL,
+            up_day TEXT,
+            PRIMARY KEY (sign, a, b)
+        ) WITHOUT ROWID;
+        CREATE TABLE practice_settings (
+            name TEXT PRIMARY KEY,
+            value TEXT NOT NULL
+        ) WITHOUT ROWID;
+        """,
     ];
 
     public static int CurrentVersion => Steps.Length;

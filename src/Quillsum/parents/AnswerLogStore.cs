@@ -1,4 +1,6 @@
 using Microsoft.Data.Sqlite;
+using Quillsum.Engine;
+using Quillsum.Practice;
 
 namespace Quillsum.Parents;
 
@@ -17,6 +19,9 @@ public sealed class AnswerLogStore : IDisposable
 
     public string Path => connection.DataSource;
 
+    /// <summary>For the practice tables, which live in the same file.</summary>
+    internal SqliteConnection Connection => connection;
+
     /// <summary>
     /// Opens or creates the log and brings it to the current version. Throws <see cref="SqliteException"/>
     /// when it cannot (see <see cref="IsDamage"/>) and <see cref="NewerLogException"/> when a newer game wrote it.
@@ -32,6 +37,21 @@ public sealed class AnswerLogStore : IDisposable
             Pooling = false,
             DefaultTimeout = busySeconds,
         }.ToString();
+        if (create)
+        {
+            // The writer's files are never written through a link planted in their place.
+            foreach (var own in Own(path))
+            {
+                PrivateFile.SetAside(own);
+            }
+
+            if (!File.Exists(path))
+            {
+                // Made by us, private to the user; the database engine gives its journals the same mode.
+                PrivateFile.CreateNew(path).Dispose();
+            }
+        }
+
         var connection = new SqliteConnection(text);
         try
         {
@@ -57,8 +77,16 @@ public sealed class AnswerLogStore : IDisposable
         }
     }
 
+    /// <summary>The log's file and the journals the database engine keeps beside it.</summary>
+    public static IEnumerable<string> Own(string path) => [path, path + "-wal", path + "-shm", path + "-journal"];
+
     /// <summary>True for the errors that mean the file itself is bad, not merely busy or out of reach.</summary>
     public static bool IsDamage(SqliteException e) => e.SqliteErrorCode is SQLITE_CORRUPT or SQLITE_NOTADB;
+
+    private const string PUZZLE = "puzzle";
+    private const string PRACTICE = "practice";
+
+    private static string Mode(AnswerModeType mode) => mode == AnswerModeType.Practice ? PRACTICE : PUZZLE;
 
     private const int SQLITE_CORRUPT = 11;
     private const int SQLITE_NOTADB = 26;
@@ -84,7 +112,12 @@ public sealed class AnswerLogStore : IDisposable
             p[9].Value = row.Right ? 1 : 0;
             p[10].Value = row.Seconds;
             p[11].Value = row.PuzzleId;
+            p[12].Value = Mode(row.Mode);
             command.ExecuteNonQuery();
+            if (row.BoxAfter is { } box)
+            {
+                PracticeTables.SaveBox(connection, transaction, box);
+            }
         }
 
         transaction.Commit();
@@ -97,7 +130,7 @@ public sealed class AnswerLogStore : IDisposable
     {
         using var command = connection.CreateCommand();
         command.CommandText =
-            "SELECT local_time, utc_time, level, a, sign, b, chosen, answer, first_try, seconds, puzzle_id FROM answers ORDER BY id";
+            "SELECT local_time, utc_time, level, a, sign, b, chosen, answer, first_try, seconds, puzzle_id, mode FROM answers ORDER BY id";
         using var reader = command.ExecuteReader();
         while (reader.Read())
         {
@@ -112,7 +145,8 @@ public sealed class AnswerLogStore : IDisposable
                 reader.GetInt32(7),
                 reader.GetInt32(8) != 0,
                 reader.GetDouble(9),
-                reader.GetInt64(10));
+                reader.GetInt64(10),
+                reader.GetString(11) == PRACTICE ? AnswerModeType.Practice : AnswerModeType.Puzzle);
         }
     }
 
@@ -214,9 +248,9 @@ public sealed class AnswerLogStore : IDisposable
     {
         var command = connection.CreateCommand();
         command.CommandText =
-            "INSERT INTO answers (local_time, utc_time, level, a, sign, b, chosen, answer, first_try, is_right, seconds, puzzle_id) " +
-            "VALUES ($local, $utc, $level, $a, $sign, $b, $chosen, $answer, $first, $right, $seconds, $puzzle)";
-        foreach (var name in new[] { "$local", "$utc", "$level", "$a", "$sign", "$b", "$chosen", "$answer", "$first", "$right", "$seconds", "$puzzle" })
+            "INSERT INTO answers (local_time, utc_time, level, a, sign, b, chosen, answer, first_try, is_right, seconds, puzzle_id, mode) " +
+            "VALUES ($local, $utc, $level, $a, $sign, $b, $chosen, $answer, $first, $right, $seconds, $puzzle, $mode)";
+        foreach (var name in new[] { "$local", "$utc", "$level", "$a", "$sign", "$b", "$chosen", "$answer", "$first", "$right", "$seconds", "$puzzle", "$mode" })
         {
             command.Parameters.Add(new SqliteParameter { ParameterName = name });
         }

@@ -1,6 +1,11 @@
+using Quillsum.Practice;
+
 namespace Quillsum.Parents;
 
-/// <summary>One judged press of an answer option, as the answer log keeps it.</summary>
+/// <summary>
+/// One judged press of an answer option, as the answer log keeps it. A practice answer that moved (or kept)
+/// its sum's box carries the box, so the log writes both in one transaction.
+/// </summary>
 public sealed record AnswerRecordModel(
     DateTime LocalTime,
     DateTime UtcTime,
@@ -12,7 +17,9 @@ public sealed record AnswerRecordModel(
     int Answer,
     bool FirstTry,
     double Seconds,
-    long PuzzleId)
+    long PuzzleId,
+    AnswerModeType Mode = AnswerModeType.Puzzle,
+    PracticeBoxModel? BoxAfter = null)
 {
     public const char PLUS = '+';
     public const char MINUS = '-';

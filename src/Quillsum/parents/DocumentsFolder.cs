@@ -19,7 +19,8 @@ public static class DocumentsFolder
         }
 
         var home = Environment.GetEnvironmentVariable("HOME") ?? Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
-        var config = Environment.GetEnvironmentVariable("XDG_CONFIG_HOME") is { Length: > 0 } c ? c : Path.Combine(home, ".config");
+        // A relative XDG folder is ignored, as the XDG rules say.
+        var config = Environment.GetEnvironmentVariable("XDG_CONFIG_HOME") is { Length: > 0 } c && Path.IsPathRooted(c) ? c : Path.Combine(home, ".config");
         return Existing(FromUserDirs(Path.Combine(config, "user-dirs.dirs"), home) ?? FromTool(home), home);
     }
 

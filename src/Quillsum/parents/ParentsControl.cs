@@ -270,7 +270,7 @@ public sealed class ParentsControl : Component
         if (Report.Map[fact] is { } stats)
         {
             Detail.SetArguments(fact.ToString(), Locale.Formatter.ToString(fact.Answer), Locale.Formatter.ToString(stats.Right),
-                Locale.Formatter.ToString(stats.Asked), Locale.Formatter.ToString(stats.MedianSeconds));
+                Locale.Formatter.ToString(stats.Asked), Locale.Formatter.ToString(stats.MedianSeconds, Locale.Formatter.DecimalSeparator(LocalizationService.Find(Host))));
             Detail.PhraseName = stats.Slow ? ParentsLook.PHRASE_CELL_SLOW : ParentsLook.PHRASE_CELL;
         }
         else
@@ -283,13 +283,13 @@ public sealed class ParentsControl : Component
     private void ShowHardest()
     {
         var hardest = Report?.Hardest ?? [];
-        var language = localization?.CurrentLanguage ?? LocalizationService.ENGLISH;
+        var separator = Locale.Formatter.DecimalSeparator(LocalizationService.Find(Host));
         for (var i = 0; i < HardLines.Count; i++)
         {
             var line = HardLines[i];
             if (i < hardest.Count)
             {
-                var (phrase, args) = HardFactText.For(hardest[i], language);
+                var (phrase, args) = HardFactText.For(hardest[i], separator);
                 line.SetArguments(args);
                 line.PhraseName = phrase;
                 line.GameObject.SetActive(true);

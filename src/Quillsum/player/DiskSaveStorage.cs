@@ -1,6 +1,8 @@
+using Quillsum.Engine;
+
 namespace Quillsum.Player;
 
-/// <summary>The save file's operations on the real file system.</summary>
+/// <summary>The save file's operations on the real file system, private to the user and never through a link.</summary>
 internal sealed class DiskSaveStorage : ISaveStorage
 {
     public static readonly DiskSaveStorage Instance = new();
@@ -22,14 +24,19 @@ internal sealed class DiskSaveStorage : ISaveStorage
 
     public void WriteDurable(string path, byte[] data)
     {
-        using var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None);
+        using var stream = PrivateFile.CreateNew(path);
         stream.Write(data);
         stream.Flush(flushToDisk: true);
     }
 
-    public void Copy(string from, string to) => File.Copy(from, to, overwrite: true);
+    // Through a file of our own beside the copy: a link planted at the copy's name is never written through.
+    public void Copy(string from, string to) => PrivateFile.WriteAll(to, stream =>
+    {
+        using var source = new FileStream(from, FileMode.Open, FileAccess.Read, FileShare.Read);
+        source.CopyTo(stream);
+    });
 
-    public void Move(string from, string to) => File.Move(from, to, overwrite: true);
+    public void Move(string from, string to) => PrivateFile.Replace(from, to);
 
     public void Delete(string path) => File.Delete(path);
 }

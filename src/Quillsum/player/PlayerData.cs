@@ -181,13 +181,13 @@ public sealed partial class PlayerData : Component
         }
         subscribed = true;
         savedSinceEnabled = false;
-        GameEventManager.OnExampleSolving += Event_OnExampleSolved;
-        GameEventManager.OnUserLevelChanged += Event_OnUserLevelChanged;
-        GameEventManager.OnScoreChanged += OnEvent_ScoreChanged;
-        GameEventManager.OnAchievementReached += Event_OnAchievementReached;
-        GameEventManager.OnSaveGame += OnEvent_SaveGame;
-        GameEventManager.OnLeaveGame += Event_OnGameLeave;
-        GameEventManager.OnEndGame += Event_OnGameOver;
+        GameEventManager.OnExampleSolving.Subscribe(Event_OnExampleSolved);
+        GameEventManager.OnUserLevelChanged.Subscribe(Event_OnUserLevelChanged);
+        GameEventManager.OnScoreChanged.Subscribe(OnEvent_ScoreChanged);
+        GameEventManager.OnAchievementReached.Subscribe(Event_OnAchievementReached);
+        GameEventManager.OnSaveGame.Subscribe(OnEvent_SaveGame);
+        GameEventManager.OnLeaveGame.Subscribe(Event_OnGameLeave);
+        GameEventManager.OnEndGame.Subscribe(Event_OnGameOver);
     }
 
     protected override void OnDisabled()
@@ -197,13 +197,13 @@ public sealed partial class PlayerData : Component
             return;
         }
         subscribed = false;
-        GameEventManager.OnExampleSolving -= Event_OnExampleSolved;
-        GameEventManager.OnUserLevelChanged -= Event_OnUserLevelChanged;
-        GameEventManager.OnScoreChanged -= OnEvent_ScoreChanged;
-        GameEventManager.OnAchievementReached -= Event_OnAchievementReached;
-        GameEventManager.OnSaveGame -= OnEvent_SaveGame;
-        GameEventManager.OnLeaveGame -= Event_OnGameLeave;
-        GameEventManager.OnEndGame -= Event_OnGameOver;
+        GameEventManager.OnExampleSolving.Unsubscribe(Event_OnExampleSolved);
+        GameEventManager.OnUserLevelChanged.Unsubscribe(Event_OnUserLevelChanged);
+        GameEventManager.OnScoreChanged.Unsubscribe(OnEvent_ScoreChanged);
+        GameEventManager.OnAchievementReached.Unsubscribe(Event_OnAchievementReached);
+        GameEventManager.OnSaveGame.Unsubscribe(OnEvent_SaveGame);
+        GameEventManager.OnLeaveGame.Unsubscribe(Event_OnGameLeave);
+        GameEventManager.OnEndGame.Unsubscribe(Event_OnGameOver);
 
         // Closing the game disables every object: the answers since the last save, and the ticket
         // the play scene handed over in its own disable just before (the scene goes down first), are kept.

@@ -47,8 +47,9 @@ public sealed class AchievementControl : Component
         {
             if (score is not null)
             {
+                // The word agrees with the number as shown, rounded.
                 var points = gainedScore > 0 ? Formatter.ToString(gainedScore) : Formatter.ToString(row.Score);
-                score.Content = "+" + points + "\n" + Phrase.Translate(this, POINTS_PHRASE);
+                score.Content = "+" + points + "\n" + Phrase.Translate(this, POINTS_PHRASE, points);
             }
 
             if (count is not null)

@@ -41,14 +41,14 @@ public sealed class AchievementManager : Component
     // Subscribed after the player data, which is enabled at start-up, so each answer is already recorded here.
     protected override void OnEnabled()
     {
-        GameEventManager.OnExampleSolving += OnEvent_ExampleSolving;
-        GameEventManager.OnPuzzleSolved += OnEvent_PuzzleComplete;
+        GameEventManager.OnExampleSolving.Subscribe(OnEvent_ExampleSolving);
+        GameEventManager.OnPuzzleSolved.Subscribe(OnEvent_PuzzleComplete);
     }
 
     protected override void OnDisabled()
     {
-        GameEventManager.OnExampleSolving -= OnEvent_ExampleSolving;
-        GameEventManager.OnPuzzleSolved -= OnEvent_PuzzleComplete;
+        GameEventManager.OnExampleSolving.Unsubscribe(OnEvent_ExampleSolving);
+        GameEventManager.OnPuzzleSolved.Unsubscribe(OnEvent_PuzzleComplete);
     }
 
     /// <summary>Selects the rows that can still be reached in this puzzle and the day-based baselines.</summary>

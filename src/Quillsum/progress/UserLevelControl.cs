@@ -10,7 +10,7 @@ public sealed class UserLevelControl : Component
     {
     }
 
-    protected override void OnEnabled() => GameEventManager.OnUserLevelChanged += Event_OnUserLevelChanged;
+    protected override void OnEnabled() => GameEventManager.OnUserLevelChanged.Subscribe(Event_OnUserLevelChanged);
 
-    protected override void OnDisabled() => GameEventManager.OnUserLevelChanged -= Event_OnUserLevelChanged;
+    protected override void OnDisabled() => GameEventManager.OnUserLevelChanged.Unsubscribe(Event_OnUserLevelChanged);
 }

@@ -53,7 +53,8 @@ public sealed class UserStatusLevelControl : Component
 
             if (nextScore is not null)
             {
-                nextScore.Content = Formatter.ToString(ScoreData.GetNextScore(-1)) + "\n" + Phrase.Translate(this, POINTS_PHRASE);
+                var next = Formatter.ToString(ScoreData.GetNextScore(-1));
+                nextScore.Content = next + "\n" + Phrase.Translate(this, POINTS_PHRASE, next);
             }
         }
 

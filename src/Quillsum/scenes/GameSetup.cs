@@ -14,6 +14,17 @@ public static class GameSetup
 
     public static UrlPolicy Links { get; } = new([SUPPORT_MAIL]);
 
+    /// <summary>How the names of the game's own files in its data folder begin (with their backups, journals and set-aside copies).</summary>
+    public static IReadOnlyList<string> DataFileNames { get; } =
+    [
+        Player.PlayerData.DATA_FILENAME,
+        UI.ComfortSettingsFile.FILE_NAME,
+        Parents.AnswerLogStore.FILE_NAME,
+        DataFolderLock.FILE_NAME,
+        JsonLinesAnalyticsSink.DEFAULT_FILENAME,
+        UI.FileLog.DATA_FILENAME,
+    ];
+
     /// <summary>Registers the art and every scene with the host; gives the art, or null when its folder was not found.</summary>
     public static ArtCache? Register(EngineHost host)
     {

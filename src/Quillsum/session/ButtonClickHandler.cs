@@ -42,15 +42,15 @@ public sealed class ButtonClickHandler : Component, IPointerHandler
     protected override void OnCreated()
     {
         button = GetComponent<Selectable>();
-        GameEventManager.OnBlockUI += OnEvent_BlockUI;
-        GameEventManager.OnUnBlockUI += OnEvent_UnBlockUI;
+        GameEventManager.OnBlockUI.Subscribe(OnEvent_BlockUI);
+        GameEventManager.OnUnBlockUI.Subscribe(OnEvent_UnBlockUI);
     }
 
     protected override void OnDisabled() => buttonPressed = false;
 
     protected override void OnDestroyed()
     {
-        GameEventManager.OnBlockUI -= OnEvent_BlockUI;
-        GameEventManager.OnUnBlockUI -= OnEvent_UnBlockUI;
+        GameEventManager.OnBlockUI.Unsubscribe(OnEvent_BlockUI);
+        GameEventManager.OnUnBlockUI.Unsubscribe(OnEvent_UnBlockUI);
     }
 }

@@ -42,18 +42,18 @@ public sealed class ButtonStateHelper : Component
     protected override void OnCreated()
     {
         button = GetComponent<Selectable>();
-        GameEventManager.OnStartGame += OnEvent_StartGame;
-        GameEventManager.OnOptionPressed += OnEvent_OptionPressed;
-        GameEventManager.OnExampleComplete += OnEvent_ExampleComplete;
-        GameEventManager.OnPuzzleEmpty += OnEvent_PuzzleEmpty;
+        GameEventManager.OnStartGame.Subscribe(OnEvent_StartGame);
+        GameEventManager.OnOptionPressed.Subscribe(OnEvent_OptionPressed);
+        GameEventManager.OnExampleComplete.Subscribe(OnEvent_ExampleComplete);
+        GameEventManager.OnPuzzleEmpty.Subscribe(OnEvent_PuzzleEmpty);
     }
 
     protected override void OnDestroyed()
     {
-        GameEventManager.OnStartGame -= OnEvent_StartGame;
-        GameEventManager.OnOptionPressed -= OnEvent_OptionPressed;
-        GameEventManager.OnExampleComplete -= OnEvent_ExampleComplete;
-        GameEventManager.OnPuzzleEmpty -= OnEvent_PuzzleEmpty;
+        GameEventManager.OnStartGame.Unsubscribe(OnEvent_StartGame);
+        GameEventManager.OnOptionPressed.Unsubscribe(OnEvent_OptionPressed);
+        GameEventManager.OnExampleComplete.Unsubscribe(OnEvent_ExampleComplete);
+        GameEventManager.OnPuzzleEmpty.Unsubscribe(OnEvent_PuzzleEmpty);
     }
 
     private void SetInteractable(bool value)

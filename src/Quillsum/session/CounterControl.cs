@@ -37,9 +37,9 @@ public sealed class CounterControl : Component
         Show();
     }
 
-    protected override void OnEnabled() => GameEventManager.OnExampleProcess += OnEvent_ExampleProcess;
+    protected override void OnEnabled() => GameEventManager.OnExampleProcess.Subscribe(OnEvent_ExampleProcess);
 
-    protected override void OnDisabled() => GameEventManager.OnExampleProcess -= OnEvent_ExampleProcess;
+    protected override void OnDisabled() => GameEventManager.OnExampleProcess.Unsubscribe(OnEvent_ExampleProcess);
 
     private void Show()
     {

@@ -50,14 +50,14 @@ public sealed class DifficultyControl : Component
 
     protected override void OnEnabled()
     {
-        GameEventManager.OnStartGame += OnEvent_StartGame;
-        GameEventManager.OnGameDifficultyChanged += OnEvent_GameDifficultyChanged;
+        GameEventManager.OnStartGame.Subscribe(OnEvent_StartGame);
+        GameEventManager.OnGameDifficultyChanged.Subscribe(OnEvent_GameDifficultyChanged);
     }
 
     protected override void OnDisabled()
     {
-        GameEventManager.OnStartGame -= OnEvent_StartGame;
-        GameEventManager.OnGameDifficultyChanged -= OnEvent_GameDifficultyChanged;
+        GameEventManager.OnStartGame.Unsubscribe(OnEvent_StartGame);
+        GameEventManager.OnGameDifficultyChanged.Unsubscribe(OnEvent_GameDifficultyChanged);
     }
 
     private void Show()

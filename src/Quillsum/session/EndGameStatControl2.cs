@@ -23,7 +23,8 @@ public sealed class EndGameStatControl2 : Component
 
         if (this.score is not null)
         {
-            this.score.Content = "+ " + Formatter.ToString(score) + " " + Phrase.Translate(this, POINTS_PHRASE);
+            var points = Formatter.ToString(score);
+            this.score.Content = "+ " + points + " " + Phrase.Translate(this, POINTS_PHRASE, points);
         }
     }
 }

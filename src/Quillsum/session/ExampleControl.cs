@@ -216,18 +216,18 @@ public sealed class ExampleControl : Component, Parents.IExampleSource
 
     protected override void OnEnabled()
     {
-        GameEventManager.OnStartGame += OnEvent_NextExample;
-        GameEventManager.OnOptionPressed += OnEvent_OptionPressed;
-        GameEventManager.OnExampleComplete += OnEvent_NextExample;
-        GameEventManager.OnPuzzleEmpty += OnEvent_PuzzleEmpty;
+        GameEventManager.OnStartGame.Subscribe(OnEvent_NextExample);
+        GameEventManager.OnOptionPressed.Subscribe(OnEvent_OptionPressed);
+        GameEventManager.OnExampleComplete.Subscribe(OnEvent_NextExample);
+        GameEventManager.OnPuzzleEmpty.Subscribe(OnEvent_PuzzleEmpty);
     }
 
     protected override void OnDisabled()
     {
-        GameEventManager.OnStartGame -= OnEvent_NextExample;
-        GameEventManager.OnOptionPressed -= OnEvent_OptionPressed;
-        GameEventManager.OnExampleComplete -= OnEvent_NextExample;
-        GameEventManager.OnPuzzleEmpty -= OnEvent_PuzzleEmpty;
+        GameEventManager.OnStartGame.Unsubscribe(OnEvent_NextExample);
+        GameEventManager.OnOptionPressed.Unsubscribe(OnEvent_OptionPressed);
+        GameEventManager.OnExampleComplete.Unsubscribe(OnEvent_NextExample);
+        GameEventManager.OnPuzzleEmpty.Unsubscribe(OnEvent_PuzzleEmpty);
     }
 
     private void MarkWrong(int index)

@@ -169,18 +169,18 @@ public sealed partial class PlaySinglePlayer : Component
 
     protected override void OnEnabled()
     {
-        GameEventManager.OnNoAchievementsReached += OnEvent_NoAchievementsReached;
-        GameEventManager.OnAchievementReached += OnEvent_AchievementReached;
-        GameEventManager.OnPuzzleFailed += OnEvent_PuzzleFailed;
-        GameEventManager.OnPuzzleEmpty += OnEvent_PuzzleEmpty;
+        GameEventManager.OnNoAchievementsReached.Subscribe(OnEvent_NoAchievementsReached);
+        GameEventManager.OnAchievementReached.Subscribe(OnEvent_AchievementReached);
+        GameEventManager.OnPuzzleFailed.Subscribe(OnEvent_PuzzleFailed);
+        GameEventManager.OnPuzzleEmpty.Subscribe(OnEvent_PuzzleEmpty);
     }
 
     protected override void OnDisabled()
     {
-        GameEventManager.OnNoAchievementsReached -= OnEvent_NoAchievementsReached;
-        GameEventManager.OnAchievementReached -= OnEvent_AchievementReached;
-        GameEventManager.OnPuzzleFailed -= OnEvent_PuzzleFailed;
-        GameEventManager.OnPuzzleEmpty -= OnEvent_PuzzleEmpty;
+        GameEventManager.OnNoAchievementsReached.Unsubscribe(OnEvent_NoAchievementsReached);
+        GameEventManager.OnAchievementReached.Unsubscribe(OnEvent_AchievementReached);
+        GameEventManager.OnPuzzleFailed.Unsubscribe(OnEvent_PuzzleFailed);
+        GameEventManager.OnPuzzleEmpty.Unsubscribe(OnEvent_PuzzleEmpty);
         WriteTicketOnClose();
     }
 

@@ -194,14 +194,14 @@ public sealed class PuzzleControl : Component
 
     protected override void OnEnabled()
     {
-        GameEventManager.OnExampleProcess += OnEvent_ExampleProcess;
-        GameEventManager.OnExampleFxComplete += OnEvent_ExampleFxComplete;
+        GameEventManager.OnExampleProcess.Subscribe(OnEvent_ExampleProcess);
+        GameEventManager.OnExampleFxComplete.Subscribe(OnEvent_ExampleFxComplete);
     }
 
     protected override void OnDisabled()
     {
-        GameEventManager.OnExampleProcess -= OnEvent_ExampleProcess;
-        GameEventManager.OnExampleFxComplete -= OnEvent_ExampleFxComplete;
+        GameEventManager.OnExampleProcess.Unsubscribe(OnEvent_ExampleProcess);
+        GameEventManager.OnExampleFxComplete.Unsubscribe(OnEvent_ExampleFxComplete);
     }
 
     protected override void OnUpdate()

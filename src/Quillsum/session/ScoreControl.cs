@@ -29,9 +29,9 @@ public sealed class ScoreControl : Component
         Show();
     }
 
-    protected override void OnEnabled() => GameEventManager.OnScoreChanged += OnEvent_ScoreChanged;
+    protected override void OnEnabled() => GameEventManager.OnScoreChanged.Subscribe(OnEvent_ScoreChanged);
 
-    protected override void OnDisabled() => GameEventManager.OnScoreChanged -= OnEvent_ScoreChanged;
+    protected override void OnDisabled() => GameEventManager.OnScoreChanged.Unsubscribe(OnEvent_ScoreChanged);
 
     private void Show()
     {

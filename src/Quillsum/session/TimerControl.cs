@@ -38,23 +38,23 @@ public sealed class TimerControl : Component
 
     protected override void OnEnabled()
     {
-        GameEventManager.OnStartGame += OnEvent_StartTimer;
-        GameEventManager.OnExampleComplete += OnEvent_StartTimer;
-        GameEventManager.OnOptionPressed += OnEvent_OptionPressed;
-        GameEventManager.OnPauseGame += OnEvent_PauseTimer;
-        GameEventManager.OnLeaveGame += OnEvent_PauseTimer;
-        GameEventManager.OnEndGame += OnEvent_PauseTimer;
-        GameEventManager.OnResumeGame += OnEvent_ResumeTimer;
+        GameEventManager.OnStartGame.Subscribe(OnEvent_StartTimer);
+        GameEventManager.OnExampleComplete.Subscribe(OnEvent_StartTimer);
+        GameEventManager.OnOptionPressed.Subscribe(OnEvent_OptionPressed);
+        GameEventManager.OnPauseGame.Subscribe(OnEvent_PauseTimer);
+        GameEventManager.OnLeaveGame.Subscribe(OnEvent_PauseTimer);
+        GameEventManager.OnEndGame.Subscribe(OnEvent_PauseTimer);
+        GameEventManager.OnResumeGame.Subscribe(OnEvent_ResumeTimer);
     }
 
     protected override void OnDisabled()
     {
-        GameEventManager.OnStartGame -= OnEvent_StartTimer;
-        GameEventManager.OnExampleComplete -= OnEvent_StartTimer;
-        GameEventManager.OnOptionPressed -= OnEvent_OptionPressed;
-        GameEventManager.OnPauseGame -= OnEvent_PauseTimer;
-        GameEventManager.OnLeaveGame -= OnEvent_PauseTimer;
-        GameEventManager.OnEndGame -= OnEvent_PauseTimer;
-        GameEventManager.OnResumeGame -= OnEvent_ResumeTimer;
+        GameEventManager.OnStartGame.Unsubscribe(OnEvent_StartTimer);
+        GameEventManager.OnExampleComplete.Unsubscribe(OnEvent_StartTimer);
+        GameEventManager.OnOptionPressed.Unsubscribe(OnEvent_OptionPressed);
+        GameEventManager.OnPauseGame.Unsubscribe(OnEvent_PauseTimer);
+        GameEventManager.OnLeaveGame.Unsubscribe(OnEvent_PauseTimer);
+        GameEventManager.OnEndGame.Unsubscribe(OnEvent_PauseTimer);
+        GameEventManager.OnResumeGame.Unsubscribe(OnEvent_ResumeTimer);
     }
 }

@@ -12,13 +12,13 @@ public sealed class AudioListenerHelper : Component
 
     protected override void OnEnabled()
     {
-        GameEventManager.OnSoundOff += Event_OnMute;
-        GameEventManager.OnSoundOn += Event_OnUnMute;
+        GameEventManager.OnSoundOff.Subscribe(Event_OnMute);
+        GameEventManager.OnSoundOn.Subscribe(Event_OnUnMute);
     }
 
     protected override void OnDisabled()
     {
-        GameEventManager.OnSoundOff -= Event_OnMute;
-        GameEventManager.OnSoundOn -= Event_OnUnMute;
+        GameEventManager.OnSoundOff.Unsubscribe(Event_OnMute);
+        GameEventManager.OnSoundOn.Unsubscribe(Event_OnUnMute);
     }
 }

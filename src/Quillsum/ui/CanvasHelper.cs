@@ -28,15 +28,15 @@ public sealed class CanvasHelper : Component
 
     protected override void OnEnabled()
     {
-        GameEventManager.OnBlockUI += BlockCanvas;
-        GameEventManager.OnPuzzleEmpty += BlockCanvas;
-        GameEventManager.OnUnBlockUI += UnblockCanvas;
+        GameEventManager.OnBlockUI.Subscribe(BlockCanvas);
+        GameEventManager.OnPuzzleEmpty.Subscribe(BlockCanvas);
+        GameEventManager.OnUnBlockUI.Subscribe(UnblockCanvas);
     }
 
     protected override void OnDisabled()
     {
-        GameEventManager.OnBlockUI -= BlockCanvas;
-        GameEventManager.OnPuzzleEmpty -= BlockCanvas;
-        GameEventManager.OnUnBlockUI -= UnblockCanvas;
+        GameEventManager.OnBlockUI.Unsubscribe(BlockCanvas);
+        GameEventManager.OnPuzzleEmpty.Unsubscribe(BlockCanvas);
+        GameEventManager.OnUnBlockUI.Unsubscribe(UnblockCanvas);
     }
 }

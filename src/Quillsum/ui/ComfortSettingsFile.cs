@@ -60,16 +60,9 @@ public sealed class ComfortSettingsFile(string dataDirectory, Action<string> log
     /// <summary>True when the file is in place.</summary>
     public bool Save(ComfortSettings settings)
     {
-        var temporary = Path + ".tmp";
         try
         {
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                JsonSerializer.Serialize(stream, settings, ComfortSettingsJson.Default.ComfortSettings);
-                stream.Flush(flushToDisk: true);
-            }
-
-            File.Move(temporary, Path, overwrite: true);
+            PrivateFile.WriteAll(Path, stream => JsonSerializer.Serialize(stream, settings, ComfortSettingsJson.Default.ComfortSettings), flushToDisk: true);
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

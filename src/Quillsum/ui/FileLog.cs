@@ -26,7 +26,8 @@ public sealed class FileLog : Component
     public void Write(string tag, string message)
     {
         string stamp = Host.Platform.Now.ToString("hh:mm:ss", CultureInfo.InvariantCulture);
-        File.AppendAllText(FilePath, stamp + "\t" + tag + "\t" + message + Environment.NewLine, Utf8);
+        using var file = PrivateFile.Append(FilePath);
+        file.Write(Utf8.GetBytes(stamp + "\t" + tag + "\t" + message + Environment.NewLine));
     }
 
     public void Clear()

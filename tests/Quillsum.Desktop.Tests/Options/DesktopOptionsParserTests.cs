@@ -60,6 +60,9 @@ public class DesktopOptionsParserTests
     [InlineData("--export-art")]
     [InlineData("--export-icons")]
     [InlineData("--export-csv")]
+    [InlineData("--data-dir", "")]
+    [InlineData("--data-dir", "  ")]
+    [InlineData("--export-csv", "")]
     public void Rejects_what_it_cannot_understand(params string[] args) =>
         Assert.Throws<OptionsException>(() => DesktopOptionsParser.Parse(args));
 

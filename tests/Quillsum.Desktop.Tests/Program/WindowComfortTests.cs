@@ -53,4 +53,25 @@ public partial class WindowComfortTests(XDisplay display)
         Assert.Equal((600, 900), (picture.Width, picture.Height));
         Assert.Equal((stored.WindowX, stored.WindowY), Position(again));
     }
+
+    [WindowFact]
+    public void A_damaged_stored_window_size_opens_the_default_window_and_is_mended_on_close()
+    {
+        // Too large for the X server, and within --size's bounds but larger than any screen the tests meet.
+        foreach (var (width, height) in new[] { (99999, 99999), (8000, 8000) })
+        {
+            var data = Directory.CreateTempSubdirectory("quillsum-data-").FullName;
+            var settings = new ComfortSettingsFile(data, _ => { });
+            Assert.True(settings.Save(new ComfortSettings { WindowX = 10, WindowY = 10, WindowWidth = width, WindowHeight = height }));
+
+            using var run = DesktopRun.StartWithWindow(display.Name, "--scene", HostCheckScene.NAME, "--data-dir", data);
+            var picture = run.CaptureUntil(p => p.Width == 540, TimeSpan.FromSeconds(10));
+
+            Assert.Equal((540, 960), (picture.Width, picture.Height));
+            Assert.Equal(0, run.Close(TimeSpan.FromSeconds(10)));
+            Assert.Contains($"window size {width}x{height} cannot be used", run.Output, StringComparison.Ordinal);
+            Assert.Equal((540, 960), (settings.Load().WindowWidth, settings.Load().WindowHeight));
+            Directory.Delete(data, recursive: true);
+        }
+    }
 }

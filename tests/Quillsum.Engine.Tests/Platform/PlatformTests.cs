@@ -34,6 +34,22 @@ public class PlatformTests
         Assert.True(Directory.Exists(dir));
     }
 
+    [Theory]
+    [InlineData("/home/kid/data", "/home/kid/data")]
+    [InlineData("relative/data", null)]
+    [InlineData("./data", null)]
+    [InlineData("", null)]
+    public void The_user_data_folder_takes_xdg_data_home_only_when_it_is_absolute(string xdg, string? expected)
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return;
+        }
+
+        var home = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share");
+        Assert.Equal(expected ?? home, DataDirectory.UserDataHome(xdg));
+    }
+
     [Fact]
     public void The_real_platform_reports_the_one_version_the_build_sets()
     {

@@ -18,7 +18,7 @@ public sealed class LanguageButtonTests : IDisposable
     public LanguageButtonTests()
     {
         GameEventManager.ClearAll();
-        GameEventManager.OnLocaleSelected += raised.Add;
+        GameEventManager.OnLocaleSelected.Subscribe(raised.Add);
         Russian = AddButton("Russian", Lang.Russian);
         English = AddButton("English", Lang.English);
         host.Engine.AddRoot(settings);

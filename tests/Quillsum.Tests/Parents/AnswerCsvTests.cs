@@ -67,6 +67,31 @@ public class AnswerCsvTests
     [InlineData("two\r\nlines", "\"two\r\nlines\"")]
     public void Cells_are_quoted_as_the_csv_standard_asks(string cell, string written) => Assert.Equal(written, AnswerCsv.Quote(cell));
 
+    [Theory]
+    [InlineData("-3 + 1", "'-3 + 1")]
+    [InlineData("=HYPERLINK(\"x\")", "\"'=HYPERLINK(\"\"x\"\")\"")]
+    [InlineData("+1", "'+1")]
+    [InlineData("@SUM(A1)", "'@SUM(A1)")]
+    [InlineData("\tcmd", "'\tcmd")]
+    [InlineData("\uFF1D1+1", "'\uFF1D1+1")]
+    [InlineData("7 - 3", "7 - 3")]
+    [InlineData("", "")]
+    public void A_cell_a_spreadsheet_would_take_for_a_formula_is_written_as_text(string cell, string written) =>
+        Assert.Equal(written, AnswerCsv.Quote(AnswerCsv.Guard(cell)));
+
+    [Fact]
+    public void A_tampered_row_with_a_negative_number_leaves_no_formula_in_the_file()
+    {
+        var row = new AnswerRecordModel(Morning, Morning.ToUniversalTime(), 0, -3, '+', 1, -2, -2, true, 1, 1);
+        using var text = new StringWriter();
+
+        AnswerCsv.Write(text, [row]);
+
+        var cells = text.ToString().Split("\r\n")[1].Split(',');
+        Assert.Equal("'-3 + 1", cells[3]);
+        Assert.All(cells, cell => Assert.DoesNotMatch("^[=+\\-@\t\r]", cell));
+    }
+
     [Fact]
     public void Without_a_log_the_export_is_the_header_alone_and_the_file_is_named_by_the_day()
     {

@@ -120,6 +120,18 @@ public sealed class ParentsSceneTests : IDisposable
         Assert.False(host.Engine.Find("Parents/Canvas/Report/Hard1/Text")!.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData("Russian", "7 + 8: верно 0 из 1 раза, 7,5 с")]
+    [InlineData("English", "7 + 8: right 0 of 1 time, 7.5 s")]
+    public void The_hardest_sums_write_decimals_and_counts_as_the_language_does(string language, string hardest)
+    {
+        var at = new DateTime(2026, 3, 13, 17, 0, 0, DateTimeKind.Local);
+        var control = Open(language, AnswerLogTests.Row(7, '+', 8, 14, 7.5, at));
+        Type(control.Gate.Answer);
+
+        Assert.Equal(hardest, TextOf("Parents/Canvas/Report/Hard0"));
+    }
+
     [Fact]
     public async Task Export_writes_the_csv_and_shows_where()
     {

@@ -39,9 +39,9 @@ internal sealed class ScriptedAnswerPanel : Component, IExampleSource
 
     public int WrongOption => (RightOption + 1) % 4;
 
-    protected override void OnEnabled() => GameEventManager.OnOptionPressed += OnEvent_OptionPressed;
+    protected override void OnEnabled() => GameEventManager.OnOptionPressed.Subscribe(OnEvent_OptionPressed);
 
-    protected override void OnDisabled() => GameEventManager.OnOptionPressed -= OnEvent_OptionPressed;
+    protected override void OnDisabled() => GameEventManager.OnOptionPressed.Unsubscribe(OnEvent_OptionPressed);
 
     private void OnEvent_OptionPressed(int index, double seconds)
     {

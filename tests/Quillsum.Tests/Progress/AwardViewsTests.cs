@@ -56,6 +56,25 @@ public sealed class AwardViewsTests : IDisposable
         Assert.Equal(Row(10).Description.ToString(), award.description.Content);
     }
 
+    [Theory]
+    [InlineData(Language.Russian, 1, "+1\nочко")]
+    [InlineData(Language.Russian, 2, "+2\nочка")]
+    [InlineData(Language.Russian, 5, "+5\nочков")]
+    [InlineData(Language.Russian, 11, "+11\nочков")]
+    [InlineData(Language.Russian, 21, "+21\nочко")]
+    [InlineData(Language.Russian, 1.04, "+1\nочко")]
+    [InlineData(Language.English, 1, "+1\npoint")]
+    [InlineData(Language.English, 2, "+2\npoints")]
+    public void The_points_on_an_award_card_agree_with_their_number_as_shown(Language language, double points, string shown)
+    {
+        game.Speak(language);
+        var popup = game.Page((b, canvas) => AwardPopupPage.Build(b, canvas));
+
+        popup.Award.Show(0, game.Sprites, -1, points);
+
+        Assert.Equal(shown, popup.Award.score!.Content);
+    }
+
     [Fact]
     public void An_award_not_reached_tells_what_to_do_and_leaves_the_points_as_they_were()
     {

@@ -67,8 +67,8 @@ internal sealed class TrackerHarness : IDisposable
             var scene = new GameObject("PlayLocal");
             manager = scene.AddComponent<AchievementManager>();
             game.Host.Engine.AddRoot(scene);
-            GameEventManager.OnAchievementReached += reached => answers.Add(reached);
-            GameEventManager.OnNoAchievementsReached += () => answers.Add(null);
+            GameEventManager.OnAchievementReached.Subscribe(reached => answers.Add(reached));
+            GameEventManager.OnNoAchievementsReached.Subscribe(() => answers.Add(null));
         }
 
         Manager.Initialize(gameType, session);

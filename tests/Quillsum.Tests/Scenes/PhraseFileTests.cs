@@ -21,4 +21,33 @@ public class PhraseFileTests
             Assert.False(string.IsNullOrWhiteSpace(table.Get(name, "English")), $"{name} has no English text");
         });
     }
+
+    [Fact]
+    public void The_game_is_called_Quillsum_in_every_language()
+    {
+        var table = PhraseTable.Load(AssetLocator.Find(GameSetup.PHRASES_FILE)!);
+
+        Assert.All(table.Languages, language =>
+        {
+            Assert.Equal("Quillsum", table.Get("About.Name", language));
+            Assert.All(table.Names, name => Assert.DoesNotContain("Квиллсум", table.Get(name, language) ?? ""));
+        });
+    }
+
+    [Theory]
+    [InlineData("Feedback.MailFailed")]
+    [InlineData("Parents.")]
+    public void Texts_for_a_grown_up_speak_to_them_politely(string prefix)
+    {
+        var table = PhraseTable.Load(AssetLocator.Find(GameSetup.PHRASES_FILE)!);
+        string[] childish = ["ты", "тебя", "тебе", "твой", "сам", "напиши", "нажми", "подожди", "попробуй"];
+
+        var phrases = table.Names.Where(n => n.StartsWith(prefix, StringComparison.Ordinal)).ToList();
+        Assert.NotEmpty(phrases);
+        Assert.All(phrases, name =>
+        {
+            var words = table.Get(name, "Russian")!.ToLowerInvariant().Split([' ', ',', '.', ':', '!', '?', '—'], StringSplitOptions.RemoveEmptyEntries);
+            Assert.Empty(words.Intersect(childish));
+        });
+    }
 }

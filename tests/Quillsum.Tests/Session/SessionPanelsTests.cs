@@ -50,7 +50,7 @@ public sealed class SessionPanelsTests : IDisposable
 
     [Theory]
     [InlineData(Language.English, "2 place", "+ 12.5 points")]
-    [InlineData(Language.Russian, "2 место", "+ 12.5 очков")]
+    [InlineData(Language.Russian, "2 место", "+ 12.5 очка")]
     public void The_place_card_names_the_place_and_the_points(Language language, string place, string score)
     {
         game.Speak(language);

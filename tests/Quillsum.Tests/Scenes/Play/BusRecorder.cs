@@ -7,26 +7,26 @@ internal sealed class BusRecorder
 {
     public BusRecorder()
     {
-        GameEventManager.OnStartGame += () => Add("StartGame");
-        GameEventManager.OnResumeGame += () => Add("ResumeGame");
-        GameEventManager.OnPauseGame += () => Add("PauseGame");
-        GameEventManager.OnLeaveGame += () => Add("LeaveGame");
-        GameEventManager.OnEndGame += () => Add("EndGame");
-        GameEventManager.OnBlockUI += () => Add("BlockUI");
-        GameEventManager.OnUnBlockUI += () => Add("UnBlockUI");
-        GameEventManager.OnOptionPressed += (i, s) => { Add("OptionPressed"); Seconds.Add(s); };
-        GameEventManager.OnExampleProcess += (r, _) => Add("ExampleProcess:" + r);
-        GameEventManager.OnExampleFx += () => Add("ExampleFx");
-        GameEventManager.OnExampleFxComplete += () => Add("ExampleFxComplete");
-        GameEventManager.OnExampleSolving += (r, _) => Add("ExampleSolving:" + r);
-        GameEventManager.OnExampleComplete += () => Add("ExampleComplete");
-        GameEventManager.OnPuzzleEmpty += () => Add("PuzzleEmpty");
-        GameEventManager.OnPuzzleSolved += () => Add("PuzzleSolved");
-        GameEventManager.OnPuzzleFailed += () => Add("PuzzleFailed");
-        GameEventManager.OnUserLevelChanged += () => Add("UserLevelChanged");
-        GameEventManager.OnNoAchievementsReached += () => Add("NoAchievementsReached");
-        GameEventManager.OnAchievementReached += a => Add("AchievementReached");
-        GameEventManager.OnScoreChanged += _ => Add("ScoreChanged");
+        GameEventManager.OnStartGame.Subscribe(() => Add("StartGame"));
+        GameEventManager.OnResumeGame.Subscribe(() => Add("ResumeGame"));
+        GameEventManager.OnPauseGame.Subscribe(() => Add("PauseGame"));
+        GameEventManager.OnLeaveGame.Subscribe(() => Add("LeaveGame"));
+        GameEventManager.OnEndGame.Subscribe(() => Add("EndGame"));
+        GameEventManager.OnBlockUI.Subscribe(() => Add("BlockUI"));
+        GameEventManager.OnUnBlockUI.Subscribe(() => Add("UnBlockUI"));
+        GameEventManager.OnOptionPressed.Subscribe((i, s) => { Add("OptionPressed"); Seconds.Add(s); });
+        GameEventManager.OnExampleProcess.Subscribe((r, _) => Add("ExampleProcess:" + r));
+        GameEventManager.OnExampleFx.Subscribe(() => Add("ExampleFx"));
+        GameEventManager.OnExampleFxComplete.Subscribe(() => Add("ExampleFxComplete"));
+        GameEventManager.OnExampleSolving.Subscribe((r, _) => Add("ExampleSolving:" + r));
+        GameEventManager.OnExampleComplete.Subscribe(() => Add("ExampleComplete"));
+        GameEventManager.OnPuzzleEmpty.Subscribe(() => Add("PuzzleEmpty"));
+        GameEventManager.OnPuzzleSolved.Subscribe(() => Add("PuzzleSolved"));
+        GameEventManager.OnPuzzleFailed.Subscribe(() => Add("PuzzleFailed"));
+        GameEventManager.OnUserLevelChanged.Subscribe(() => Add("UserLevelChanged"));
+        GameEventManager.OnNoAchievementsReached.Subscribe(() => Add("NoAchievementsReached"));
+        GameEventManager.OnAchievementReached.Subscribe(a => Add("AchievementReached"));
+        GameEventManager.OnScoreChanged.Subscribe(_ => Add("ScoreChanged"));
     }
 
     public List<string> Events { get; } = [];

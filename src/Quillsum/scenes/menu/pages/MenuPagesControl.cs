@@ -28,11 +28,11 @@ public sealed class MenuPagesControl : Component
         }
     }
 
-    protected override void OnEnabled() => GameEventManager.OnLocaleSelected += OnEvent_LocaleSelected;
+    protected override void OnEnabled() => GameEventManager.OnLocaleSelected.Subscribe(OnEvent_LocaleSelected);
 
     protected override void OnDisabled()
     {
-        GameEventManager.OnLocaleSelected -= OnEvent_LocaleSelected;
+        GameEventManager.OnLocaleSelected.Unsubscribe(OnEvent_LocaleSelected);
         Restore();
     }
 
