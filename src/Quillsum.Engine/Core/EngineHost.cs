@@ -50,6 +50,9 @@ public sealed class EngineHost
 
     internal Lifecycle Lifecycle { get; }
 
+    /// <summary>The drop-down whose list is open, which takes Escape before the screens do.</summary>
+    internal Dropdown? OpenDropdown { get; set; }
+
     internal RoutineScheduler Routines { get; } = new();
 
     /// <summary>Attaches a built tree: its components are created and enabled in hierarchy order.</summary>
@@ -94,10 +97,9 @@ public sealed class EngineHost
     }
 
     /// <summary>
-    /// One frame, in this order: clock, input, starts, pointer events, routines, starts of what they
-    /// enabled, updates in tree order, the focus keys the updates left, frame advances (animators,
-    /// effects), scene loading, then the
-    /// destruction asked for during the frame. No component gets a pointer event or an update before
+    /// One frame, in this order: clock, input, starts, pointer events, Escape for an open drop-down list,
+    /// routines, starts of what they enabled, updates in tree order, the focus keys the updates left, frame
+    /// advances (animators, effects), scene loading, then the destruction asked for during the frame. No component gets a pointer event or an update before
     /// its start; game code that throws is logged with its object's path and the frame goes on.
     /// </summary>
     public void Frame(float deltaSeconds)
@@ -106,6 +108,7 @@ public sealed class EngineHost
         Input.BeginFrame();
         Lifecycle.RunStarts();
         pointer.Dispatch(this, Input.PointerEvents);
+        CloseOpenListOnEscape();
         Routines.StepAll(Time);
         Lifecycle.RunStarts();
         CollectLiveComponents();
@@ -180,6 +183,15 @@ public sealed class EngineHost
     /// question was shown answers nothing, wherever it is released.
     /// </summary>
     public void CancelPress(GameObject node) => pointer.Cancel(this, node);
+
+    /// <summary>An open drop-down list is closed by Escape, and the key goes no further.</summary>
+    private void CloseOpenListOnEscape()
+    {
+        if (OpenDropdown is { IsExpanded: true } open && Input.Consume(Key.Escape))
+        {
+            open.Hide();
+        }
+    }
 
     /// <summary>What to draw now, in window pixels.</summary>
     public DrawList BuildDrawList() => DrawListBuilder.Build(this);

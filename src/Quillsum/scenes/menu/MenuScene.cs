@@ -107,6 +107,7 @@ public static class MenuScene
         about.Back.OnClick.AddListener(menu.CancelAbout);
         about.Rating.Send.OnClick.AddListener(() => menu.SendFeedback(true));
         about.Write.OnClick.AddListener(() => menu.SendFeedback(false));
+        about.Rating.ThanksOk.OnClick.AddListener(menu.CancelAbout);
         menu.versions = [.. menu.versions, about.Version];
         MenuDefaultFocus.On(about.Rating.Send, about.Rating.ThanksOk);
         menu.feedbackControl = about.Rating.Feedback;
