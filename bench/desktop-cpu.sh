@@ -27,7 +27,8 @@ for tool in Xvfb xdotool; do
   command -v "$tool" >/dev/null || { echo "$tool is needed (apt-get install xvfb xdotool)" >&2; exit 2; }
 done
 
-dotnet build -c Release -v q -nologo src/Quillsum.Desktop >/dev/null
+# The showcase scenes (the default Sandbox among them) come with a Release build only when asked.
+dotnet build -c Release -p:ShowcaseScenes=true -v q -nologo src/Quillsum.Desktop >/dev/null
 dll=$(ls src/Quillsum.Desktop/bin/Release/net10.0/*/Quillsum.Desktop.dll | head -1)
 
 display=

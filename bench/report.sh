@@ -30,7 +30,8 @@ fi
 
 # --- the window: which scenes exist, then CPU and memory per scene
 scenes=""
-if dotnet build -c Release -v q -nologo src/Quillsum.Desktop >"$out/build.txt" 2>&1; then
+# With the showcase scenes, as bench/desktop-cpu.sh builds it, so the sandbox rows have their scene.
+if dotnet build -c Release -p:ShowcaseScenes=true -v q -nologo src/Quillsum.Desktop >"$out/build.txt" 2>&1; then
   dll=$(ls src/Quillsum.Desktop/bin/Release/net10.0/*/Quillsum.Desktop.dll | head -1)
   scenes=$(dotnet "$dll" --scene __no_such_scene__ --data-dir "$out/probe" 2>&1 | sed -n 's/.*(known: \(.*\)).*/\1/p')
 else

@@ -57,7 +57,7 @@ windows_icon() {
 publish() {
   local rid=$1 stage=$2
   local common=(-c Release -r "$rid" --self-contained true --artifacts-path "$artifacts" -o "$stage"
-    -p:DebugType=none -p:GenerateDocumentationFile=false)
+    -p:DebugType=none -p:GenerateDocumentationFile=false -p:ShowcaseScenes=false)
   case "$rid" in
     linux-x64)
       dotnet publish "$project" "${common[@]}" -p:PublishAot=true -p:StripSymbols=true \

@@ -92,6 +92,9 @@ public static class DesktopProgram
         host.Screen.Resize(width, height);
         var art = GameSetup.Register(host);
         HostCheckScene.Register(host);
+#if SHOWCASE_SCENES
+        Showcase.ShowcaseScenes.Register(host);
+#endif
         var scene = options.SceneName ?? (options.Level is null ? GameSetup.StartScene : PlayLocalScene.NAME);
         if (!host.Scenes.Contains(scene))
         {

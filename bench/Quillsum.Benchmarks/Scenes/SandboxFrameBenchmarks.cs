@@ -1,6 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using Quillsum.Engine;
 using Quillsum.Scenes;
+using Quillsum.Showcase;
 
 namespace Quillsum.Benchmarks.Scenes;
 
@@ -23,6 +24,7 @@ public class SandboxFrameBenchmarks
         host = new HeadlessHost();
         host.Engine.Screen.Resize(540, 960);
         GameSetup.Register(host.Engine);
+        ShowcaseScenes.Register(host.Engine);
         host.Engine.Scenes.LoadSceneNow(SandboxScene.NAME);
         host.RunFrames(3);
         if (Bobbing)

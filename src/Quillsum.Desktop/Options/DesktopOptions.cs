@@ -46,10 +46,10 @@ public sealed class DesktopOptions
         "  --lang ru|en           language to use in place of the system language\n" +
         "  --screenshot FILE      save a PNG of the window after --frames frames, then quit\n" +
         "  --frames N             frames to run before the screenshot (default 1)\n" +
-        "  --scene NAME           start in the named scene (Sandbox: the widget showcase;\n" +
-        "                         Parents: the parents' screen;\n" +
+        "  --scene NAME           start in the named scene (Parents: the parents' screen;\n" +
         "                         HostCheck: shapes in known colours, to check the window;\n" +
-        "                         PlayLocal: the puzzle the menu would offer, or the one to resume)\n" +
+        "                         PlayLocal: the puzzle the menu would offer, or the one to resume;\n" +
+        "                         a development build adds Sandbox, Panels and MenuPages)\n" +
         "  --level N              play puzzle N (1-18) straight away; a locked one is refused\n" +
         "  --font FILE            TTF/OTF font to draw texts with\n" +
         "  --export-art DIR       write the game's pictures as PNG files into DIR and quit\n" +

@@ -96,8 +96,9 @@ public sealed partial class MainMenu
     }
 
     /// <summary>
-    /// The preview's play button: the waiting screen, then the play scene with the previewed puzzle,
-    /// started fresh. Once only: further presses while it loads do nothing.
+    /// The preview's play button: the waiting screen, then the play scene with the previewed puzzle, going on
+    /// where it was left when it is the kept one, else started fresh. Once only: further presses while it
+    /// loads do nothing.
     /// </summary>
     public void LoadNewLevel()
     {
@@ -107,6 +108,11 @@ public sealed partial class MainMenu
         }
 
         var menu = MenuData.Data;
+        if (menu is not null)
+        {
+            menu.StartType = PreviewIsKept ? SceneStartType.FromTicket : SceneStartType.FromMenu;
+        }
+
         menu?.ResetAnimation();
         Go(MainMenuModeType.PlayLoadScene, ANIMATION_PLAY_NEW_PREVIEW_WAIT);
         if (!Host.Scenes.Contains(SCENE_LOCAL))
@@ -118,6 +124,24 @@ public sealed partial class MainMenu
         Leaving = StartRoutine(SceneLeaving.Leave(Host, SCENE_LOCAL, SceneLeaving.SCENE_HOLD));
     }
 
+    /// <summary>The preview's second button for a kept puzzle: the picture from its beginning; what was kept is given up.</summary>
+    public void LoadNewLevelAgain()
+    {
+        if (!In(MainMenuModeType.PlayNewPreview, MainMenuModeType.PlayShortcutNew) || Leaving is not null)
+        {
+            return;
+        }
+
+        if (PreviewIsKept)
+        {
+            PlayerData.Data!.Ticket.Expire();
+        }
+
+        LoadNewLevel();
+    }
+
+    private static bool PreviewIsKept => PlayerData.Data is { } data && data.Ticket.Keeps(data.CurrentLevel);
+
     /// <summary>Sets the chosen picture as the puzzle to play and shows it large; false for a locked or unknown picture.</summary>
     private bool ShowNewPreview(int index)
     {
@@ -128,6 +152,7 @@ public sealed partial class MainMenu
 
         data.CurrentLevel = index;
         ShowPuzzlePreview(index, data.Images[index].Completed);
+        previewParts?.ShowKept(PreviewIsKept);
         return true;
     }
 }

@@ -17,6 +17,9 @@ public sealed partial class MainMenu
 
     public LevelDescription? levelDescription { get; set; }
 
+    /// <summary>The preview's parts that change for a kept puzzle.</summary>
+    public PreviewParts? previewParts { get; set; }
+
     public AchievementViewControl? achievementViewControl { get; set; }
 
     /// <summary>The award summary of the results screen, with the rank badge.</summary>
@@ -40,12 +43,20 @@ public sealed partial class MainMenu
             }
 
             var images = data.Images;
+            // A puzzle left unfinished waits first.
+            if (data.Ticket is { IsValid: true, PuzzleIndex: var kept } && (uint)kept < (uint)images.Length && !images[kept].Locked)
+            {
+                return kept;
+            }
+
             var next = Array.FindIndex(images, i => !i.Locked && !i.Completed);
             return next >= 0 ? next : Math.Max(0, Array.FindLastIndex(images, i => !i.Locked));
         }
     }
 
     private SpriteManager Sprites => sprites ??= new SpriteManager(Host.Resources);
+
+    private Texture? keptMask;
 
     private void ShowOffer()
     {
@@ -65,7 +76,24 @@ public sealed partial class MainMenu
         if (previewNewGameImage is not null && PlayerData.Data is { } data)
         {
             previewNewGameImage.CenterSprite(Sprites.GetImage(data.Images[index], completed), keepAspect: true);
+            ShowKeptCells(previewNewGameImage, data, index);
         }
+    }
+
+    /// <summary>A kept puzzle is shown as it was left: its open cells show the picture.</summary>
+    private void ShowKeptCells(Image image, PlayerData data, int index)
+    {
+        if (!data.Ticket.Keeps(index) || data.Ticket.PuzzleView is not { Length: > 0 } cells)
+        {
+            image.Material = null;
+            return;
+        }
+
+        keptMask ??= MaskTextureObject.Create();
+        MaskTextureObject.PaintOpen(keptMask, cells);
+        var material = new Material(MaskTextureObject.SHADER);
+        MaskTextureObject.Bind(material, keptMask, Sprites.GetImage(data.Images[index], true)?.Texture);
+        image.Material = material;
     }
 
     /// <summary>An own (solved) picture shown large; false for one the player has not solved.</summary>

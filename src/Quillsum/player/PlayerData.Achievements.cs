@@ -81,7 +81,7 @@ public sealed partial class PlayerData
         AchievementModel[] data = AchievementData.Data;
         ImageModel puzzle = CurrentPuzzleLevel;
         Dictionary<int, AchievementSaveModel> saved = model.Achievements!;
-        DateTime today = Now.Date;
+        DateTime today = Day;
         int difficulty = LevelData.Data[CurrentLevel].DifficultyLevel;
         puzzle.AchievementCount += currentAchievements.Length;
         foreach (int index in currentAchievements)

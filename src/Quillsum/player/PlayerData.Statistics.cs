@@ -26,6 +26,12 @@ public sealed partial class PlayerData
 
     public bool IsToday => Stats.Count > 0 && Stats[^1].Since == Now.Date;
 
+    /// <summary>
+    /// The day answers are booked to: the date of the current record. A run that goes on past midnight keeps
+    /// it until the next start, and the awards limited to a day count by it too, so a day is never granted twice.
+    /// </summary>
+    public DateTime Day => Stats.Count > 0 ? Stats[^1].Since.Date : Now.Date;
+
     /// <summary>The summary texts of the statistics screen: answers, correct share, difficulty, points.</summary>
     public string[] StatsText
     {

@@ -41,6 +41,9 @@ public sealed class SaveTicketModel
         return PuzzleView is null || Array.TrueForAll(PuzzleView, cell => cell is >= 0 and < CELL_COUNT);
     }
 
+    /// <summary>Whether the ticket holds puzzle <paramref name="puzzleIndex"/>, left unfinished.</summary>
+    public bool Keeps(int puzzleIndex) => IsValid && PuzzleIndex == puzzleIndex;
+
     /// <summary>Captures the puzzle being played, through the player-data service.</summary>
     public void NewTicket(int lives)
     {

@@ -55,7 +55,8 @@ public sealed class AchievementManager : Component
     public void Initialize(GameType gameType, int[]? sessionAchievementsReached)
     {
         AchievementModel[] data = AchievementData.Data;
-        DateTime today = PlayerData.Now.Date;
+        // The statistics' day, not the clock's: past midnight the answers still go to the day the run began.
+        DateTime today = Player.Day;
 
         singlePlayerAchievements = gameType == GameType.Singleplayer;
 
@@ -80,7 +81,8 @@ public sealed class AchievementManager : Component
         AddCalendarDaysRows(today);
 
         List<StatisticsModel> stats = Player.Stats;
-        shouldCalculateBestCount = stats.Count >= (Player.IsToday ? BEST_MIN_DAYS + 1 : BEST_MIN_DAYS);
+        // The last record is the day being played, so the earlier days are all but it.
+        shouldCalculateBestCount = stats.Count >= (stats.Count > 0 ? BEST_MIN_DAYS + 1 : BEST_MIN_DAYS);
         if (shouldCalculateBestCount)
         {
             maxDayCount = stats.Where(day => day.Since.Date != today).Select(day => day.CorrectCount).DefaultIfEmpty(0).Max();

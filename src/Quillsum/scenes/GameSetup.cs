@@ -39,12 +39,9 @@ public static class GameSetup
         }
 
         AddServices(host);
-        SandboxScene.Register(host);
         StartupScene.Register(host);
         MenuScene.Register(host);
-        Panels.PanelsScene.Register(host);
         Play.PlayLocalScene.Register(host);
-        MenuPages.MenuPagesScene.Register(host);
         ParentsScene.Register(host);
         return art;
     }

@@ -8,6 +8,9 @@ namespace Quillsum.Session;
 /// </summary>
 public static class MaskTextureObject
 {
+    /// <summary>The shader that blends the closed and the opened picture through the mask.</summary>
+    public const string SHADER = "PuzzleMask";
+
     public const int SIZE = 512;
     public const int CELL_SIZE = 42;
 
@@ -31,6 +34,32 @@ public static class MaskTextureObject
     /// texture space is mapped onto it, so cell blocks and picture cells coincide.
     /// </summary>
     public static RectF GridRegion => new(0f, 0f, PuzzleMaskObject.WIDTH * CELL_SIZE / (float)SIZE, PuzzleMaskObject.HEIGHT * CELL_SIZE / (float)SIZE);
+
+    /// <summary>The mask with exactly <paramref name="openCells"/> open, published once.</summary>
+    public static void PaintOpen(Texture texture, IEnumerable<int> openCells)
+    {
+        texture.Fill(Closed);
+        foreach (var cell in openCells)
+        {
+            if (PuzzleMaskObject.GetPosition(cell) is { } pos)
+            {
+                Paint(pos.X, pos.Y, true, texture, CELL_SIZE);
+            }
+        }
+
+        texture.Apply();
+    }
+
+    /// <summary>Makes <paramref name="material"/> show <paramref name="opened"/> through the open cells of <paramref name="mask"/>.</summary>
+    public static void Bind(Material material, Texture mask, Texture? opened)
+    {
+        material.SetTexture("_SeeTex", mask);
+        material.SetTextureRegion("_SeeTex", GridRegion);
+        if (opened is not null)
+        {
+            material.SetTexture("_AltTex", opened);
+        }
+    }
 
     public static void Set(int x, int y, bool state, Texture texture, int cellSize)
     {

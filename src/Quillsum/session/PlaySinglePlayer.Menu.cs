@@ -111,6 +111,7 @@ public sealed partial class PlaySinglePlayer
             GameEventManager.Event_LeaveGame();
         }
 
+        KeepPausedPuzzle();
         if (MenuData.Data is { } menu)
         {
             menu.StartType = SceneStartType.FromMenu;
@@ -127,6 +128,7 @@ public sealed partial class PlaySinglePlayer
         }
 
         GameEventManager.Event_LeaveGame();
+        KeepPausedPuzzle();
         if (MenuData.Data is { } menu)
         {
             menu.StartType = SceneStartType.FromPlayMenu;
@@ -332,32 +334,70 @@ public sealed partial class PlaySinglePlayer
     }
 
     /// <summary>
-    /// The window closed (or the game quit) in the middle of an unsolved puzzle: the puzzle is kept as a resume
-    /// ticket and saved, so the next start takes it up again. A solved, failed or left puzzle writes none.
+    /// Left to the menu from the pause page: the puzzle waits as the resume ticket, which the leave's save writes
+    /// with the rest, so the picture's preview can go on with it and a start within the ticket's time resumes it.
+    /// A failed or solved puzzle keeps nothing.
     /// </summary>
-    private void WriteTicketOnClose()
+    private void KeepPausedPuzzle()
     {
-        if (started && !leaving && puzzleIsSolved && !endGameRaised && PlayerData.Data is { CurrentLevel: >= 0 } solved)
+        if (menuMode == SinglePlayerMenuModeType.Paused && !puzzleIsSolved && PlayerData.Data is { CurrentLevel: >= 0 } data)
         {
-            KeepSolvedPuzzle(solved);
-            return;
+            KeepPuzzle(data);
         }
-
-        if (!started || leaving || puzzleIsSolved || PlayerData.Data is not { CurrentLevel: >= 0 } data
-            || menuMode is not (SinglePlayerMenuModeType.Playing or SinglePlayerMenuModeType.Paused
-                or SinglePlayerMenuModeType.Card or SinglePlayerMenuModeType.Helped or SinglePlayerMenuModeType.Achievement))
-        {
-            return;
-        }
-
-        data.Ticket.NewTicket(exampleControl?.Lives ?? 0);
-        data.SavePlayerData();
-        Host.Platform.Log($"Play: puzzle {data.CurrentLevel + 1} kept for resuming ({data.CurrentPuzzleLevel.ViewData?.Count ?? 0} cells open).");
     }
 
-    /// <summary>Closed among the popups of a solved puzzle: the picture is still booked as solved and the next one opened.</summary>
+    private void KeepPuzzle(PlayerData data)
+    {
+        data.Ticket.NewTicket(exampleControl?.Lives ?? 0);
+        Host.Platform.Log($"Play: puzzle {data.CurrentLevel + 1} kept for going on ({data.CurrentPuzzleLevel.ViewData?.Count ?? 0} cells open).");
+    }
+
+    /// <summary>
+    /// The window closed (or the game quit) with the puzzle on screen. The answer whose sparkles are still flying
+    /// is booked first, with what it reaches. An unsolved puzzle is then kept as the resume ticket and saved, so
+    /// the next start takes it up again; a solved one is booked as solved, with its awards. A failed or left
+    /// puzzle writes nothing here.
+    /// </summary>
+    private void KeepOnClose()
+    {
+        if (!started || leaving || PlayerData.Data is not { CurrentLevel: >= 0 } data)
+        {
+            return;
+        }
+
+        puzzleControl?.FinishOpening();
+        if (puzzleIsSolved)
+        {
+            if (!endGameRaised)
+            {
+                KeepSolvedPuzzle(data);
+            }
+
+            return;
+        }
+
+        if (menuMode is not (SinglePlayerMenuModeType.Playing or SinglePlayerMenuModeType.Paused
+            or SinglePlayerMenuModeType.Card or SinglePlayerMenuModeType.Helped or SinglePlayerMenuModeType.Achievement))
+        {
+            return;
+        }
+
+        KeepPuzzle(data);
+        data.SavePlayerData();
+    }
+
+    /// <summary>
+    /// Closed among the popups of a solved puzzle: the solved-puzzle awards are reached now if their turn had not
+    /// come, the picture is booked as solved and the next one opened.
+    /// </summary>
     private void KeepSolvedPuzzle(PlayerData data)
     {
+        if (!puzzleAchievementsHandled)
+        {
+            puzzleAchievementsHandled = true;
+            GameEventManager.Event_PuzzleSolved();
+        }
+
         var next = data.CurrentLevel + 1;
         if (next < data.Images.Length && data.Images[next].Locked)
         {

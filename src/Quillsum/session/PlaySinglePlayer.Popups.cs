@@ -120,8 +120,8 @@ public sealed partial class PlaySinglePlayer
                 return;
             }
 
-            double score = MedalScore.GetMedalScore(AchievementData.Data[head].Level, LevelData.Data[data.CurrentLevel].DifficultyLevel);
-            GameEventManager.Event_OnScoreSchanged(score);
+            // Its points were booked when it was reached; the card shows them.
+            double score = AwardPoints(head, data);
             achievementsPanel?.ShowPanel(AchievementPanelType.Achievement);
             if (spriteManager is not null)
             {
@@ -166,6 +166,26 @@ public sealed partial class PlaySinglePlayer
                 break;
         }
     }
+
+    /// <summary>The medal points of each award just reached, added to the score at once.</summary>
+    private static void BookAwardPoints(int[] indexes)
+    {
+        if (PlayerData.Data is not { CurrentLevel: >= 0 } data)
+        {
+            return;
+        }
+
+        foreach (var index in indexes)
+        {
+            if ((uint)index < (uint)AchievementData.Data.Length)
+            {
+                GameEventManager.Event_OnScoreSchanged(AwardPoints(index, data));
+            }
+        }
+    }
+
+    private static int AwardPoints(int index, PlayerData data) =>
+        MedalScore.GetMedalScore(AchievementData.Data[index].Level, LevelData.Data[data.CurrentLevel].DifficultyLevel);
 
     private int RetriesForNextPuzzle()
     {

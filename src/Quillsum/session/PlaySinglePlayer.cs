@@ -26,6 +26,7 @@ public sealed partial class PlaySinglePlayer : Component
     private bool started;
     private bool leaving;
     private bool endGameRaised;
+    private bool closing;
 
     public PlaySinglePlayer()
     {
@@ -116,6 +117,11 @@ public sealed partial class PlaySinglePlayer : Component
 
     public void OnEvent_NoAchievementsReached()
     {
+        if (closing)
+        {
+            return;
+        }
+
         if (puzzleIsSolved)
         {
             if (!puzzleAchievementsHandled)
@@ -150,6 +156,13 @@ public sealed partial class PlaySinglePlayer : Component
 
     public void OnEvent_AchievementReached(int[] indexes)
     {
+        // The points go with the awards at once, not when their popups come: a close in between keeps both.
+        BookAwardPoints(indexes);
+        if (closing)
+        {
+            return;
+        }
+
         achievementQueue.Clear();
         achievementQueue.AddRange(indexes);
         HandleQueue();
@@ -177,11 +190,13 @@ public sealed partial class PlaySinglePlayer : Component
 
     protected override void OnDisabled()
     {
+        // Before the handlers go: what the answer in flight and the solved picture reach is still booked.
+        closing = true;
+        KeepOnClose();
         GameEventManager.OnNoAchievementsReached.Unsubscribe(OnEvent_NoAchievementsReached);
         GameEventManager.OnAchievementReached.Unsubscribe(OnEvent_AchievementReached);
         GameEventManager.OnPuzzleFailed.Unsubscribe(OnEvent_PuzzleFailed);
         GameEventManager.OnPuzzleEmpty.Unsubscribe(OnEvent_PuzzleEmpty);
-        WriteTicketOnClose();
     }
 
     protected override void OnStarted()
@@ -293,8 +308,9 @@ public sealed partial class PlaySinglePlayer : Component
         }
 
         achievementManager?.Initialize(GameType.Singleplayer, ticket.Achievements is { Length: > 0 } reached ? reached : null);
+        // Used once: every later save writes it empty, or the puzzle's newer state. Until then the file keeps it,
+        // so a game killed in the middle of the puzzle still finds the puzzle where it was last kept.
         ticket.Expire();
-        data.SavePlayerData();
     }
 
     private void Play(string sound)

@@ -146,6 +146,15 @@ public sealed class PuzzleControl : Component
         }
     }
 
+    /// <summary>The game is closing: the answer whose sparkles are still flying counts now.</summary>
+    public void FinishOpening()
+    {
+        if (answerPending)
+        {
+            Finish();
+        }
+    }
+
     public void OnEvent_ExampleFxComplete()
     {
         if (!answerPending)
@@ -171,21 +180,12 @@ public sealed class PuzzleControl : Component
         puzzleMaskObject = new PuzzleMaskObject(view);
         if (view is { Count: > 0 })
         {
-            foreach (var cell in view)
-            {
-                if (PuzzleMaskObject.GetPosition(cell) is { } pos)
-                {
-                    MaskTextureObject.Paint(pos.X, pos.Y, true, puzzleMaskTexture, MaskTextureObject.CELL_SIZE);
-                }
-            }
-
-            puzzleMaskTexture.Apply();
+            MaskTextureObject.PaintOpen(puzzleMaskTexture, view);
         }
 
         if (closedImage?.Material is { } material)
         {
-            material.SetTexture("_SeeTex", puzzleMaskTexture);
-            material.SetTextureRegion("_SeeTex", MaskTextureObject.GridRegion);
+            MaskTextureObject.Bind(material, puzzleMaskTexture, null);
         }
 
         MakeEffects(correctFx, correctFxs, watched: true);

@@ -62,6 +62,15 @@ public class PublishedBuildTests(XDisplay display, PublishedBuild build) : IClas
         var (versionCode, printed) = DesktopRun.RunProgramToEnd(display.Name, build.Executable, Minute, "--version");
         Assert.Equal(0, versionCode);
         Assert.Equal($"Quillsum {version}", printed.Trim());
+
+        // The developers' showcase scenes stay out of what parents download.
+        var (sceneCode, refusal) = DesktopRun.RunProgramToEnd(display.Name, build.Executable, Minute, "--scene", "Sandbox", "--data-dir", data);
+        Assert.Equal(DesktopProgram.USAGE_ERROR, sceneCode);
+        var known = refusal[refusal.IndexOf("(known:", StringComparison.Ordinal)..];
+        Assert.Contains(HostCheckScene.NAME, known, StringComparison.Ordinal);
+        Assert.DoesNotContain("Sandbox", known, StringComparison.Ordinal);
+        Assert.DoesNotContain("Panels", known, StringComparison.Ordinal);
+        Assert.DoesNotContain("MenuPages", known, StringComparison.Ordinal);
     }
 
     [ToolFact("desktop-file-validate", "tar")]

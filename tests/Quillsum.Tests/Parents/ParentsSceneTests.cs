@@ -3,6 +3,7 @@ using Quillsum.Engine;
 using Quillsum.Parents;
 using Quillsum.Scenes;
 using Quillsum.Session;
+using Quillsum.Showcase;
 
 namespace Quillsum.Tests.Parents;
 
@@ -39,6 +40,7 @@ public sealed class ParentsSceneTests : IDisposable
         }
 
         GameSetup.Register(host.Engine);
+        ShowcaseScenes.Register(host.Engine);
         host.Engine.Scenes.LoadSceneNow(ParentsScene.NAME);
         host.RunFrames(2);
         return host.Engine.Find("Parents/Canvas")!.GetComponent<ParentsControl>()!;

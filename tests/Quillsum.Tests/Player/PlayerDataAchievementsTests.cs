@@ -39,7 +39,9 @@ public sealed class PlayerDataAchievementsTests : IDisposable
         for (int day = 0; day < 3; day++)
         {
             GameEventManager.Event_AchievementReached([10]);
+            // The next day's start: the statistics reach the new day.
             game.Platform.Advance(TimeSpan.FromDays(1));
+            data.UpdateStatistics();
         }
 
         DateTime last = Now.Date.AddDays(2);

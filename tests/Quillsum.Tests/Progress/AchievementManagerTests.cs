@@ -173,8 +173,8 @@ public sealed class AchievementManagerTests : IDisposable
     [Theory]
     [InlineData(8, false, true)]
     [InlineData(7, false, false)]
-    [InlineData(7, true, true)]
-    [InlineData(6, true, false)]
+    [InlineData(8, true, true)]
+    [InlineData(7, true, false)]
     public void APersonalBestNeedsEnoughDays(int records, bool pastMidnight, bool expected)
     {
         int[] days = [.. Enumerable.Range(0, records - 1).Select(day => 10 + (day * 3)), 0];
@@ -182,7 +182,8 @@ public sealed class AchievementManagerTests : IDisposable
         play.Start();
         if (pastMidnight)
         {
-            // The game was started yesterday: the last record is no longer today's, but still collects the answers.
+            // The game was started yesterday: the last record still collects the answers, so it is still the day
+            // being played and not one of the earlier days.
             play.Platform.Advance(TimeSpan.FromDays(1));
             play.Start();
         }
@@ -192,6 +193,26 @@ public sealed class AchievementManagerTests : IDisposable
         var reached = CorrectAnswers(best + 2).Where(r => r.Row == 46).ToList();
 
         Assert.Equal(expected ? [(best + 1, 46)] : [], reached);
+    }
+
+    [Fact]
+    public void ADayAwardReachedBeforeMidnightIsNotGrantedAgainAfterItInTheSameRun()
+    {
+        const int tenMinutesADay = 27;
+        Assert.Equal(AchievementCheckType.ExampleInPeriod, AchievementData.Data[tenMinutesADay].CheckType);
+        play.Days(0);
+        play.Start();
+        Assert.Contains(tenMinutesADay, play.Correct(600));
+
+        // Twenty past midnight, a new puzzle of the same run: its answers still go to yesterday's record.
+        play.Platform.Advance(TimeSpan.FromHours(8.5));
+        play.Start();
+        var after = CorrectAnswers(3).Select(r => r.Row).ToList();
+
+        Assert.DoesNotContain(tenMinutesADay, after);
+        var saved = play.Data.Model.Achievements![tenMinutesADay];
+        // Dated by the day it was earned for, so the next day's start tests it again.
+        Assert.Equal((Today.Date, 1), (saved.LastRestrictionDate, saved.LastCount));
     }
 
     [Theory]

@@ -1,6 +1,7 @@
 using Quillsum.Engine;
 using Quillsum.Scenes;
 using Quillsum.Session;
+using Quillsum.Showcase;
 
 namespace Quillsum.Tests.Scenes;
 
@@ -19,6 +20,7 @@ public sealed class SandboxSceneTests : IDisposable
         GameEventManager.ClearAll();
         host.Engine.Screen.Resize(width, height);
         GameSetup.Register(host.Engine);
+        ShowcaseScenes.Register(host.Engine);
         host.Engine.Scenes.LoadSceneNow(SandboxScene.NAME);
         host.RunFrames(2);
         control = host.Engine.Find("Sandbox/Canvas")!.GetComponent<SandboxControl>()!;

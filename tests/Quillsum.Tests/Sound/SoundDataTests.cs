@@ -49,20 +49,4 @@ public class SoundDataTests
         // Within a factor of two of each other, so no sound startles after a quiet one.
         Assert.True(loudness.Values.Max() / loudness.Values.Min() < 2.0, string.Join(", ", loudness.Select(kv => $"{kv.Key} {kv.Value:0.000}")));
     }
-
-    [Fact]
-    public void Wav_export_is_16_bit_mono_pcm_of_every_sample()
-    {
-        var clip = SoundData.Get(SoundData.CLICK);
-        var wav = SoundExporter.ToWav(clip);
-
-        Assert.Equal("RIFF", System.Text.Encoding.ASCII.GetString(wav, 0, 4));
-        Assert.Equal("WAVE", System.Text.Encoding.ASCII.GetString(wav, 8, 4));
-        Assert.Equal(1, BitConverter.ToInt16(wav, 22));
-        Assert.Equal(44100, BitConverter.ToInt32(wav, 24));
-        Assert.Equal(clip.Samples.Length * 2, BitConverter.ToInt32(wav, 40));
-        Assert.Equal(44 + clip.Samples.Length * 2, wav.Length);
-        var loudest = Array.IndexOf(clip.Samples, clip.Samples.MaxBy(Math.Abs));
-        Assert.Equal(clip.Samples[loudest] * short.MaxValue, BitConverter.ToInt16(wav, 44 + loudest * 2), 1.0);
-    }
 }

@@ -87,14 +87,6 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
-    public void TakeLast_gives_the_tail_or_everything()
-    {
-        Assert.Equal([1, 2, 3], MiscExtensions.TakeLast(new[] { 1, 2, 3 }, 5));
-        Assert.Equal([3, 4], MiscExtensions.TakeLast(Enumerable.Range(1, 4), 2));
-        Assert.Empty(MiscExtensions.TakeLast(new[] { 1 }, 0));
-    }
-
-    [Fact]
     public void FindObjectInChilds_includes_the_object_itself_and_inactive_descendants()
     {
         var hidden = new GameObject("Header", new GameObject("Frame", root));

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Quillsum.Art;
 using Quillsum.Engine;
 using Quillsum.Menu;
@@ -9,6 +10,18 @@ namespace Quillsum.Scenes;
 internal static class MenuPlayPages
 {
     public const float OFFER_TOP = MenuKit.BODY_TOP + 40f;
+
+    // The preview: the picture, its description, then one button (a new puzzle) or two (a kept one: go on, start again).
+    private const float PREVIEW_FRAME_HEIGHT = 830f;
+    private const float PREVIEW_INSET = 45f;
+    private const float DESCRIPTION_TOP = MenuKit.BODY_TOP + PREVIEW_FRAME_HEIGHT + 30f;
+    private const float DESCRIPTION_HEIGHT = 300f;
+    private const float BUTTONS_TOP = DESCRIPTION_TOP + DESCRIPTION_HEIGHT + 30f;
+    private const float BUTTON_GAP = 40f;
+    private const float BUTTON_X = 240f;
+    private const float BUTTON_WIDTH = 600f;
+    // A single button sits in the middle of the space below the description.
+    private const float PLAY_TOP_NEW = (BUTTONS_TOP - 30f + MenuKit.HEIGHT - MenuKit.BUTTON_HEIGHT) / 2f;
 
     /// <summary>The picture choice: the picture a child most likely wants next, large, and the way to all of them.</summary>
     public static GameObject BuildChoice(MenuKit k, GameObject screens, MainMenu menu)
@@ -31,14 +44,17 @@ internal static class MenuPlayPages
     {
         var b = k.B;
         var screen = k.Screen(screens, MenuScreens.NEW_PREVIEW);
-        k.Header(screen, "Menu.Preview", "Новая картинка", menu.CancelPreviewsNew, new Color(0.3f, 0.7f, 0.35f));
-        var frame = k.Panel(screen, "Picture Frame", 165, MenuKit.BODY_TOP, 750, 900);
-        var image = b.Image(b.Node("Puzzle Image", screen, 165 + 45, MenuKit.BODY_TOP + 45, 660, 810), null, keepAspect: true);
+        var header = k.Header(screen, PreviewParts.NEW_HEADER, "Новая картинка", menu.CancelPreviewsNew, new Color(0.3f, 0.7f, 0.35f));
+        var frame = k.Panel(screen, "Picture Frame", 165, MenuKit.BODY_TOP, 750, PREVIEW_FRAME_HEIGHT);
+        var image = b.Image(
+            b.Node("Puzzle Image", screen, 165 + PREVIEW_INSET, MenuKit.BODY_TOP + PREVIEW_INSET, 750 - (2 * PREVIEW_INSET), PREVIEW_FRAME_HEIGHT - (2 * PREVIEW_INSET)),
+            null,
+            keepAspect: true);
         image.RaycastTarget = false;
         menu.previewNewGameImage = image;
         _ = frame;
 
-        var description = b.Node("Level", screen, MenuKit.MARGIN, MenuKit.BODY_TOP + 940, MenuKit.WIDTH - (2 * MenuKit.MARGIN), 300);
+        var description = b.Node("Level", screen, MenuKit.MARGIN, DESCRIPTION_TOP, MenuKit.WIDTH - (2 * MenuKit.MARGIN), DESCRIPTION_HEIGHT);
         b.Image(new GameObject("Back", description), ArtCatalog.UiPath("panel"), sliced: true).GameObject.Rect.Fill();
         b.Image(new GameObject("Border", description), ArtCatalog.UiPath("frame"), sliced: true).GameObject.Rect.Fill();
         b.Label(description, "Header", "", MenuKit.LABEL_SIZE, Color.White, TextAlign.MiddleCenter).GameObject.Rect.Fill(30, 20, 30, 180);
@@ -47,7 +63,17 @@ internal static class MenuPlayPages
         frameControl.Color = MenuKit.Purple;
         menu.levelDescription = description.AddComponent<LevelDescription>();
 
-        k.WideButton(screen, "Play Button", 240, 1580, 600, "green", "icon-play", "Menu.Start", "Начать", menu.LoadNewLevel);
+        var play = k.WideButton(screen, "Play Button", BUTTON_X, PLAY_TOP_NEW, BUTTON_WIDTH, "green", "icon-play", PreviewParts.START, "Начать", menu.LoadNewLevel);
+        var again = k.WideButton(screen, "Again Button", BUTTON_X, BUTTONS_TOP + MenuKit.BUTTON_HEIGHT + BUTTON_GAP, BUTTON_WIDTH, "blue", "icon-replay",
+            PreviewParts.START_AGAIN, "Сначала", menu.LoadNewLevelAgain);
+        menu.previewParts = new PreviewParts(
+            header,
+            play.GameObject.FindChild("Text")!.GetComponent<LocalizedText>()!,
+            play.GameObject,
+            again.GameObject,
+            new Vector2(BUTTON_X, PLAY_TOP_NEW),
+            new Vector2(BUTTON_X, BUTTONS_TOP));
+        again.GameObject.SetActive(false);
         return screen;
     }
 

@@ -100,7 +100,7 @@ internal static class PlayScreen
         picture.Rect.Center(PICTURE_WIDTH, PICTURE_HEIGHT);
         var image = b.Image(picture, null);
         image.RaycastTarget = false;
-        image.Material = new Material("PuzzleMask");
+        image.Material = new Material(MaskTextureObject.SHADER);
         var puzzle = picture.AddComponent<PuzzleControl>();
         puzzle.closedImage = image;
         control.puzzleControl = puzzle;

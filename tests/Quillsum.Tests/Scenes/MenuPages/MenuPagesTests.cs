@@ -3,6 +3,7 @@ using Quillsum.Menu;
 using Quillsum.Player;
 using Quillsum.Scenes.MenuPages;
 using Quillsum.Scenes.Panels;
+using Quillsum.Showcase;
 using Quillsum.Tests.Scenes.Panels;
 using Language = Quillsum.Locale.Locale;
 

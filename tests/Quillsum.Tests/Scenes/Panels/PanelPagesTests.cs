@@ -2,6 +2,7 @@ using Language = Quillsum.Locale.Locale;
 using Quillsum.Engine;
 using Quillsum.Progress;
 using Quillsum.Scenes.Panels;
+using Quillsum.Showcase;
 using static Quillsum.Progress.AchievementViewControl;
 
 namespace Quillsum.Tests.Scenes.Panels;

@@ -5,6 +5,7 @@ using Quillsum.Progress;
 using Quillsum.Scenes;
 using Quillsum.Scenes.Panels;
 using Quillsum.Session;
+using Quillsum.Showcase;
 using Quillsum.Tests.Player;
 
 namespace Quillsum.Tests.Scenes.Panels;
@@ -26,6 +27,7 @@ internal sealed class PanelsHarness : IDisposable
         }
 
         GameSetup.Register(Engine);
+        ShowcaseScenes.Register(Engine);
         game.Start();
         Sprites = new SpriteManager(Engine.Resources);
     }

@@ -200,7 +200,8 @@ public sealed class PlayFlowTests : IDisposable
         Assert.InRange(switched - asked, 1.5, 2.0);
         Assert.Contains("LeaveGame", game.Bus.Events);
         Assert.Equal(SceneStartType.FromMenu, MenuData.Data!.StartType);
-        Assert.False(game.ReadBack().Ticket!.IsValid);
+        // Left from the pause page: the puzzle waits in the save the leave wrote.
+        Assert.True(game.ReadBack().Ticket! is { IsValid: true, PuzzleIndex: 0 });
     }
 
     [Fact]

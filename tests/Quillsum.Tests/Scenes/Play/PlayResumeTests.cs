@@ -56,7 +56,9 @@ public sealed class PlayResumeTests
         }
 
         Assert.Equal(cells.Length * 42 * 42, black);
-        Assert.False(second.ReadBack().Ticket!.IsValid);
+        // Used once; the file keeps it until the next save, so a game killed now still finds the puzzle.
+        Assert.False(second.Data.Ticket.IsValid);
+        Assert.True(second.ReadBack().Ticket!.IsValid);
         second.Correct();
         Assert.Equal(cells.Length + 4, second.Puzzle.Mask.OpenedCount);
     }
@@ -64,14 +66,14 @@ public sealed class PlayResumeTests
     [Theory]
     [InlineData("failed")]
     [InlineData("solved")]
-    [InlineData("left")]
-    public void A_puzzle_failed_solved_or_left_writes_no_ticket(string how)
+    [InlineData("failed and left")]
+    public void A_puzzle_failed_or_solved_writes_no_ticket(string how)
     {
         using var game = new PlayFixture();
         game.Start();
         switch (how)
         {
-            case "failed":
+            case "failed" or "failed and left":
                 while (game.Mode == SinglePlayerMenuModeType.Playing)
                 {
                     game.Wrong();
@@ -83,17 +85,15 @@ public sealed class PlayResumeTests
                     }
                 }
 
+                if (how == "failed and left")
+                {
+                    game.Control.UI_BackToMainMenu();
+                }
+
                 break;
             case "solved":
                 game.SolvePuzzle();
                 game.CloseAllPopups();
-                break;
-            case "left":
-                game.Correct();
-                game.CloseAllPopups();
-                game.Control.UI_Pause();
-                game.Settle();
-                game.Control.UI_BackToMainMenu();
                 break;
         }
 

@@ -6,7 +6,7 @@ using Quillsum.Progress;
 using Quillsum.Session;
 using static Quillsum.Progress.AchievementViewControl;
 
-namespace Quillsum.Scenes.Panels;
+namespace Quillsum.Showcase;
 
 /// <summary>The pages of the showcase with the values the play scene and the menu would give them.</summary>
 internal static class PanelsFixtures

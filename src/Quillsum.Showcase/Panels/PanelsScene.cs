@@ -5,7 +5,7 @@ using Quillsum.Progress;
 using Quillsum.Session;
 using static Quillsum.Scenes.Panels.PanelKit;
 
-namespace Quillsum.Scenes.Panels;
+namespace Quillsum.Showcase;
 
 /// <summary>
 /// Every panel page on the play background, one at a time, for looking at them ("Panels"); "Panels:N" opens on

@@ -8,7 +8,7 @@ using Quillsum.Scenes.Panels;
 using Quillsum.Session;
 using Quillsum.UI;
 
-namespace Quillsum.Scenes.MenuPages;
+namespace Quillsum.Showcase;
 
 /// <summary>
 /// Every menu page on the menu's background, one at a time, to look at them ("MenuPages"; "MenuPages:N" opens

@@ -1,6 +1,6 @@
 using Quillsum.Engine;
 
-namespace Quillsum.Scenes;
+namespace Quillsum.Showcase;
 
 /// <summary>One answer button of the sandbox: its press animation reports back through an animation event.</summary>
 public sealed class SandboxAnswerControl : Component

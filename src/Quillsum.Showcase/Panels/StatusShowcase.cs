@@ -1,7 +1,7 @@
 using Quillsum.Engine;
 using static Quillsum.Scenes.Panels.PanelKit;
 
-namespace Quillsum.Scenes.Panels;
+namespace Quillsum.Showcase;
 
 /// <summary>The menu's progress parts together on one card: the status with the next level, the level stars and a rating row.</summary>
 internal sealed record StatusShowcase(GameObject Root, UserStatusPart Status, LevelStarsPart Stars, RatingStarsPart Rating)

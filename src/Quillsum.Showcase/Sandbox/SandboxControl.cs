@@ -3,7 +3,7 @@ using Quillsum.Engine;
 using Quillsum.Session;
 using Quillsum.Sound;
 
-namespace Quillsum.Scenes;
+namespace Quillsum.Showcase;
 
 /// <summary>
 /// The sandbox's behaviour: the right answer opens a cell of the masked picture with a sparkle, a wrong one

@@ -2,7 +2,7 @@ using System.Numerics;
 using Quillsum.Engine;
 using Quillsum.UI;
 
-namespace Quillsum.Scenes;
+namespace Quillsum.Showcase;
 
 /// <summary>The sandbox's animator controllers, built in code like every scene's.</summary>
 internal static class SandboxAnimations

@@ -3,7 +3,7 @@ using Quillsum.Engine;
 using Quillsum.Sound;
 using Quillsum.UI;
 
-namespace Quillsum.Scenes;
+namespace Quillsum.Showcase;
 
 /// <summary>
 /// A showcase of every widget and effect, outside the game's flow: a localized frame header, Cyrillic and Latin

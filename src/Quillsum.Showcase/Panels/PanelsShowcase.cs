@@ -4,7 +4,7 @@ using Quillsum.Progress;
 using Quillsum.Session;
 using Quillsum.UI;
 
-namespace Quillsum.Scenes.Panels;
+namespace Quillsum.Showcase;
 
 /// <summary>
 /// Shows the panel pages one at a time, each filled with example values as the play scene and the menu would

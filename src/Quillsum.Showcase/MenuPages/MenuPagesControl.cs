@@ -3,7 +3,7 @@ using Quillsum.Locale;
 using Quillsum.Player;
 using Quillsum.Session;
 
-namespace Quillsum.Scenes.MenuPages;
+namespace Quillsum.Showcase;
 
 /// <summary>
 /// The look-only page showcase's own behaviour: language buttons switch the language, and the pages show
