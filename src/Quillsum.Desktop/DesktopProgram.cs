@@ -176,11 +176,15 @@ public static class DesktopProgram
     {
         try
         {
-            var count = Parents.AnswerExport.Export(System.IO.Path.Combine(dataDirectory, Parents.AnswerLogStore.FILE_NAME), file);
+            var (count, skipped) = Parents.AnswerExport.Export(System.IO.Path.Combine(dataDirectory, Parents.AnswerLogStore.FILE_NAME), file);
             Console.WriteLine($"Answer log exported to {System.IO.Path.GetFullPath(file)}: {count} in all.");
+            if (skipped > 0)
+            {
+                Console.WriteLine($"{skipped} {(skipped == 1 ? "row" : "rows")} of the log could not be read and {(skipped == 1 ? "was" : "were")} left out.");
+            }
             return OK;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or Microsoft.Data.Sqlite.SqliteException or Parents.NewerLogException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or Microsoft.Data.Sqlite.SqliteException or Parents.NewerLogException or InvalidOperationException)
         {
             Console.Error.WriteLine($"The answers could not be written to {file}: {e.Message}");
             return FAILED;

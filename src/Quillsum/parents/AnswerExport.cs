@@ -15,10 +15,10 @@ public static class AnswerExport
 
     /// <summary>
     /// Writes every row of the log at <paramref name="logPath"/> to <paramref name="file"/> (a header only when
-    /// there is no log yet); the number of rows. A half-written file never takes the place of the target, and
-    /// nothing is left beside it when the export fails.
+    /// there is no log yet); how many, and how many rows of the log could not be read and were left out. A
+    /// half-written file never takes the place of the target, and nothing is left beside it when the export fails.
     /// </summary>
-    public static int Export(string logPath, string file)
+    public static ExportCountModel Export(string logPath, string file)
     {
         var full = Path.GetFullPath(file);
         if (Directory.Exists(full))
@@ -27,19 +27,20 @@ public static class AnswerExport
         }
 
         var count = 0;
+        var skipped = 0;
         PrivateFile.WriteAll(full, stream =>
         {
             using var writer = new StreamWriter(stream, AnswerCsv.Encoding, leaveOpen: true);
             if (File.Exists(logPath))
             {
                 using var store = AnswerLogStore.Open(logPath, create: false, check: false);
-                count = AnswerCsv.Write(writer, store.ReadAll());
+                count = AnswerCsv.Write(writer, store.ReadAll(() => skipped++));
             }
             else
             {
                 count = AnswerCsv.Write(writer, []);
             }
         }, flushToDisk: true);
-        return count;
+        return new ExportCountModel(count, skipped);
     }
 }

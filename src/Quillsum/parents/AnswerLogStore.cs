@@ -125,16 +125,63 @@ public sealed class AnswerLogStore : IDisposable
 
     public int Count() => Convert.ToInt32(AnswerLogSchema.Scalar(connection, "SELECT count(*) FROM answers"), System.Globalization.CultureInfo.InvariantCulture);
 
-    /// <summary>Every row in the order it was written.</summary>
-    public IEnumerable<AnswerRecordModel> ReadAll()
+    // A duration the game writes: a number of seconds, not negative, not endless. A plain comparison (numbers
+    // sort below text and blobs), so the figures still read from their indexes alone.
+    private const string SOUND_SECONDS = "seconds BETWEEN 0 AND 1e9";
+
+    // A sum's numbers as the game writes them: whole and within range; the chart's rows are checked with it.
+    private static readonly string SOUND_SUM =
+        $"typeof(a) = 'integer' AND a BETWEEN {INT_MIN} AND {INT_MAX} AND typeof(b) = 'integer' AND b BETWEEN {INT_MIN} AND {INT_MAX} AND {SOUND_SECONDS}";
+
+    private const string LOCAL_PATTERN = "'[0-9][0-9][0-9][0-9]-[0-9][0-9]-[0-9][0-9] [0-9][0-9]:[0-9][0-9]:[0-9][0-9].[0-9][0-9][0-9]'";
+    private const string UTC_PATTERN = "'[0-9][0-9][0-9][0-9]-[0-9][0-9]-[0-9][0-9]T[0-9][0-9]:[0-9][0-9]:[0-9][0-9].[0-9][0-9][0-9]Z'";
+
+    // All of a row, for the export, which reads every row anyway: both times in our format and real times,
+    // and every number of the right kind.
+    private static readonly string ROW_READABLE =
+        "coalesce(" + SOUND_SUM + " AND sign IN ('+', '-') AND first_try IN (0, 1) AND is_right IN (0, 1)" +
+        " AND typeof(local_time) = 'text' AND local_time GLOB " + LOCAL_PATTERN +
+        " AND strftime('%Y-%m-%d %H:%M:%f', local_time) = local_time AND substr(local_time, 12, 2) < '24'" +
+        " AND typeof(utc_time) = 'text' AND utc_time GLOB " + UTC_PATTERN + " AND utc_time >= '0001'" +
+        " AND strftime('%Y-%m-%dT%H:%M:%fZ', utc_time) = utc_time AND substr(utc_time, 12, 2) < '24'" +
+        " AND typeof(first_try) = 'integer'" +
+        " AND " + Whole("level") + " AND " + Whole("chosen") + " AND " + Whole("answer") +
+        " AND typeof(puzzle_id) = 'integer' AND mode IN ('" + PUZZLE + "', '" + PRACTICE + "'), 0)";
+
+    private const string INT_MIN = "-2147483648";
+    private const string INT_MAX = "2147483647";
+
+    private static string Whole(string column) => $"typeof({column}) = 'integer' AND {column} BETWEEN {INT_MIN} AND {INT_MAX}";
+
+    /// <summary>
+    /// Every row that can be read, in the order it was written; each one that cannot is left out and
+    /// <paramref name="skipped"/> is called for it.
+    /// </summary>
+    public IEnumerable<AnswerRecordModel> ReadAll(Action? skipped = null)
     {
         using var command = connection.CreateCommand();
         command.CommandText =
-            "SELECT local_time, utc_time, level, a, sign, b, chosen, answer, first_try, seconds, puzzle_id, mode FROM answers ORDER BY id";
+            "SELECT local_time, utc_time, level, a, sign, b, chosen, answer, first_try, seconds, puzzle_id, mode, " +
+            ROW_READABLE + " FROM answers ORDER BY id";
         using var reader = command.ExecuteReader();
         while (reader.Read())
         {
-            yield return new AnswerRecordModel(
+            var row = reader.GetInt32(12) != 0 ? TryRead(reader) : null;
+            if (row is null)
+            {
+                skipped?.Invoke();
+                continue;
+            }
+
+            yield return row;
+        }
+    }
+
+    private static AnswerRecordModel? TryRead(SqliteDataReader reader)
+    {
+        try
+        {
+            return new AnswerRecordModel(
                 AnswerTime.ParseLocal(reader.GetString(0)),
                 AnswerTime.ParseUtc(reader.GetString(1)),
                 reader.GetInt32(2),
@@ -148,6 +195,11 @@ public sealed class AnswerLogStore : IDisposable
                 reader.GetInt64(10),
                 reader.GetString(11) == PRACTICE ? AnswerModeType.Practice : AnswerModeType.Puzzle);
         }
+        catch (Exception e) when (e is FormatException or InvalidCastException or OverflowException or ArgumentOutOfRangeException)
+        {
+            // What the check above lets through and .NET still cannot read is left out all the same.
+            return null;
+        }
     }
 
     /// <summary>
@@ -155,19 +207,40 @@ public sealed class AnswerLogStore : IDisposable
     /// middle time. Two passes over the sum index in the same order: the counts per sum, then the times,
     /// already sorted within each sum, so each middle is found by position.
     /// </summary>
-    public List<FactTotalModel> FactTotals(DateTime? since = null)
+    public List<FactTotalModel> FactTotals(DateTime? since = null) => FactTotals(since, out _);
+
+    /// <summary>
+    /// As <see cref="FactTotals(DateTime?)"/>; in <paramref name="unreadable"/> the first presses left out because
+    /// their sum or time is not what the game writes. Checked per sum and through the time index, not row by
+    /// row, so it costs next to nothing: a sum whose numbers do not read is left out whole.
+    /// </summary>
+    public List<FactTotalModel> FactTotals(DateTime? since, out int unreadable)
     {
-        var filter = "first_try = 1" + (since is null ? "" : " AND local_time >= $since");
-        var totals = new List<FactTotalModel>();
-        using (var groups = connection.CreateCommand())
+        // "+seconds": the time check must not steer the planner to the time index, which would mean a sort.
+        var filter = "first_try = 1 AND +" + SOUND_SECONDS + (since is null ? "" : " AND local_time >= $since");
+        var groups = new List<(FactTotalModel? Total, int Count)>();
+        using (var badTimes = connection.CreateCommand())
         {
-            groups.CommandText = $"SELECT sign = '+', a, b, count(*), sum(is_right) FROM answers WHERE {filter} GROUP BY sign, a, b ORDER BY sign, a, b";
-            Since(groups, since);
-            using var reader = groups.ExecuteReader();
+            // Text and blobs sort above every number, so one range of the time index holds them too.
+            badTimes.CommandText = "SELECT count(*) FROM answers WHERE first_try = 1 AND (seconds < 0 OR seconds > 1e9)" + (since is null ? "" : " AND local_time >= $since");
+            Since(badTimes, since);
+            unreadable = Convert.ToInt32(badTimes.ExecuteScalar(), System.Globalization.CultureInfo.InvariantCulture);
+        }
+
+        using (var command = connection.CreateCommand())
+        {
+            command.CommandText = $"SELECT sign = '+', a, b, count(*), sum(is_right) FROM answers WHERE {filter} GROUP BY sign, a, b ORDER BY sign, a, b";
+            Since(command, since);
+            using var reader = command.ExecuteReader();
             while (reader.Read())
             {
-                var fact = new FactKeyModel(reader.GetInt32(0) != 0 ? AnswerRecordModel.PLUS : AnswerRecordModel.MINUS, reader.GetInt32(1), reader.GetInt32(2));
-                totals.Add(new FactTotalModel(fact, reader.GetInt32(3), reader.GetInt32(4), 0));
+                var count = reader.GetInt32(3);
+                FactTotalModel? total = IsWhole(reader, 1) && IsWhole(reader, 2)
+                    ? new FactTotalModel(new FactKeyModel(reader.GetInt32(0) != 0 ? AnswerRecordModel.PLUS : AnswerRecordModel.MINUS, reader.GetInt32(1), reader.GetInt32(2)),
+                        count, Math.Min(ToInt(reader, 4), count), 0)
+                    : null;
+                unreadable += total is null ? count : 0;
+                groups.Add((total, count));
             }
         }
 
@@ -175,20 +248,29 @@ public sealed class AnswerLogStore : IDisposable
         times.CommandText = $"SELECT seconds FROM answers WHERE {filter} ORDER BY sign, a, b, seconds";
         Since(times, since);
         using var rows = times.ExecuteReader();
+        var totals = new List<FactTotalModel>();
         var buffer = new List<double>();
-        for (var i = 0; i < totals.Count; i++)
+        foreach (var (total, count) in groups)
         {
             buffer.Clear();
-            for (var n = 0; n < totals[i].Asked && rows.Read(); n++)
+            for (var n = 0; n < count && rows.Read(); n++)
             {
                 buffer.Add(rows.GetDouble(0));
             }
 
-            totals[i] = totals[i] with { MedianSeconds = Middle(buffer) };
+            if (total is { } sum)
+            {
+                totals.Add(sum with { MedianSeconds = Middle(buffer) });
+            }
         }
 
         return totals;
     }
+
+    private static bool IsWhole(SqliteDataReader reader, int ordinal) =>
+        reader.GetFieldType(ordinal) == typeof(long) && reader.GetInt64(ordinal) is >= int.MinValue and <= int.MaxValue;
+
+    private static int ToInt(SqliteDataReader reader, int ordinal) => reader.IsDBNull(ordinal) ? 0 : (int)Math.Clamp(reader.GetDouble(ordinal), 0, int.MaxValue);
 
     private static double Middle(List<double> sorted)
     {
@@ -206,25 +288,37 @@ public sealed class AnswerLogStore : IDisposable
     {
         using var command = connection.CreateCommand();
         command.CommandText =
-            "SELECT avg(seconds) FROM (SELECT seconds FROM answers WHERE first_try = 1 ORDER BY seconds " +
-            "LIMIT 2 - (SELECT count(*) FROM answers WHERE first_try = 1) % 2 " +
-            "OFFSET ((SELECT count(*) FROM answers WHERE first_try = 1) - 1) / 2)";
+            $"SELECT avg(seconds) FROM (SELECT seconds FROM answers WHERE first_try = 1 AND {SOUND_SECONDS} ORDER BY seconds " +
+            $"LIMIT 2 - (SELECT count(*) FROM answers WHERE first_try = 1 AND {SOUND_SECONDS}) % 2 " +
+            $"OFFSET ((SELECT count(*) FROM answers WHERE first_try = 1 AND {SOUND_SECONDS}) - 1) / 2)";
         return command.ExecuteScalar() is double median ? median : 0;
     }
 
-    /// <summary>The days from <paramref name="since"/> on that have answers, oldest first.</summary>
-    public List<DayCountModel> Days(DateTime since)
+    /// <summary>
+    /// The days from <paramref name="since"/> on that have answers, oldest first; in <paramref name="unreadable"/>
+    /// the rows left out because their day is no date.
+    /// </summary>
+    public List<DayCountModel> Days(DateTime since, out int unreadable)
     {
         using var command = connection.CreateCommand();
         command.CommandText =
             "SELECT substr(local_time, 1, 10), count(*), sum(is_right) FROM answers INDEXED BY ix_answers_time " +
-            "WHERE local_time >= $since AND first_try = 1 GROUP BY 1 ORDER BY 1";
+            $"WHERE local_time >= $since AND first_try = 1 AND {SOUND_SUM} GROUP BY 1 ORDER BY 1";
         Since(command, since);
         var days = new List<DayCountModel>();
+        unreadable = 0;
         using var reader = command.ExecuteReader();
         while (reader.Read())
         {
-            days.Add(new DayCountModel(AnswerTime.ParseDay(reader.GetString(0)), reader.GetInt32(1), reader.GetInt32(2)));
+            if (AnswerTime.TryParseDay(reader.GetString(0)) is { } day)
+            {
+                // A right flag other than 0 or 1 never makes more right answers than answers.
+                days.Add(new DayCountModel(day, reader.GetInt32(1), Math.Clamp(ToInt(reader, 2), 0, reader.GetInt32(1))));
+            }
+            else
+            {
+                unreadable += reader.GetInt32(1);
+            }
         }
 
         return days;

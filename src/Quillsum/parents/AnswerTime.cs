@@ -21,6 +21,10 @@ internal static class AnswerTime
     public static DateTime ParseUtc(string text) =>
         DateTime.ParseExact(text, UTC_FORMAT, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal);
 
+    /// <summary>The day, or null when the text is no date of ours.</summary>
+    public static DateTime? TryParseDay(string text) =>
+        DateTime.TryParseExact(text, DAY_FORMAT, CultureInfo.InvariantCulture, DateTimeStyles.None, out var day) ? DateTime.SpecifyKind(day, DateTimeKind.Local) : null;
+
     public static DateTime ParseDay(string text) =>
         DateTime.SpecifyKind(DateTime.ParseExact(text, DAY_FORMAT, CultureInfo.InvariantCulture), DateTimeKind.Local);
 }

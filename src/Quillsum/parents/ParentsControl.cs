@@ -16,7 +16,7 @@ public sealed class ParentsControl : Component
     private ParentGateModel? gate;
     private bool showedRest;
     private AnswerLogProblem? shownProblem;
-    private Task<string>? export;
+    private Task<(string File, ExportCountModel Count)>? export;
     private LocalizationService? localization;
 
     /// <summary>The scene Back returns to.</summary>
@@ -101,8 +101,7 @@ public sealed class ParentsControl : Component
         {
             log?.Flush(FlushBound);
             var file = folder is null ? AnswerExport.DefaultFile(platform.DataDirectory, now) : Path.Combine(folder, AnswerExport.FileName(now));
-            AnswerExport.Export(path, file);
-            return file;
+            return (file, AnswerExport.Export(path, file));
         });
     }
 
@@ -210,6 +209,12 @@ public sealed class ParentsControl : Component
 
         ShowSign(AnswerRecordModel.PLUS);
         ShowHardest();
+        if (Report.Unreadable > 0 && ExportStatus is not null)
+        {
+            platform.Log($"Answer log: {Report.Unreadable} rows could not be read and are left out of the parents' screen.");
+            ExportStatus.SetArguments(Locale.Formatter.ToString(Report.Unreadable));
+            ExportStatus.PhraseName = ParentsLook.PHRASE_UNREADABLE;
+        }
     }
 
     private void ShowGate()
@@ -307,14 +312,15 @@ public sealed class ParentsControl : Component
         }
     }
 
-    private void ShowExport(Task<string> done)
+    private void ShowExport(Task<(string File, ExportCountModel Count)> done)
     {
         if (done.IsCompletedSuccessfully)
         {
-            ExportedPath = done.Result;
-            Host.Platform.Log($"Answers exported to {ExportedPath}.");
-            ExportStatus?.SetArguments(ExportedPath);
-            ExportStatus?.PhraseName = ParentsLook.PHRASE_EXPORTED;
+            var (file, count) = done.Result;
+            ExportedPath = file;
+            Host.Platform.Log($"Answers exported to {ExportedPath}: {count.Written} rows, {count.Skipped} unreadable left out.");
+            ExportStatus?.SetArguments(ExportedPath, Locale.Formatter.ToString(count.Skipped));
+            ExportStatus?.PhraseName = count.Skipped > 0 ? ParentsLook.PHRASE_EXPORTED_SKIPPED : ParentsLook.PHRASE_EXPORTED;
             return;
         }
 

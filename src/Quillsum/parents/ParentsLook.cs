@@ -23,6 +23,8 @@ public static class ParentsLook
     public const string PHRASE_EXPORT = "Parents.Export";
     public const string PHRASE_EXPORTED = "Parents.Exported";
     public const string PHRASE_EXPORT_FAILED = "Parents.ExportFailed";
+    public const string PHRASE_UNREADABLE = "Parents.Unreadable";
+    public const string PHRASE_EXPORTED_SKIPPED = "Parents.ExportedSkipped";
 
     public static readonly Color Ink = new(0.22f, 0.2f, 0.35f);
     public static readonly Color Dimmed = new(0.75f, 0.75f, 0.8f);

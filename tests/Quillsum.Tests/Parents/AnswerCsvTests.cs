@@ -28,7 +28,7 @@ public class AnswerCsvTests
         }
 
         var file = dir.File("out.csv");
-        Assert.Equal(3, AnswerExport.Export(log, file));
+        Assert.Equal(new ExportCountModel(3, 0), AnswerExport.Export(log, file));
 
         var bytes = File.ReadAllBytes(file);
         Assert.NotEqual(0xEF, bytes[0]);
@@ -98,7 +98,7 @@ public class AnswerCsvTests
         using var dir = new TempDirectory();
         var file = dir.File(AnswerExport.FileName(Morning));
 
-        Assert.Equal(0, AnswerExport.Export(dir.File(AnswerLogStore.FILE_NAME), file));
+        Assert.Equal(new ExportCountModel(0, 0), AnswerExport.Export(dir.File(AnswerLogStore.FILE_NAME), file));
         Assert.Equal(string.Join(',', AnswerCsv.Header) + "\r\n", File.ReadAllText(file));
         Assert.EndsWith("quillsum-answers-20260314.csv", file, StringComparison.Ordinal);
     }

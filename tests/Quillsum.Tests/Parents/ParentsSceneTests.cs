@@ -153,6 +153,31 @@ public sealed class ParentsSceneTests : IDisposable
         Assert.Equal($"Saved: {file}", TextOf("Parents/Canvas/Report/ExportStatus"));
     }
 
+    [Theory]
+    [InlineData("English", "1 entry of the log could not be read and is left out.", "({0} unreadable {0|entry|entries} left out)")]
+    [InlineData("Russian", "Не удалось прочитать 1 запись журнала; она не учтена.", "(пропущено нечитаемых записей: {0})")]
+    public async Task Rows_that_cannot_be_read_are_counted_on_the_screen_and_after_the_export(string language, string notice, string exportTail)
+    {
+        using var folder = new Player.TempDirectory();
+        using (var dir = new Player.TempDirectory())
+        {
+            File.Copy(UnreadableRowsTests.LogWithOneOddRow(dir, "local_time", "'yesterday'"), AnswerLogData.DefaultPath(host.Platform));
+        }
+
+        var control = Open(language);
+        control.ExportFolder = folder.Path;
+        Type(control.Gate.Answer);
+
+        Assert.Equal(notice, TextOf("Parents/Canvas/Report/ExportStatus"));
+        host.Click("Parents/Canvas/Report/Export");
+        await control.PendingExport!.WaitAsync(AnswerLogHarness.Wait);
+        host.RunFrames(1);
+
+        Assert.EndsWith(exportTail.Replace("{0|entry|entries}", "entry", StringComparison.Ordinal).Replace("{0}", "1", StringComparison.Ordinal),
+            TextOf("Parents/Canvas/Report/ExportStatus"), StringComparison.Ordinal);
+        Assert.Equal(3, File.ReadAllLines(control.ExportedPath!).Length);
+    }
+
     [Fact]
     public void A_log_the_game_cannot_use_is_said_on_the_screen()
     {

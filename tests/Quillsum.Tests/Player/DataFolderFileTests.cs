@@ -167,7 +167,7 @@ public class DataFolderFileTests
                 Assert.True(DataFolderLock.TryAcquire(dir, out var held));
                 return Assert.IsType<DataFolderLock>(held);
             case "export":
-                Assert.Equal(0, AnswerExport.Export(Path.Combine(dir, AnswerLogStore.FILE_NAME + ".none"), Path.Combine(dir, "out.csv")));
+                Assert.Equal(0, AnswerExport.Export(Path.Combine(dir, AnswerLogStore.FILE_NAME + ".none"), Path.Combine(dir, "out.csv")).Written);
                 break;
             case "analytics":
                 var logs = new List<string>();
