@@ -63,11 +63,23 @@ public sealed partial class MainMenu
         }
     }
 
-    /// <summary>Slot <paramref name="index"/> of the current page of the picture list, previewed; a locked picture does nothing.</summary>
+    /// <summary>The picture list's answer to a tap on a locked picture.</summary>
+    public LockedPictureControl? lockedPictureControl { get; set; }
+
+    /// <summary>
+    /// Slot <paramref name="index"/> of the current page of the picture list, previewed; a locked picture stays
+    /// in the list, which says which picture opens it.
+    /// </summary>
     public void PlayNewPreview(int index)
     {
-        if (!In(MainMenuModeType.Play, MainMenuModeType.PlayNew) || !ShowNewPreview(PlayListIndexAt(index)))
+        if (!In(MainMenuModeType.Play, MainMenuModeType.PlayNew))
         {
+            return;
+        }
+
+        if (!ShowNewPreview(PlayListIndexAt(index)))
+        {
+            SayLocked(index);
             return;
         }
 
@@ -138,6 +150,16 @@ public sealed partial class MainMenu
         }
 
         LoadNewLevel();
+    }
+
+    private void SayLocked(int slot)
+    {
+        var picture = PlayListIndexAt(slot);
+        if (PlayerData.Data is { } data && (uint)picture < (uint)data.Images.Length && data.Images[picture].Locked
+            && PlayPaginator is { } list && (list.MainPage ? list.page1Items : list.page2Items) is { } items && (uint)slot < (uint)items.Length)
+        {
+            lockedPictureControl?.Show(picture, items[slot]);
+        }
     }
 
     private static bool PreviewIsKept => PlayerData.Data is { } data && data.Ticket.Keeps(data.CurrentLevel);

@@ -52,6 +52,7 @@ public static class MenuScene
         MenuExitPages.BuildShutdown(k, screens, menu);
         MenuDefaultFocus.Mark(screens);
         menu.PlayPaginator = galleries[0].Paginator;
+        menu.lockedPictureControl = galleries[0].Root.GetComponent<LockedPictureControl>();
         menu.ImagesPaginator = galleries[1].Paginator;
         menu.AchievPaginator = galleries[2].Paginator;
         menu.StatsPaginator = galleries[3].Paginator;
