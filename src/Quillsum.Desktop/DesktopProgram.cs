@@ -109,7 +109,7 @@ public static class DesktopProgram
             return USAGE_ERROR;
         }
 
-        if (scene == PlayLocalScene.NAME && PlayStart.Prepare(host, options.Level) is { } refused)
+        if (DirectStart.Prepare(host, scene, options.Level) is { } refused)
         {
             Console.Error.WriteLine(refused);
             return USAGE_ERROR;
