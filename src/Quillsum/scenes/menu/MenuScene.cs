@@ -41,7 +41,8 @@ public static class MenuScene
         MenuResultsPages.BuildImageView(k, screens, menu);
         var preview = AchievementPreviewPageBuilder.Build(b, screens);
         Screen(preview.Root);
-        preview.Back.OnClick.AddListener(menu.CancelAchievPreviwes);
+        preview.OnClose(menu.CancelAchievPreviwes);
+        MenuDefaultFocus.On(preview.Card.Closes);
         menu.achievementViewControl = preview.Card.View;
         galleries.Add(Gallery(b, screens, animator, GalleryKind.Images, menu.CancelResultsImages, menu.ImagePreview));
         galleries.Add(Gallery(b, screens, animator, GalleryKind.Achievements, menu.CancelResultsAchievements, menu.AchievPreview));
