@@ -89,12 +89,9 @@ public static class DesktopOptionsParser
     private static string NonEmpty(string option, string value) =>
         string.IsNullOrWhiteSpace(value) ? throw new OptionsException($"{option} needs a name, not an empty one.") : value;
 
-    private static string ParseLanguage(string value) => value.ToLowerInvariant() switch
-    {
-        "ru" or "russian" => "Russian",
-        "en" or "english" => "English",
-        _ => throw new OptionsException($"--lang takes ru or en, not '{value}'."),
-    };
+    private static string ParseLanguage(string value) =>
+        Quillsum.Locale.Languages.ByCode(value)?.Name
+        ?? throw new OptionsException($"--lang takes {string.Join(" or ", Quillsum.Locale.Languages.Known.Select(l => l.Code))}, not '{value}'.");
 
     private static int ParsePositive(string option, string value)
     {

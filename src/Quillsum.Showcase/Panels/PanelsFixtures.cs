@@ -51,14 +51,14 @@ internal static class PanelsFixtures
         // The session's two help texts, as its controller builds them.
         var help = HelpPage.Build(b, root);
         show.Add(HelpPage.NAME + "1", help.Root, () => help.Help.Initialize(
-            new LocalizedString("ПРАВИЛЬНЫЕ ОТВЕТЫ", "CORRECT ANSWERS"),
-            new LocalizedString("Правильно решено примеров: ", "Total correct answers in this puzzle: ") + Formatter.ToString(17),
+            LocalizedString.FromPhrase("Help.HeaderCorrectAnswers"),
+            LocalizedString.FromPhrase("Help.MsgCorrectAnswers") + Formatter.ToString(17),
             null,
             null));
         var help2 = HelpPage.Build(b, root);
         show.Add(HelpPage.NAME + "2", help2.Root, () => help2.Help.Initialize(
-            new LocalizedString("КОЛИЧЕСТВО ПОПЫТОК", "RETRIES COUNT"),
-            new LocalizedString("Осталось попыток: ", "Retries left: ") + Formatter.ToString(3),
+            LocalizedString.FromPhrase("Help.HeaderRetryCount"),
+            LocalizedString.FromPhrase("Help.MsgRetryCount") + Formatter.ToString(3),
             null,
             null));
         var question = HelpPage.Build(b, root, withCancel: true);

@@ -16,6 +16,8 @@ public sealed class ExampleResult
 
     public SimpleMathSetType OperatorType { get; }
 
+    public Operation Operation => Operation.Of(OperatorType);
+
     public int AnswerA { get; private set; }
 
     public int AnswerB { get; private set; }
@@ -27,7 +29,7 @@ public sealed class ExampleResult
     /// <summary>0 to 3: the option (A to D) that holds the correct answer.</summary>
     public int CorrectAnswerIndex { get; private set; }
 
-    public int CorrectAnswer => OperatorType == SimpleMathSetType.Addition ? A + B : A - B;
+    public int CorrectAnswer => Operation.Apply(A, B);
 
     /// <summary>The option on button <paramref name="index"/> (0 = A ... 3 = D).</summary>
     public int GetAnswer(int index) => index switch
@@ -79,7 +81,7 @@ public sealed class ExampleResult
     }
 
     public override string ToString() =>
-        $"{A}{(OperatorType == SimpleMathSetType.Addition ? " + " : " - ")}{B} = ?";
+        $"{A} {Operation.Sign} {B} = ?";
 
     private static int Take(Span<int> candidates, List<int> positions, IRandomSource random)
     {

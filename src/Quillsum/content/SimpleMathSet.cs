@@ -18,5 +18,7 @@ public sealed class SimpleMathSet
 
     public SimpleMathSetType SetType { get; }
 
+    public Operation Operation => Operation.Of(SetType);
+
     public IReadOnlyList<SimpleMathTaskCore> Tasks { get; }
 }

@@ -1,22 +1,32 @@
 namespace Quillsum.Content;
 
-/// <summary>The game's whole arithmetic content: twelve task sets, addition and subtraction for each range up to 30.</summary>
+/// <summary>The game's whole arithmetic content: twelve task sets, one per operation for each range up to 30.</summary>
 public static class TaskSet
 {
-    /// <summary>The sets by index: even indices add, odd ones subtract; ranges 5, 10, ..., 30 in pairs.</summary>
+    public static readonly int[] Ranges = [5, 10, 15, 20, 25, 30];
+
+    // How each operation makes its tasks for a range; an operation without a row here has no sets.
+    private static readonly Dictionary<Operation, Func<int, SimpleMathTaskCore[]>> Makers = new()
+    {
+        [Operation.Addition] = Addition,
+        [Operation.Subtraction] = n => Subtraction(n, withZeroTask: n == Ranges[0]),
+    };
+
+    /// <summary>The ranges 5, 10, ..., 30, each with one set per operation in the operations' order (addition 0, subtraction 1, ...).</summary>
+    // Declared after the tables it is built from: static fields start in the order they are written.
     public static IReadOnlyList<SimpleMathSet> Data { get; } = Build();
 
     private static SimpleMathSet[] Build()
     {
-        var sets = new SimpleMathSet[12];
-        for (int i = 0; i < sets.Length; i++)
+        var sets = new List<SimpleMathSet>();
+        foreach (int n in Ranges)
         {
-            int n = 5 * (i / 2 + 1);
-            sets[i] = i % 2 == 0
-                ? new SimpleMathSet(i, n, SimpleMathSetType.Addition, Array.AsReadOnly(Addition(n)))
-                : new SimpleMathSet(i, n, SimpleMathSetType.Substraction, Array.AsReadOnly(Subtraction(n, withZeroTask: i == 1)));
+            foreach (var operation in Operation.All)
+            {
+                sets.Add(new SimpleMathSet(sets.Count, n, operation.Type, Array.AsReadOnly(Makers[operation](n))));
+            }
         }
-        return sets;
+        return [.. sets];
     }
 
     // Sums above the range below (l) and at most n; A never 0, B may be.

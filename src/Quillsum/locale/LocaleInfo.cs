@@ -16,7 +16,10 @@ public static class LocaleInfo
 
     public static Locale Get() => Get(StoredCountry(), SystemLanguage());
 
-    /// <summary>The stored language when there is one, else Russian for the <see cref="ruRu"/> devices and English otherwise.</summary>
+    /// <summary>
+    /// The stored language when there is one, else the language whose device languages hold the system's
+    /// (Russian for the <see cref="ruRu"/> devices) and English otherwise.
+    /// </summary>
     public static Locale Get(int storedCountry, string systemLanguage)
     {
         if (storedCountry != (int)Locale.Default)
@@ -24,14 +27,16 @@ public static class LocaleInfo
             return (Locale)storedCountry;
         }
 
-        return IsInternanional(systemLanguage) ? Locale.English : Locale.Russian;
+        return Languages.Known.FirstOrDefault(l => l.SystemLanguages.Contains(systemLanguage))?.Locale ?? Locale.English;
     }
 
-    /// <summary>Shows the localization package in Russian for <see cref="Locale.Russian"/>, in English for anything else.</summary>
+    /// <summary>Shows the localization package in the language of <paramref name="locale"/> when its phrases have it, in English otherwise (also for -1).</summary>
     public static void Set(Locale locale, LocalizationService localization)
     {
         ArgumentNullException.ThrowIfNull(localization);
-        localization.CurrentLanguage = locale == Locale.Russian ? LocalizationService.RUSSIAN : LocalizationService.ENGLISH;
+        localization.CurrentLanguage = Languages.Of(locale) is { } language && localization.Phrases.HasLanguage(language.Name)
+            ? language.Name
+            : LocalizationService.ENGLISH;
     }
 
     /// <summary>Applies the stored language, or the one that suits the device.</summary>

@@ -1,12 +1,14 @@
 namespace Quillsum.Locale;
 
 /// <summary>
-/// A text the code builds, in each interface language. Shown as text it follows the stored language,
+/// A text the code builds, in each interface language: either texts given per language, or a phrase of the
+/// game's phrase file, read in whichever language is asked. Shown as text it follows the stored language,
 /// not whatever a settings screen previews before the choice is stored.
 /// </summary>
 public sealed class LocalizedString
 {
     private readonly Dictionary<Locale, string> data = [];
+    private readonly string? phrase;
 
     public LocalizedString(params IEnumerable<LocalizedPhrase> items)
     {
@@ -25,16 +27,29 @@ public sealed class LocalizedString
     {
     }
 
+    private LocalizedString(string phraseName) => phrase = phraseName;
+
+    /// <summary>The phrase <paramref name="name"/> of the game's phrase file, in every language it has.</summary>
+    public static LocalizedString FromPhrase(string name) => new(name);
+
+    /// <summary>The phrase it reads, or null for texts given per language.</summary>
+    public string? PhraseName => phrase;
+
     /// <summary>
     /// The text in <paramref name="lang"/>; <see cref="Locale.Default"/> stands for the stored language
-    /// (or, before one is stored, the language the game starts in). A language the pair lacks falls back
-    /// to English, then to any text it has, so a screen never shows nothing.
+    /// (or, before one is stored, the language the game starts in). A language without a text falls back
+    /// to English, then to any text there is, so a screen never shows nothing.
     /// </summary>
     public string GetValue(Locale lang)
     {
         if (lang == Locale.Default)
         {
             lang = LocaleInfo.Get();
+        }
+
+        if (phrase is not null)
+        {
+            return GamePhrases.Get(phrase, lang) ?? GamePhrases.Get(phrase, Locale.English) ?? phrase;
         }
 
         if (data.TryGetValue(lang, out string? value)

@@ -13,21 +13,13 @@ public static class Feedback
 {
     public const string SupportEmail = "support@zentrovix.com";
 
-    public static readonly LocalizedString SupportComplainSubject = new(
-        "Оценка приложения 'Квиллсум'",
-        "'Quillsum' application rate");
+    public static readonly LocalizedString SupportComplainSubject = LocalizedString.FromPhrase("Feedback.SupportComplainSubject");
 
-    public static readonly LocalizedString SupportComplainBody = new(
-        "Приложение 'Квиллсум'({0}) заслуживает оценку {1}, потому что:\n",
-        "Application 'Quillsum'({0}) fare rate is {1} because:\n");
+    public static readonly LocalizedString SupportComplainBody = LocalizedString.FromPhrase("Feedback.SupportComplainBody");
 
-    public static readonly LocalizedString SupportOther = new(
-        "Обращение в службу поддержки приложения 'Квиллсум'",
-        "'Quillsum' support team request");
+    public static readonly LocalizedString SupportOther = LocalizedString.FromPhrase("Feedback.SupportOther");
 
-    public static readonly LocalizedString SupportOtherBody = new(
-        "Ваша версия программы: {0}\nПожалуйста опишите проблему, ошибку или оставьте ваши предложения:\nСпасибо!\n\n",
-        "Application version: {0}\nPlease describe your problem, error or your suggestion below:\nThank you!\n\n");
+    public static readonly LocalizedString SupportOtherBody = LocalizedString.FromPhrase("Feedback.SupportOtherBody");
 
     /// <summary>Asks the platform to open a support mail; false when no mail program could be started.</summary>
     public static bool EmailSupport(IPlatformServices platform, int rate, bool complain)

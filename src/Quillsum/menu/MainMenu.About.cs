@@ -27,31 +27,19 @@ public sealed partial class MainMenu
     /// <summary>The rate-us prompt, one page per <see cref="RateUsType"/>.</summary>
     public WaitablePanelControl? rateUsPanel { get; set; }
 
-    public void About()
+    public void About() => Take(() =>
     {
-        if (!In(MainMenuModeType.Main))
-        {
-            return;
-        }
-
         starsControl?.Reset();
         ratePanelControl?.ShowPanel(0, null);
         feedbackControl?.Reset();
-        Go(MainMenuModeType.About, ANIMATION_ABOUT);
-    }
+    });
 
-    public void CancelAbout()
-    {
-        if (In(MainMenuModeType.About))
-        {
-            Go(MainMenuModeType.Main, ANIMATION_ABOUT_BACK);
-        }
-    }
+    public void CancelAbout() => Take();
 
     /// <summary>The about screen's send buttons: the rating (<paramref name="complain"/> true) or a plain mail to support.</summary>
     public void SendFeedback(bool complain)
     {
-        if (In(MainMenuModeType.About))
+        if (Acts())
         {
             feedbackControl?.SendFeedback(complain);
         }
@@ -62,30 +50,18 @@ public sealed partial class MainMenu
     /// and thanked in the game; a low one asks, by a support mail, what to improve. Nothing is recorded
     /// for a rating without stars or a mail that could not be started, and the prompt stays.
     /// </summary>
-    public void UI_RateUs()
-    {
-        if (In(MainMenuModeType.RateUs) && rateUsFeedback?.SendRating() == FeedbackResultType.Thanked)
-        {
-            menuMode = MainMenuModeType.RateUsThanks;
-        }
-    }
+    public void UI_RateUs() => TakeIf(() => rateUsFeedback?.SendRating() == FeedbackResultType.Thanked);
 
-    public void UI_ShowRateUs()
+    public void UI_ShowRateUs() => Take(() =>
     {
-        if (!In(MainMenuModeType.Main))
-        {
-            return;
-        }
-
         rateUsFeedback?.Reset();
         rateUsPanel?.ShowPanel(RateUsType.Rate);
-        Go(MainMenuModeType.RateUs, ANIMATION_RATEUS);
-    }
+    });
 
     /// <summary>Later (also Escape on the prompt): the prompt comes back after a few more starts.</summary>
     public void UI_RateLater()
     {
-        if (!In(MainMenuModeType.RateUs))
+        if (!Acts())
         {
             return;
         }
@@ -95,57 +71,35 @@ public sealed partial class MainMenu
         UI_CancelRateUs();
     }
 
-    public void UI_CancelRateUs()
-    {
-        if (!In(MainMenuModeType.RateUs, MainMenuModeType.RateUsThanks))
-        {
-            return;
-        }
-
-        ratesButton?.SetActive(false);
-        Go(MainMenuModeType.Main, ANIMATION_RATEUS_BACK);
-    }
+    public void UI_CancelRateUs() => Take(() => ratesButton?.SetActive(false));
 
     public void UI_RateThanks()
     {
-        if (In(MainMenuModeType.RateUsThanks))
+        if (Acts())
         {
             UI_CancelRateUs();
         }
     }
 
-    public void Exit()
-    {
-        if (In(MainMenuModeType.Main))
-        {
-            Go(MainMenuModeType.Exit, ANIMATION_EXIT);
-        }
-    }
+    public void Exit() => Take();
 
-    public void ExitBack()
-    {
-        if (In(MainMenuModeType.Exit))
-        {
-            Go(MainMenuModeType.Main, ANIMATION_EXIT_BACK);
-        }
-    }
+    public void ExitBack() => Take();
 
     /// <summary>The quit question's yes: the waiting screen, the rate-us prompt postponed when due, a save, then the end.</summary>
     public void UI_Shutdown()
     {
-        if (!In(MainMenuModeType.Exit) || Leaving is not null)
+        if (!Acts() || Leaving is not null)
         {
             return;
         }
 
-        menuMode = MainMenuModeType.ShuttingDown;
         if (waitPanelText is not null)
         {
             waitPanelText.PhraseName = SHUTDOWN_PHRASE;
         }
 
         MenuData.Data?.ResetAnimation();
-        Go(MainMenuModeType.ShuttingDown, ANIMATION_WAIT_EXIT);
+        Go();
         Leaving = StartRoutine(SceneLeaving.Quit(Host, SHUTDOWN_HOLD, SaveBeforeQuit));
     }
 

@@ -5,63 +5,22 @@ namespace Quillsum.Menu;
 /// <summary>The way to a puzzle: the picture choice, the list, the preview and the waiting screen.</summary>
 public sealed partial class MainMenu
 {
-    public void Play()
+    public void Play() => Take(() =>
     {
-        if (!In(MainMenuModeType.Main))
-        {
-            return;
-        }
-
         InitializePlayList();
         ShowOffer();
-        Go(MainMenuModeType.Play, ANIMATION_PLAY);
-    }
+    });
 
-    public void CancelPlay()
-    {
-        if (In(MainMenuModeType.Play))
-        {
-            Go(MainMenuModeType.Main, ANIMATION_PLAY_BACK);
-        }
-    }
+    public void CancelPlay() => Take();
 
     /// <summary>The picture offered on the choice screen, previewed directly; a locked one is not offered.</summary>
-    public void PlayShortcutNew(int index)
-    {
-        if (!In(MainMenuModeType.Play) || !ShowNewPreview(index))
-        {
-            return;
-        }
+    public void PlayShortcutNew(int index) => TakeIf(() => ShowNewPreview(index));
 
-        Go(MainMenuModeType.PlayShortcutNew, ANIMATION_PLAY_NEW_SHORTCUT);
-    }
+    public void CancelPlayShortcutNewBack() => Take();
 
-    public void CancelPlayShortcutNewBack()
-    {
-        if (In(MainMenuModeType.PlayShortcutNew))
-        {
-            Go(MainMenuModeType.Play, ANIMATION_PLAY_NEW_SHORTCUT_BACK);
-        }
-    }
+    public void PlayNew() => Take(InitializePlayList);
 
-    public void PlayNew()
-    {
-        if (!In(MainMenuModeType.Play))
-        {
-            return;
-        }
-
-        InitializePlayList();
-        Go(MainMenuModeType.PlayNew, ANIMATION_PLAY_TO_NEW);
-    }
-
-    public void CancelPlayNew()
-    {
-        if (In(MainMenuModeType.PlayNew))
-        {
-            Go(MainMenuModeType.Play, PlayListOnFirstPage ? ANIMATION_PLAY_TO_NEW_BACK : ANIMATION_PLAY_TO_NEW_BACK2);
-        }
-    }
+    public void CancelPlayNew() => Take(secondPage: !PlayListOnFirstPage);
 
     /// <summary>The picture list's answer to a tap on a locked picture.</summary>
     public LockedPictureControl? lockedPictureControl { get; set; }
@@ -70,42 +29,12 @@ public sealed partial class MainMenu
     /// Slot <paramref name="index"/> of the current page of the picture list, previewed; a locked picture stays
     /// in the list, which says which picture opens it.
     /// </summary>
-    public void PlayNewPreview(int index)
-    {
-        if (!In(MainMenuModeType.Play, MainMenuModeType.PlayNew))
-        {
-            return;
-        }
+    public void PlayNewPreview(int index) => TakeIf(() => ShowNewPreview(PlayListIndexAt(index)) || SayLocked(index), secondPage: !PlayListOnFirstPage);
 
-        if (!ShowNewPreview(PlayListIndexAt(index)))
-        {
-            SayLocked(index);
-            return;
-        }
-
-        Go(MainMenuModeType.PlayNewPreview, PlayListOnFirstPage ? ANIMATION_PLAY_TO_NEW12_PREVIEW : ANIMATION_PLAY_TO_NEW21_PREVIEW);
-    }
-
-    public void CancelPlayNewPreview()
-    {
-        if (In(MainMenuModeType.PlayNewPreview))
-        {
-            Go(MainMenuModeType.Play, PlayListOnFirstPage ? ANIMATION_PLAY_TO_NEW12_PREVIEW_BACK : ANIMATION_PLAY_TO_NEW21_PREVIEW_BACK);
-        }
-    }
+    public void CancelPlayNewPreview() => Take(secondPage: !PlayListOnFirstPage);
 
     /// <summary>The preview's shared back button.</summary>
-    public void CancelPreviewsNew()
-    {
-        if (In(MainMenuModeType.PlayShortcutNew))
-        {
-            CancelPlayShortcutNewBack();
-        }
-        else
-        {
-            CancelPlayNewPreview();
-        }
-    }
+    public void CancelPreviewsNew() => Either(CancelPlayShortcutNewBack, CancelPlayNewPreview);
 
     /// <summary>
     /// The preview's play button: the waiting screen, then the play scene with the previewed puzzle, going on
@@ -114,7 +43,7 @@ public sealed partial class MainMenu
     /// </summary>
     public void LoadNewLevel()
     {
-        if (!In(MainMenuModeType.PlayNewPreview, MainMenuModeType.PlayShortcutNew) || Leaving is not null)
+        if (!Acts() || Leaving is not null)
         {
             return;
         }
@@ -126,7 +55,7 @@ public sealed partial class MainMenu
         }
 
         menu?.ResetAnimation();
-        Go(MainMenuModeType.PlayLoadScene, ANIMATION_PLAY_NEW_PREVIEW_WAIT);
+        Go();
         if (!Host.Scenes.Contains(SCENE_LOCAL))
         {
             Host.Platform.Log($"Menu: there is no scene \"{SCENE_LOCAL}\" to play in.");
@@ -139,7 +68,7 @@ public sealed partial class MainMenu
     /// <summary>The preview's second button for a kept puzzle: the picture from its beginning; what was kept is given up.</summary>
     public void LoadNewLevelAgain()
     {
-        if (!In(MainMenuModeType.PlayNewPreview, MainMenuModeType.PlayShortcutNew) || Leaving is not null)
+        if (!Acts() || Leaving is not null)
         {
             return;
         }
@@ -152,7 +81,8 @@ public sealed partial class MainMenu
         LoadNewLevel();
     }
 
-    private void SayLocked(int slot)
+    /// <summary>Says which picture opens the locked one in <paramref name="slot"/>; always false, since the menu stays.</summary>
+    private bool SayLocked(int slot)
     {
         var picture = PlayListIndexAt(slot);
         if (PlayerData.Data is { } data && (uint)picture < (uint)data.Images.Length && data.Images[picture].Locked
@@ -160,6 +90,8 @@ public sealed partial class MainMenu
         {
             lockedPictureControl?.Show(picture, items[slot]);
         }
+
+        return false;
     }
 
     private static bool PreviewIsKept => PlayerData.Data is { } data && data.Ticket.Keeps(data.CurrentLevel);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Quillsum.Engine;
 using Quillsum.Player;
 using Quillsum.UI;
@@ -15,35 +16,20 @@ public sealed partial class MainMenu
 
     public MenuSettings? SettingsStore { get; private set; }
 
-    public void Settings()
-    {
-        if (In(MainMenuModeType.Main))
-        {
-            Go(MainMenuModeType.Settings, ANIMATION_SETTINGS);
-        }
-    }
+    public void Settings() => Take();
 
     /// <summary>The settings screen's confirm button: stores language, sound and date format.</summary>
-    public void SaveSettings()
-    {
-        if (!In(MainMenuModeType.Settings))
-        {
-            return;
-        }
-
-        SettingsStore?.Save(currentLocale);
-        Go(MainMenuModeType.Main, ANIMATION_SETTINGS_BACK);
-    }
+    public void SaveSettings() => Take(() => SettingsStore?.Save(currentLocale));
 
     /// <summary>Back from the settings keeps what they show; nothing is written when nothing changed.</summary>
     public void CancelSettings()
     {
-        if (!In(MainMenuModeType.Settings))
+        if (!Acts())
         {
             return;
         }
 
-        Go(MainMenuModeType.Main, ANIMATION_SETTINGS_BACK);
+        Go();
         SettingsStore?.Cancel(currentLocale);
     }
 
@@ -56,7 +42,7 @@ public sealed partial class MainMenu
     /// </summary>
     public void UI_Parents()
     {
-        if (!In(MainMenuModeType.Settings) || Leaving is not null || !Host.Scenes.Contains(SCENE_PARENTS))
+        if (!Acts() || Leaving is not null || !Host.Scenes.Contains(SCENE_PARENTS))
         {
             return;
         }
@@ -82,16 +68,7 @@ public sealed partial class MainMenu
     public void InitializeSettingsFromData() => SettingsStore?.InitializeFromData();
 
     /// <summary>Either button of the short settings confirms the language shown and the formats that go with it.</summary>
-    private void LeaveShortSettings()
-    {
-        if (!In(MainMenuModeType.SettingsShort))
-        {
-            return;
-        }
-
-        SettingsStore?.ConfirmShort(currentLocale);
-        Go(MainMenuModeType.Main, ANIMATION_SETTINGS_SHORT_TO_MAIN);
-    }
+    private void LeaveShortSettings([CallerMemberName] string operation = "") => Take(() => SettingsStore?.ConfirmShort(currentLocale), operation: operation);
 
     private void StartSettings()
     {

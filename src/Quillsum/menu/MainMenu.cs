@@ -6,10 +6,10 @@ using Quillsum.Session;
 namespace Quillsum.Menu;
 
 /// <summary>
-/// The menu scene's controller: a mode machine over its screens. Every screen change sets
-/// <see cref="menuMode"/> first and then plays one named state of the menu's animator; Escape runs the
-/// back operation of the current mode; each operation acts only in the modes it belongs to, so a
-/// double click or a late click on a screen sliding away does nothing.
+/// The menu scene's controller: a mode machine over its screens, written once as <see cref="Edges"/>.
+/// Every screen change sets <see cref="menuMode"/> first and then plays one named state of the menu's
+/// animator; Escape runs the back operation of the current mode; each operation acts only in the modes
+/// its row names, so a double click or a late click on a screen sliding away does nothing.
 /// </summary>
 public sealed partial class MainMenu : Component
 {
@@ -107,7 +107,7 @@ public sealed partial class MainMenu : Component
                 break;
             default:
                 GameEventManager.Event_OnLocaleSelected((int)LocaleInfo.Get());
-                Go(MainMenuModeType.SettingsShort, ANIMATION_SETTINGS_SHORT);
+                Go(operation: FIRST_START);
                 break;
         }
     }
@@ -119,40 +119,4 @@ public sealed partial class MainMenu : Component
             back();
         }
     }
-
-    /// <summary>Sets the mode, then plays the state that shows its screen.</summary>
-    private void Go(MainMenuModeType mode, string state)
-    {
-        CancelPageTurns();
-        menuMode = mode;
-        animator?.Play(state);
-    }
-
-    private bool In(MainMenuModeType mode) => menuMode == mode;
-
-    private bool In(MainMenuModeType a, MainMenuModeType b) => menuMode == a || menuMode == b;
-
-    private Dictionary<MainMenuModeType, Action> BuildEscapes() => new()
-    {
-        // A desktop has no home button: Escape on the main screen asks whether to quit.
-        [MainMenuModeType.Main] = Exit,
-        [MainMenuModeType.Play] = CancelPlay,
-        [MainMenuModeType.PlayShortcutNew] = CancelPlayShortcutNewBack,
-        [MainMenuModeType.PlayNew] = CancelPlayNew,
-        [MainMenuModeType.PlayNewPreview] = CancelPlayNewPreview,
-        [MainMenuModeType.Settings] = CancelSettings,
-        [MainMenuModeType.SettingsShort] = CancelShortSettings,
-        [MainMenuModeType.Results] = CancelResults,
-        [MainMenuModeType.ResultsImagesShortcut] = CancelImageShortcutPreview,
-        [MainMenuModeType.ResultsAchievementsShortcut] = CancelAchievShortcutPreview,
-        [MainMenuModeType.ResultsImages] = CancelResultsImages,
-        [MainMenuModeType.ResultsImagesPreview] = CancelImagePreview,
-        [MainMenuModeType.ResultsAchievements] = CancelResultsAchievements,
-        [MainMenuModeType.ResultsAchievementsPreview] = CancelAchievPreview,
-        [MainMenuModeType.ResultsStats] = CancelResultsStats,
-        [MainMenuModeType.About] = CancelAbout,
-        [MainMenuModeType.RateUs] = UI_RateLater,
-        [MainMenuModeType.RateUsThanks] = UI_CancelRateUs,
-        [MainMenuModeType.Exit] = ExitBack,
-    };
 }

@@ -58,10 +58,10 @@ public sealed class MenuSettings(PlayerData data, ToggleButtonNew sound, Dropdow
     public void ConfirmShort(int currentLocale)
     {
         var locale = IsLanguage(currentLocale) ? (Locale.Locale)currentLocale : LocaleInfo.Get();
-        bool russian = locale == Locale.Locale.Russian;
+        var language = Languages.Of(locale) ?? Languages.English;
         Data.Country = (int)locale;
-        Data.SignFormat = russian ? SignFormatType.Dot : SignFormatType.XMark;
-        Data.DateFormat = russian ? DateFormatType.DayDotMonth : DateFormatType.MonthSlashDay;
+        Data.SignFormat = language.SignFormat;
+        Data.DateFormat = language.DateFormat;
         Data.SettingsApplied = true;
         Data.SavePlayerData();
         InitializeFromData();
@@ -88,5 +88,5 @@ public sealed class MenuSettings(PlayerData data, ToggleButtonNew sound, Dropdow
         }
     }
 
-    private static bool IsLanguage(int locale) => locale is (int)Locale.Locale.Russian or (int)Locale.Locale.English;
+    private static bool IsLanguage(int locale) => Languages.Of((Locale.Locale)locale) is not null;
 }

@@ -14,9 +14,6 @@ public static class AnswerCsv
     public static readonly string[] Header =
         ["local_time", "utc_time", "level", "sum", "a", "operation", "b", "chosen", "answer", "first_try", "right", "seconds", "puzzle_id"];
 
-    public const string ADDITION = "addition";
-    public const string SUBTRACTION = "subtraction";
-
     /// <summary>UTF-8 without a byte-order mark; every cell is ASCII anyway.</summary>
     public static Encoding Encoding { get; } = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
 
@@ -33,7 +30,7 @@ public static class AnswerCsv
             cells[2] = Number(row.Level + 1);
             cells[3] = row.Fact;
             cells[4] = Number(row.A);
-            cells[5] = row.Sign == AnswerRecordModel.PLUS ? ADDITION : SUBTRACTION;
+            cells[5] = Content.Operation.OfSign(row.Sign)?.Name.ToLowerInvariant() ?? row.Sign.ToString();
             cells[6] = Number(row.B);
             cells[7] = Number(row.Chosen);
             cells[8] = Number(row.Answer);

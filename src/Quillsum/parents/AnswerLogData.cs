@@ -113,7 +113,7 @@ public sealed class AnswerLogData : Component
             now.ToUniversalTime(),
             press.Level,
             example.A,
-            example.OperatorType == SimpleMathSetType.Addition ? AnswerRecordModel.PLUS : AnswerRecordModel.MINUS,
+            example.Operation.Sign,
             example.B,
             example.GetAnswer(press.Index),
             example.CorrectAnswer,

@@ -88,6 +88,11 @@ public sealed class AnswerLogStore : IDisposable
 
     private static string Mode(AnswerModeType mode) => mode == AnswerModeType.Practice ? PRACTICE : PUZZLE;
 
+    /// <summary>True when another connection holds the log: worth trying again later, not a reason to give it up.</summary>
+    public static bool IsBusy(SqliteException e) => e.SqliteErrorCode is SQLITE_BUSY or SQLITE_LOCKED;
+
+    private const int SQLITE_BUSY = 5;
+    private const int SQLITE_LOCKED = 6;
     private const int SQLITE_CORRUPT = 11;
     private const int SQLITE_NOTADB = 26;
 

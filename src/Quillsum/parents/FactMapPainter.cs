@@ -1,3 +1,4 @@
+using Quillsum.Content;
 using Quillsum.Engine;
 
 namespace Quillsum.Parents;
@@ -20,9 +21,15 @@ public static class FactMapPainter
 
     /// <summary>The sum in a cell; null outside the grid.</summary>
     public static FactKeyModel? FactAt(char sign, int column, int row) =>
-        (uint)column < (uint)Columns && (uint)row < (uint)Rows ? new FactKeyModel(sign, row + 1, column) : null;
+        (uint)column < (uint)Columns && (uint)row < (uint)Rows && Operation.OfSign(sign) is { Axes: var axes }
+            ? new FactKeyModel(sign, row + axes.FirstRow, column + axes.FirstColumn)
+            : null;
 
-    public static (int X, int Y) CellOrigin(FactKeyModel fact) => (fact.B * CELL, (fact.A - 1) * CELL);
+    public static (int X, int Y) CellOrigin(FactKeyModel fact)
+    {
+        var axes = fact.Operation?.Axes ?? default;
+        return ((fact.B - axes.FirstColumn) * CELL, (fact.A - axes.FirstRow) * CELL);
+    }
 
     public static void Paint(Texture texture, FactMapModel map, char sign, FactKeyModel? selected)
     {

@@ -16,10 +16,9 @@ public static class FactSet
 
     private static FactKeyModel[] Build() =>
         TaskSet.Data
-            .SelectMany(set => set.Tasks.Select(t => new FactKeyModel(
-                set.SetType == SimpleMathSetType.Addition ? AnswerRecordModel.PLUS : AnswerRecordModel.MINUS, t.A, t.B)))
+            .SelectMany(set => set.Tasks.Select(t => new FactKeyModel(set.Operation.Sign, t.A, t.B)))
             .Distinct()
-            .OrderBy(f => f.Sign)
+            .OrderBy(f => f.Operation!.Order)
             .ThenBy(f => f.A)
             .ThenBy(f => f.B)
             .ToArray();

@@ -36,9 +36,8 @@ public sealed class ParentsControl : Component
 
     public FactMapControl? Map { get; set; }
 
-    public Image? AdditionTab { get; set; }
-
-    public Image? SubtractionTab { get; set; }
+    /// <summary>One tab per operation, lit while its half of the map shows.</summary>
+    public IReadOnlyList<(Operation Operation, Image Tab)> OperationTabs { get; set; } = [];
 
     public LocalizedText? Detail { get; set; }
 
@@ -71,9 +70,8 @@ public sealed class ParentsControl : Component
 
     public void UI_Submit() => Gate.Submit();
 
-    public void UI_Addition() => ShowSign(AnswerRecordModel.PLUS);
-
-    public void UI_Subtraction() => ShowSign(AnswerRecordModel.MINUS);
+    /// <summary>A tab's button: shows that operation's half of the map.</summary>
+    public void UI_Operation(Operation operation) => ShowOperation(operation);
 
     public void UI_Back()
     {
@@ -207,7 +205,7 @@ public sealed class ParentsControl : Component
             TrendLastDay.Content = Locale.LocalSeparator.GetDate(Report.Trend.Days[^1].Day);
         }
 
-        ShowSign(AnswerRecordModel.PLUS);
+        ShowOperation(Operation.All[0]);
         ShowHardest();
         if (Report.Unreadable > 0 && ExportStatus is not null)
         {
@@ -233,13 +231,12 @@ public sealed class ParentsControl : Component
         GateWrongText?.PhraseName = showedRest ? ParentsLook.PHRASE_GATE_REST : ParentsLook.PHRASE_GATE_WRONG;
     }
 
-    private void ShowSign(char sign)
+    private void ShowOperation(Operation operation)
     {
-        Map?.ShowSign(sign);
-        if (AdditionTab is not null && SubtractionTab is not null)
+        Map?.ShowSign(operation.Sign);
+        foreach (var (shown, tab) in OperationTabs)
         {
-            AdditionTab.Color = sign == AnswerRecordModel.PLUS ? Color.White : ParentsLook.Dimmed;
-            SubtractionTab.Color = sign == AnswerRecordModel.MINUS ? Color.White : ParentsLook.Dimmed;
+            tab.Color = shown == operation ? Color.White : ParentsLook.Dimmed;
         }
 
         ShowNotice();

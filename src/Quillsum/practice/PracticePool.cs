@@ -40,6 +40,5 @@ public static class PracticePool
         _ => false,
     };
 
-    private static char Sign(SimpleMathSetType type) =>
-        type == SimpleMathSetType.Addition ? AnswerRecordModel.PLUS : AnswerRecordModel.MINUS;
+    private static char Sign(SimpleMathSetType type) => Operation.Of(type).Sign;
 }

@@ -97,20 +97,19 @@ public static class AchievementData
         AchievementRestrictionType restriction, int restrictionCount,
         bool renewal, bool showRandom, int nextCode)
     {
-        var texts = AchievementTexts.Rows[index];
+        var phrase = "Award." + index.ToString("00", System.Globalization.CultureInfo.InvariantCulture) + ".";
         return new AchievementModel
         {
             Index = index,
             Code = index + 1,
-            Description = new LocalizedString(texts.RuTitle, texts.EnTitle),
+            Description = LocalizedString.FromPhrase(phrase + "Description"),
             Sprite = sprite,
             Category = category,
             Level = level,
-            ToDo = new LocalizedString(texts.RuToDo, texts.EnToDo),
+            ToDo = LocalizedString.FromPhrase(phrase + "ToDo"),
             NextCode = nextCode,
-            NextShortDescription = texts.RuNext is null || texts.EnNext is null
-                ? null
-                : new LocalizedString(texts.RuNext, texts.EnNext),
+            // The hint exists exactly where a chain goes on.
+            NextShortDescription = nextCode == -1 ? null : LocalizedString.FromPhrase(phrase + "Next"),
             ShowRandom = showRandom,
             // Only the all-awards row counts in every kind of game.
             GameType = check == AchievementCheckType.All ? GameType.Both : GameType.Singleplayer,

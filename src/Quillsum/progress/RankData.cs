@@ -7,14 +7,14 @@ public static class RankData
 {
     public static RankModel[] Data { get; } =
     [
-        new(new LocalizedString("Новичок", "Beginner"), 15),
-        new(new LocalizedString("Ученик", "Schoolboy"), 14),
-        new(new LocalizedString("Выпускник", "Graduate"), 13),
-        new(new LocalizedString("Эрудит", "Erudite"), 12),
-        new(new LocalizedString("Студент", "Student"), 11),
-        new(new LocalizedString("Специалист", "Specialist"), 10),
-        new(new LocalizedString("Эксперт", "Expert"), 9),
-        new(new LocalizedString("Бакалавр", "Bachelor"), 8),
+        new(LocalizedString.FromPhrase("Rank.0"), 15),
+        new(LocalizedString.FromPhrase("Rank.1"), 14),
+        new(LocalizedString.FromPhrase("Rank.2"), 13),
+        new(LocalizedString.FromPhrase("Rank.3"), 12),
+        new(LocalizedString.FromPhrase("Rank.4"), 11),
+        new(LocalizedString.FromPhrase("Rank.5"), 10),
+        new(LocalizedString.FromPhrase("Rank.6"), 9),
+        new(LocalizedString.FromPhrase("Rank.7"), 8),
     ];
 
     public static string Name(int index) => Get(index).Name;

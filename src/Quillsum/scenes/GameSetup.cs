@@ -10,7 +10,7 @@ public static class GameSetup
     /// <summary>The game's support address; the only link it opens on a desktop.</summary>
     public const string SUPPORT_MAIL = "mailto:" + Quillsum.Menu.Feedback.SupportEmail;
 
-    public const string PHRASES_FILE = "locale/phrases.tsv";
+    public const string PHRASES_FILE = GamePhrases.FILE;
 
     public static UrlPolicy Links { get; } = new([SUPPORT_MAIL]);
 
@@ -23,6 +23,7 @@ public static class GameSetup
         DataFolderLock.FILE_NAME,
         JsonLinesAnalyticsSink.DEFAULT_FILENAME,
         UI.FileLog.DATA_FILENAME,
+        Profiles.ProfileFolders.INDEX_FILE,
     ];
 
     /// <summary>Registers the art and every scene with the host; gives the art, or null when its folder was not found.</summary>
@@ -52,7 +53,7 @@ public static class GameSetup
         var services = new GameObject("Services");
         services.MarkPersistent();
         var localization = services.AddComponent<LocalizationService>();
-        localization.PhrasesPath = AssetLocator.Find(PHRASES_FILE);
+        localization.PhrasesPath = GamePhrases.Path;
         if (localization.PhrasesPath is null)
         {
             host.Platform.Log($"Phrases: {PHRASES_FILE} was not found; texts stay as authored.");
@@ -62,9 +63,7 @@ public static class GameSetup
         services.AddComponent<Parents.AnswerLogData>();
         host.AddRoot(services);
         host.AddRoot(UI.SaveNoticeControl.Create());
-        localization.CurrentLanguage = LocaleInfo.Get((int)Locale.Locale.Default, host.Platform.SystemLanguage) == Locale.Locale.English
-            ? LocalizationService.ENGLISH
-            : LocalizationService.RUSSIAN;
+        LocaleInfo.Set(LocaleInfo.Get((int)Locale.Locale.Default, host.Platform.SystemLanguage), localization);
     }
 
     /// <summary>

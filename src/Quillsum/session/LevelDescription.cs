@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quillsum.Content;
 using Quillsum.Engine;
 using Quillsum.Locale;
 using Quillsum.UI;
@@ -10,9 +11,11 @@ public sealed class LevelDescription : Component
 {
     public string localeLevel { get; set; } = LevelText.LEVEL;
 
-    public string localAddTo { get; set; } = LevelText.ADD_TO;
+    /// <summary>The phrase of an addition-only level; the operation names it.</summary>
+    public string localAddTo => Operation.Addition.UpToPhrase;
 
-    public string localeSubTo { get; set; } = LevelText.SUB_TO;
+    /// <summary>The phrase of a subtraction-only level; the operation names it.</summary>
+    public string localeSubTo => Operation.Subtraction.UpToPhrase;
 
     public string localeAddSubTo { get; set; } = LevelText.ADD_SUB_TO;
 
@@ -36,7 +39,7 @@ public sealed class LevelDescription : Component
 
         if (levelDescription is not null)
         {
-            levelDescription.Content = LevelText.Describe(this, levelIndex, localAddTo, localeSubTo, localeAddSubTo);
+            levelDescription.Content = LevelText.Describe(this, levelIndex, localeAddSubTo);
         }
     }
 

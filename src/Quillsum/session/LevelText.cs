@@ -15,16 +15,14 @@ public static class LevelText
 
     public static bool Exists(int levelIndex) => (uint)levelIndex < (uint)LevelData.Data.Count;
 
-    /// <summary>The phrase naming the level's kind: one addition set, one set of another kind, or several sets.</summary>
-    public static string KindPhrase(LevelModel level, string addTo, string subTo, string addSubTo) =>
-        level.Sets.Count > 1 ? addSubTo
-        : TaskSet.Data[level.Sets[0]].SetType == SimpleMathSetType.Addition ? addTo
-        : subTo;
+    /// <summary>The phrase naming the level's kind: its one set's operation, or <paramref name="addSubTo"/> for several sets.</summary>
+    public static string KindPhrase(LevelModel level, string addSubTo) =>
+        level.Sets.Count > 1 ? addSubTo : TaskSet.Data[level.Sets[0]].Operation.UpToPhrase;
 
-    public static string Describe(Component owner, int levelIndex, string addTo, string subTo, string addSubTo)
+    public static string Describe(Component owner, int levelIndex, string addSubTo)
     {
         var level = LevelData.Data[levelIndex];
         var firstBase = TaskSet.Data[level.Sets[0]].Base;
-        return Phrase.Translate(owner, KindPhrase(level, addTo, subTo, addSubTo)) + " " + firstBase.ToString(CultureInfo.InvariantCulture);
+        return Phrase.Translate(owner, KindPhrase(level, addSubTo)) + " " + firstBase.ToString(CultureInfo.InvariantCulture);
     }
 }

@@ -1,3 +1,4 @@
+using Quillsum.Content;
 using Quillsum.Engine;
 
 namespace Quillsum.Session;
@@ -7,9 +8,11 @@ public sealed class LevelUnlocked : Component
 {
     public Text? unlockedText { get; set; }
 
-    public string localAddTo { get; set; } = LevelText.ADD_TO;
+    /// <summary>The phrase of an addition-only level; the operation names it.</summary>
+    public string localAddTo => Operation.Addition.UpToPhrase;
 
-    public string localeSubTo { get; set; } = LevelText.SUB_TO;
+    /// <summary>The phrase of a subtraction-only level; the operation names it.</summary>
+    public string localeSubTo => Operation.Subtraction.UpToPhrase;
 
     public string localeAddSubTo { get; set; } = LevelText.ADD_SUB_TO;
 
@@ -29,7 +32,7 @@ public sealed class LevelUnlocked : Component
     {
         if (unlockedText is not null && LevelText.Exists(level))
         {
-            unlockedText.Content = LevelText.Describe(this, level, localAddTo, localeSubTo, localeAddSubTo);
+            unlockedText.Content = LevelText.Describe(this, level, localeAddSubTo);
         }
     }
 }

@@ -30,10 +30,10 @@ public sealed partial class PlaySinglePlayer : Component
 
     public PlaySinglePlayer()
     {
-        headerCorrectAnswers = new LocalizedString("ПРАВИЛЬНЫЕ ОТВЕТЫ", "CORRECT ANSWERS");
-        msgCorrectAnswers = new LocalizedString("Правильно решено примеров: ", "Total correct answers in this puzzle: ");
-        headerRetryCount = new LocalizedString("КОЛИЧЕСТВО ПОПЫТОК", "RETRIES COUNT");
-        msgRetryCount = new LocalizedString("Осталось попыток: ", "Retries left: ");
+        headerCorrectAnswers = LocalizedString.FromPhrase("Help.HeaderCorrectAnswers");
+        msgCorrectAnswers = LocalizedString.FromPhrase("Help.MsgCorrectAnswers");
+        headerRetryCount = LocalizedString.FromPhrase("Help.HeaderRetryCount");
+        msgRetryCount = LocalizedString.FromPhrase("Help.MsgRetryCount");
     }
 
     public AchievementManager? achievementManager { get; set; }

@@ -71,7 +71,7 @@ public class AnswerLogTests
         Assert.Single(run.Platform.Logs, l => l.Contains(Path.GetFileName(aside), StringComparison.Ordinal));
     }
 
-    public static TheoryData<string> Unusable => ["locked", "newer"];
+    public static TheoryData<string> Unusable => ["newer"];
 
     [Theory]
     [MemberData(nameof(Unusable))]
@@ -112,6 +112,49 @@ public class AnswerLogTests
         using var check = other.CreateCommand();
         check.CommandText = "SELECT count(*) FROM answers";
         Assert.Equal(0L, check.ExecuteScalar());
+    }
+
+    /// <summary>How another program holds the log: writing to it, or locking all of it (no reader gets in either).</summary>
+    public static TheoryData<string> Holds => ["writing", "locking all"];
+
+    [Theory]
+    [MemberData(nameof(Holds))]
+    public void A_busy_log_keeps_the_rows_and_writes_them_once_it_is_free(string hold)
+    {
+        using var dir = new Player.TempDirectory();
+        var path = dir.File(AnswerLogStore.FILE_NAME);
+        using (AnswerLogStore.Open(path))
+        {
+        }
+
+        using var other = new SqliteConnection($"Data Source={path};Pooling=False");
+        other.Open();
+        using var command = other.CreateCommand();
+        if (hold == "locking all")
+        {
+            // Only outside the shared-reading journal does a lock keep the writer from opening at all.
+            command.CommandText = "PRAGMA journal_mode = DELETE";
+            command.ExecuteNonQuery();
+        }
+
+        command.CommandText = hold == "writing" ? "BEGIN IMMEDIATE" : "BEGIN EXCLUSIVE";
+        command.ExecuteNonQuery();
+        using var writer = new AnswerLogWriter(path, () => DateTime.Now, busySeconds: 1, retryAfter: TimeSpan.FromMilliseconds(50));
+        for (var i = 0; i < 3; i++)
+        {
+            writer.Enqueue(Row(7, '+', i, 7 + i));
+        }
+
+        Assert.False(writer.Flush(TimeSpan.FromSeconds(1.5)));
+        Assert.Null(writer.Problem);
+        command.CommandText = "ROLLBACK";
+        command.ExecuteNonQuery();
+
+        Assert.True(writer.Flush(AnswerLogHarness.Wait), "the kept rows were not written once the log was free");
+        Assert.Null(writer.Problem);
+        Assert.True(writer.IsWriting);
+        command.CommandText = "SELECT group_concat(b) FROM answers";
+        Assert.Equal("0,1,2", command.ExecuteScalar());
     }
 
     [Fact]

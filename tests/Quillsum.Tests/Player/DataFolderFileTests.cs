@@ -58,6 +58,22 @@ public class DataFolderFileTests
         Assert.Equal(VICTIM, File.ReadAllText(victim));
     }
 
+    [Theory]
+    [InlineData("save", PlayerData.DATA_FILENAME + PlayerDataFile.TEMP_SUFFIX)]
+    [InlineData("settings", ComfortSettingsFile.FILE_NAME + ".tmp")]
+    [InlineData("lock", DataFolderLock.FILE_NAME)]
+    public void A_folder_in_the_place_of_a_file_is_set_aside_and_the_write_goes_on(string writer, string planted)
+    {
+        using var dir = new TempDirectory();
+        Directory.CreateDirectory(Path.Combine(dir.File(planted), "inside"));
+
+        using (Write(writer, dir.Path))
+        {
+            Assert.True(Directory.Exists(Path.Combine(dir.File(planted + PrivateFile.ASIDE_SUFFIX + "1"), "inside")));
+            Assert.False(Directory.Exists(dir.File(planted)));
+        }
+    }
+
     [Fact]
     public void Every_file_the_game_makes_is_readable_by_the_user_alone()
     {

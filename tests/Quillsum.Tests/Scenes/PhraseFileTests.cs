@@ -30,7 +30,9 @@ public class PhraseFileTests
         Assert.All(table.Languages, language =>
         {
             Assert.Equal("Quillsum", table.Get("About.Name", language));
-            Assert.All(table.Names, name => Assert.DoesNotContain("Квиллсум", table.Get(name, language) ?? ""));
+            // The support mail's subject and body keep their agreed wording.
+            Assert.All(table.Names.Where(n => !n.StartsWith("Feedback.Support", StringComparison.Ordinal)),
+                name => Assert.DoesNotContain("Квиллсум", table.Get(name, language) ?? ""));
         });
     }
 

@@ -18,57 +18,29 @@ internal static class MenuAnimations
 
     private const float WIDTH = 1080f;
 
-    /// <summary>Every state: its name, the screen it leaves, the screen it shows, and how.</summary>
-    public static readonly (string State, string From, string To, Move How)[] Transitions =
-    [
-        (MainMenu.ANIMATION_SETTINGS_SHORT, MenuScreens.MAIN, MenuScreens.SETTINGS_SHORT, Move.Forward),
-        (MainMenu.ANIMATION_SETTINGS_SHORT_TO_MAIN, MenuScreens.SETTINGS_SHORT, MenuScreens.MAIN, Move.Back),
-        (MainMenu.ANIMATION_PLAY, MenuScreens.MAIN, MenuScreens.PLAY, Move.Forward),
-        (MainMenu.ANIMATION_PLAY_BACK, MenuScreens.PLAY, MenuScreens.MAIN, Move.Back),
-        (MainMenu.ANIMATION_PLAY_NEW_SHORTCUT, MenuScreens.PLAY, MenuScreens.NEW_PREVIEW, Move.Forward),
-        (MainMenu.ANIMATION_PLAY_NEW_SHORTCUT_BACK, MenuScreens.NEW_PREVIEW, MenuScreens.PLAY, Move.Back),
-        (MainMenu.ANIMATION_PLAY_TO_NEW, MenuScreens.PLAY, MenuScreens.PLAY_GALLERY, Move.Forward),
-        (MainMenu.ANIMATION_PLAY_TO_NEW_BACK, MenuScreens.PLAY_GALLERY, MenuScreens.PLAY, Move.Back),
-        (MainMenu.ANIMATION_PLAY_TO_NEW_BACK2, MenuScreens.PLAY_GALLERY, MenuScreens.PLAY, Move.Back),
-        (MainMenu.ANIMATION_PLAY_NEW_PREVIEW_WAIT, MenuScreens.NEW_PREVIEW, MenuScreens.WAIT, Move.Forward),
-        // From the list to the preview; back from it to the picture choice, whose mode it returns to.
-        (MainMenu.ANIMATION_PLAY_TO_NEW12_PREVIEW, MenuScreens.PLAY_GALLERY, MenuScreens.NEW_PREVIEW, Move.Forward),
-        (MainMenu.ANIMATION_PLAY_TO_NEW12_PREVIEW_BACK, MenuScreens.NEW_PREVIEW, MenuScreens.PLAY, Move.Back),
-        (MainMenu.ANIMATION_PLAY_TO_NEW21_PREVIEW, MenuScreens.PLAY_GALLERY, MenuScreens.NEW_PREVIEW, Move.Forward),
-        (MainMenu.ANIMATION_PLAY_TO_NEW21_PREVIEW_BACK, MenuScreens.NEW_PREVIEW, MenuScreens.PLAY, Move.Back),
-        (MainMenu.ANIMATION_SETTINGS, MenuScreens.MAIN, MenuScreens.SETTINGS, Move.Forward),
-        (MainMenu.ANIMATION_SETTINGS_BACK, MenuScreens.SETTINGS, MenuScreens.MAIN, Move.Back),
-        (MainMenu.ANIMATION_RESULTS, MenuScreens.MAIN, MenuScreens.RESULTS, Move.Forward),
-        (MainMenu.ANIMATION_RESULTS_BACK, MenuScreens.RESULTS, MenuScreens.MAIN, Move.Back),
-        (MainMenu.ANIMATION_IMAGES_SHORTCUT, MenuScreens.RESULTS, MenuScreens.IMAGE_VIEW, Move.Forward),
-        (MainMenu.ANIMATION_IMAGES_SHORTCUT_BACK, MenuScreens.IMAGE_VIEW, MenuScreens.RESULTS, Move.Back),
-        (MainMenu.ANIMATION_ACHIEV_SHORTCUT, MenuScreens.RESULTS, MenuScreens.AWARD_VIEW, Move.Forward),
-        (MainMenu.ANIMATION_ACHIEV_SHORTCUT_BACK, MenuScreens.AWARD_VIEW, MenuScreens.RESULTS, Move.Back),
-        (MainMenu.ANIMATION_RESULTS_TO_IMAGES, MenuScreens.RESULTS, MenuScreens.IMAGES, Move.Forward),
-        (MainMenu.ANIMATION_RESULTS_TO_IMAGES_BACK, MenuScreens.IMAGES, MenuScreens.RESULTS, Move.Back),
-        (MainMenu.ANIMATION_RESULTS_TO_IMAGES_BACK2, MenuScreens.IMAGES, MenuScreens.RESULTS, Move.Back),
-        (MainMenu.ANIMATION_RESULTS_TO_IMAGES12_PREVIEW, MenuScreens.IMAGES, MenuScreens.IMAGE_VIEW, Move.Forward),
-        (MainMenu.ANIMATION_RESULTS_TO_IMAGES12_PREVIEW_BACK, MenuScreens.IMAGE_VIEW, MenuScreens.IMAGES, Move.Back),
-        (MainMenu.ANIMATION_RESULTS_TO_IMAGES21_PREVIEW, MenuScreens.IMAGES, MenuScreens.IMAGE_VIEW, Move.Forward),
-        (MainMenu.ANIMATION_RESULTS_TO_IMAGES21_PREVIEW_BACK, MenuScreens.IMAGE_VIEW, MenuScreens.IMAGES, Move.Back),
-        (MainMenu.ANIMATION_RESULTS_TO_ACHIEVEMENTS, MenuScreens.RESULTS, MenuScreens.AWARDS, Move.Forward),
-        (MainMenu.ANIMATION_RESULTS_TO_ACHIEVEMENTS_BACK, MenuScreens.AWARDS, MenuScreens.RESULTS, Move.Back),
-        (MainMenu.ANIMATION_RESULTS_TO_ACHIEVEMENTS_BACK2, MenuScreens.AWARDS, MenuScreens.RESULTS, Move.Back),
-        (MainMenu.ANIMATION_RESULTS_TO_ACHIEVEMENTS12_PREVIEW, MenuScreens.AWARDS, MenuScreens.AWARD_VIEW, Move.Forward),
-        (MainMenu.ANIMATION_RESULTS_TO_ACHIEVEMENTS12_PREVIEW_BACK, MenuScreens.AWARD_VIEW, MenuScreens.AWARDS, Move.Back),
-        (MainMenu.ANIMATION_RESULTS_TO_ACHIEVEMENTS21_PREVIEW, MenuScreens.AWARDS, MenuScreens.AWARD_VIEW, Move.Forward),
-        (MainMenu.ANIMATION_RESULTS_TO_ACHIEVEMENTS21_PREVIEW_BACK, MenuScreens.AWARD_VIEW, MenuScreens.AWARDS, Move.Back),
-        (MainMenu.ANIMATION_RESULTS_TO_STATS, MenuScreens.RESULTS, MenuScreens.STATS, Move.Forward),
-        (MainMenu.ANIMATION_RESULTS_TO_STATS_BACK, MenuScreens.STATS, MenuScreens.RESULTS, Move.Back),
-        (MainMenu.ANIMATION_RESULTS_TO_STATS_BACK2, MenuScreens.STATS, MenuScreens.RESULTS, Move.Back),
-        (MainMenu.ANIMATION_RATEUS, MenuScreens.MAIN, MenuScreens.RATE_US, Move.PopIn),
-        (MainMenu.ANIMATION_RATEUS_BACK, MenuScreens.RATE_US, MenuScreens.MAIN, Move.PopOut),
-        (MainMenu.ANIMATION_ABOUT, MenuScreens.MAIN, MenuScreens.ABOUT, Move.Forward),
-        (MainMenu.ANIMATION_ABOUT_BACK, MenuScreens.ABOUT, MenuScreens.MAIN, Move.Back),
-        (MainMenu.ANIMATION_EXIT, MenuScreens.MAIN, MenuScreens.EXIT, Move.PopIn),
-        (MainMenu.ANIMATION_EXIT_BACK, MenuScreens.EXIT, MenuScreens.MAIN, Move.PopOut),
-        (MainMenu.ANIMATION_WAIT_EXIT, MenuScreens.EXIT, MenuScreens.SHUTDOWN, Move.Forward),
-    ];
+    /// <summary>
+    /// Every state the menu's rows play: its name, the screen it leaves (that of the row's first mode), the
+    /// screen it shows (that of the mode it leads to), and how. A panel over the main screen pops in and out;
+    /// a state that Escape plays slides back, every other one forward.
+    /// </summary>
+    public static readonly (string State, string From, string To, Move How)[] Transitions = Derive(MainMenu.Edges);
+
+    private static (string State, string From, string To, Move How)[] Derive(IEnumerable<MenuEdge> edges)
+    {
+        var moving = edges.Where(e => e.To is not null && e.Clips.Length > 0).ToArray();
+        var back = moving.Where(e => e.Escape).SelectMany(e => e.Clips).ToHashSet();
+        return moving
+            .SelectMany(e => e.Clips.Select(clip => (State: clip, From: MenuScreens.Of(e.From[0]), To: MenuScreens.Of(e.To!.Value))))
+            .DistinctBy(t => t.State)
+            .Select(t => (t.State, t.From, t.To, How(t.State, t.From, t.To)))
+            .ToArray();
+
+        Move How(string state, string from, string to) =>
+            MenuScreens.IsPanel(to) ? Move.PopIn
+            : MenuScreens.IsPanel(from) && to == MenuScreens.MAIN ? Move.PopOut
+            : back.Contains(state) ? Move.Back
+            : Move.Forward;
+    }
 
     public enum Move
     {

@@ -12,15 +12,15 @@ internal static class MenuExitPages
         k.Dim(screen);
         // The answers one above the other, each wide enough for its word beside its picture.
         var panel = k.Panel(screen, "Panel", 120, 520, 840, 860);
-        k.Text(panel, "Question", 60, 50, 720, 240, "Menu.ExitQuestion", "Уже уходишь?", MenuKit.TITLE_SIZE);
-        k.WideButton(panel, "No", 60, 320, 720, "green", "icon-play", "Menu.ExitNo", "Играть", menu.ExitBack);
-        k.WideButton(panel, "Yes", 60, 540, 720, "orange", "icon-close", "Menu.ExitYes", "Выйти", menu.UI_Shutdown);
+        k.Text(panel, "Question", 60, 50, 720, 240, "Menu.ExitQuestion", "Leaving already?", MenuKit.TITLE_SIZE);
+        k.WideButton(panel, "No", 60, 320, 720, "green", "icon-play", "Menu.ExitNo", "Play on", menu.ExitBack);
+        k.WideButton(panel, "Yes", 60, 540, 720, "orange", "icon-close", "Menu.ExitYes", "Quit", menu.UI_Shutdown);
         return screen;
     }
 
     public static GameObject BuildShutdown(MenuKit k, GameObject screens, MainMenu menu)
     {
-        var screen = MenuPlayPages.BuildWait(k, screens, MenuScreens.SHUTDOWN, "Menu.Bye", "До встречи!", out var message);
+        var screen = MenuPlayPages.BuildWait(k, screens, MenuScreens.SHUTDOWN, "Menu.Bye", "See you soon!", out var message);
         menu.waitPanelText = message;
         return screen;
     }

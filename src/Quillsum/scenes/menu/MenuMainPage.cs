@@ -18,17 +18,17 @@ internal static class MenuMainPage
         b.Image(logo, ArtCatalog.UiPath("logo"), keepAspect: true).RaycastTarget = false;
         var title = b.Node("Title", screen, 90, 470, 900, 170);
         b.Label(title, "Text", "Quillsum", 130, MenuKit.Ink);
-        k.Text(screen, "Subtitle", 90, 650, 900, 100, "Menu.Subtitle", "Считаем до 30!", MenuKit.BODY_SIZE);
+        k.Text(screen, "Subtitle", 90, 650, 900, 100, "Menu.Subtitle", "Counting up to 30!", MenuKit.BODY_SIZE);
 
         var x = 170f;
         var width = MenuKit.WIDTH - (2 * x);
         var step = MenuKit.BUTTON_HEIGHT + BUTTON_GAP;
-        k.WideButton(screen, "Play", x, BUTTONS_TOP, width, "green", "icon-play", "Menu.Play", "Играть", menu.Play);
-        k.WideButton(screen, "Results", x, BUTTONS_TOP + step, width, "blue", "icon-pictures", "Menu.Results", "Мои успехи", menu.Results);
-        k.WideButton(screen, "Settings", x, BUTTONS_TOP + (2 * step), width, "purple", "icon-settings", "Menu.Settings", "Настройки", menu.Settings);
-        k.WideButton(screen, "About", x, BUTTONS_TOP + (3 * step), width, "orange", "icon-mail", "Menu.About", "О программе", menu.About);
+        k.WideButton(screen, "Play", x, BUTTONS_TOP, width, "green", "icon-play", "Menu.Play", "Play", menu.Play);
+        k.WideButton(screen, "Results", x, BUTTONS_TOP + step, width, "blue", "icon-pictures", "Menu.Results", "My progress", menu.Results);
+        k.WideButton(screen, "Settings", x, BUTTONS_TOP + (2 * step), width, "purple", "icon-settings", "Menu.Settings", "Settings", menu.Settings);
+        k.WideButton(screen, "About", x, BUTTONS_TOP + (3 * step), width, "orange", "icon-mail", "Menu.About", "About", menu.About);
 
-        var rate = k.WideButton(screen, "Rate Us", x, BUTTONS_TOP + (4 * step), width, "pink", "icon-rate", "Menu.RateUs", "Оценить игру", menu.UI_ShowRateUs);
+        var rate = k.WideButton(screen, "Rate Us", x, BUTTONS_TOP + (4 * step), width, "pink", "icon-rate", "Menu.RateUs", "Rate the game", menu.UI_ShowRateUs);
         menu.ratesButton = rate.GameObject;
         k.RoundButton(screen, "Exit Button", MenuKit.WIDTH - MenuKit.MARGIN - MenuKit.ROUND, MenuKit.HEADER_TOP, "icon-close", menu.Exit);
         var version = k.Text(screen, "Version", 90, 1840, 900, 60, "Menu.Version", "", 36);

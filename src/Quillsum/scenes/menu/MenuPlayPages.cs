@@ -28,15 +28,15 @@ internal static class MenuPlayPages
     {
         var b = k.B;
         var screen = k.Screen(screens, MenuScreens.PLAY);
-        k.Header(screen, "Menu.Choose", "Выбери картинку", menu.CancelPlay, new Color(0.3f, 0.7f, 0.35f));
+        k.Header(screen, "Menu.Choose", "Choose a picture", menu.CancelPlay, new Color(0.3f, 0.7f, 0.35f));
         var card = k.Panel(screen, "Offer", 165, OFFER_TOP, 750, 1000);
-        menu.offerText = k.Text(card, "Offer Text", 40, 30, 670, 110, "Menu.Offer", "Картинка {0}", MenuKit.TITLE_SIZE);
+        menu.offerText = k.Text(card, "Offer Text", 40, 30, 670, 110, "Menu.Offer", "Picture {0}", MenuKit.TITLE_SIZE);
         var picture = b.Node("Picture", card, 75, 150, 600, 720);
         b.Button(picture, ArtCatalog.UiPath("slot")).OnClick.AddListener(() => menu.PlayShortcutNew(menu.OfferedPuzzle));
         var image = b.Image(b.Node("Image", picture, 24, 24, 552, 672), null, keepAspect: true);
         image.RaycastTarget = false;
         menu.offerImage = image;
-        k.WideButton(screen, "All", 190, OFFER_TOP + 1060, 700, "blue", "icon-pictures", "Menu.AllPictures", "Все картинки", menu.PlayNew);
+        k.WideButton(screen, "All", 190, OFFER_TOP + 1060, 700, "blue", "icon-pictures", "Menu.AllPictures", "All pictures", menu.PlayNew);
         return screen;
     }
 
@@ -44,7 +44,7 @@ internal static class MenuPlayPages
     {
         var b = k.B;
         var screen = k.Screen(screens, MenuScreens.NEW_PREVIEW);
-        var header = k.Header(screen, PreviewParts.NEW_HEADER, "Новая картинка", menu.CancelPreviewsNew, new Color(0.3f, 0.7f, 0.35f));
+        var header = k.Header(screen, PreviewParts.NEW_HEADER, "New picture", menu.CancelPreviewsNew, new Color(0.3f, 0.7f, 0.35f));
         var frame = k.Panel(screen, "Picture Frame", 165, MenuKit.BODY_TOP, 750, PREVIEW_FRAME_HEIGHT);
         var image = b.Image(
             b.Node("Puzzle Image", screen, 165 + PREVIEW_INSET, MenuKit.BODY_TOP + PREVIEW_INSET, 750 - (2 * PREVIEW_INSET), PREVIEW_FRAME_HEIGHT - (2 * PREVIEW_INSET)),
@@ -63,9 +63,9 @@ internal static class MenuPlayPages
         frameControl.Color = MenuKit.Purple;
         menu.levelDescription = description.AddComponent<LevelDescription>();
 
-        var play = k.WideButton(screen, "Play Button", BUTTON_X, PLAY_TOP_NEW, BUTTON_WIDTH, "green", "icon-play", PreviewParts.START, "Начать", menu.LoadNewLevel);
+        var play = k.WideButton(screen, "Play Button", BUTTON_X, PLAY_TOP_NEW, BUTTON_WIDTH, "green", "icon-play", PreviewParts.START, "Start", menu.LoadNewLevel);
         var again = k.WideButton(screen, "Again Button", BUTTON_X, BUTTONS_TOP + MenuKit.BUTTON_HEIGHT + BUTTON_GAP, BUTTON_WIDTH, "blue", "icon-replay",
-            PreviewParts.START_AGAIN, "Сначала", menu.LoadNewLevelAgain);
+            PreviewParts.START_AGAIN, "Start again", menu.LoadNewLevelAgain);
         menu.previewParts = new PreviewParts(
             header,
             play.GameObject.FindChild("Text")!.GetComponent<LocalizedText>()!,

@@ -21,14 +21,14 @@ internal static class MenuResultsPages
     {
         var b = k.B;
         var screen = k.Screen(screens, MenuScreens.RESULTS);
-        k.Header(screen, "Menu.Results", "Мои успехи", menu.CancelResults, Blue);
+        k.Header(screen, "Menu.Results", "My progress", menu.CancelResults, Blue);
         var x = MenuKit.MARGIN;
         var y = MenuKit.BODY_TOP;
 
         // The first own pictures, each opening its large view; the whole gallery behind "More".
         var pictures = k.Panel(screen, "My Images", x, y, SECTION_WIDTH, 400);
-        k.Text(pictures, "Title", 40, 10, SECTION_WIDTH - 80, 80, "Menu.MyPictures", "Мои картинки", MenuKit.LABEL_SIZE);
-        k.Text(pictures, "Empty List", 40, 100, SECTION_WIDTH - 80, 260, "Menu.NoPictures", "Здесь появятся собранные картинки", MenuKit.BODY_SIZE);
+        k.Text(pictures, "Title", 40, 10, SECTION_WIDTH - 80, 80, "Menu.MyPictures", "My pictures", MenuKit.LABEL_SIZE);
+        k.Text(pictures, "Empty List", 40, 100, SECTION_WIDTH - 80, 260, "Menu.NoPictures", "Your finished pictures will appear here", MenuKit.BODY_SIZE);
         var list = new GameObject(Frame3Control.LIST, pictures);
         list.Rect.Fill();
         for (var i = 0; i < FIRST_PICTURES; i++)
@@ -54,9 +54,9 @@ internal static class MenuResultsPages
         // The totals over all days, and the daily list behind them.
         y += AwardSummaryPart.HEIGHT + 20;
         var stats = k.Panel(screen, "Stats", x, y, SECTION_WIDTH, 440);
-        k.Text(stats, "Title", 40, 10, SECTION_WIDTH - 80, 80, "Menu.Stats", "Статистика", MenuKit.LABEL_SIZE);
+        k.Text(stats, "Title", 40, 10, SECTION_WIDTH - 80, 80, "Menu.Stats", "Statistics", MenuKit.LABEL_SIZE);
         string[] statPhrases = ["Menu.StatAnswers", "Menu.StatCorrect", "Menu.StatDifficulty", "Menu.StatPoints"];
-        string[] statFallbacks = ["Ответов", "Верно", "Сложность", "Очки"];
+        string[] statFallbacks = ["Answers", "Correct", "Difficulty", "Points"];
         for (var i = 0; i < SUMMARY_LINES; i++)
         {
             var item = b.Node("Item " + (i + 1).ToString(CultureInfo.InvariantCulture), stats, 40, 96 + (i * 76), 640, 76);
@@ -72,7 +72,7 @@ internal static class MenuResultsPages
     public static GameObject BuildImageView(MenuKit k, GameObject screens, MainMenu menu)
     {
         var screen = k.Screen(screens, MenuScreens.IMAGE_VIEW);
-        k.Header(screen, "Menu.MyPicture", "Моя картинка", menu.CancelImagePreviews, Blue);
+        k.Header(screen, "Menu.MyPicture", "My picture", menu.CancelImagePreviews, Blue);
         k.Panel(screen, "Frame", 90, MenuKit.BODY_TOP + 60, 900, 1080);
         var image = k.B.Image(k.B.Node("Image", screen, 140, MenuKit.BODY_TOP + 110, 800, 980), null, keepAspect: true);
         image.RaycastTarget = false;

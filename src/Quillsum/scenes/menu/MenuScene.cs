@@ -36,7 +36,7 @@ public static class MenuScene
         MenuPlayPages.BuildChoice(k, screens, menu);
         var galleries = new List<GalleryPage> { Gallery(b, screens, animator, GalleryKind.Play, menu.CancelPlayNew, menu.PlayNewPreview) };
         MenuPlayPages.BuildPreview(k, screens, menu);
-        MenuPlayPages.BuildWait(k, screens, MenuScreens.WAIT, "Menu.Loading", "Загружаем картинку…", out _);
+        MenuPlayPages.BuildWait(k, screens, MenuScreens.WAIT, "Menu.Loading", "Loading the picture…", out _);
         MenuResultsPages.BuildResults(k, screens, menu);
         MenuResultsPages.BuildImageView(k, screens, menu);
         var preview = AchievementPreviewPageBuilder.Build(b, screens);

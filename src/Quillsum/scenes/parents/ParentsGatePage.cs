@@ -26,7 +26,7 @@ internal static class ParentsGatePage
         var lockIcon = b.Image(b.Node("Lock", panel, 370, 50, 160, 160), ArtCatalog.UiPath("lock"), keepAspect: true);
         lockIcon.RaycastTarget = false;
 
-        var title = b.Label(b.Node("Title", panel, 40, 230, 820, 80), "Text", "Только для взрослых", 56, ParentsLook.Ink);
+        var title = b.Label(b.Node("Title", panel, 40, 230, 820, 80), "Text", "For grown-ups only", 56, ParentsLook.Ink);
         b.Phrase(title, ParentsLook.PHRASE_GATE_TITLE);
         var question = b.Label(b.Node("Question", panel, 40, 330, 820, 110), "Text", "? × ?", 76, ParentsLook.Ink);
         control.GateQuestion = b.Phrase(question, ParentsLook.PHRASE_GATE_QUESTION);
@@ -36,7 +36,7 @@ internal static class ParentsGatePage
         control.GateTyped = b.Label(slot, "Text", "?", 100, ParentsLook.Ink);
 
         var wrong = b.Node("Wrong", panel, 40, 640, 820, 100);
-        control.GateWrongText = b.Phrase(b.Label(wrong, "Text", "Неверно", 38, Wrong), ParentsLook.PHRASE_GATE_WRONG);
+        control.GateWrongText = b.Phrase(b.Label(wrong, "Text", "Not quite", 38, Wrong), ParentsLook.PHRASE_GATE_WRONG);
         control.GateWrong = wrong;
 
         var keypadX = (PANEL_WIDTH - ((3 * KEY_WIDTH) + (2 * KEY_GAP))) / 2;

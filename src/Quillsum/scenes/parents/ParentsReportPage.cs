@@ -1,5 +1,6 @@
 using System.Globalization;
 using Quillsum.Art;
+using Quillsum.Content;
 using Quillsum.Engine;
 using Quillsum.Parents;
 
@@ -53,11 +54,10 @@ internal static class ParentsReportPage
 
     private static void AddTabs(SceneBuilder b, GameObject page, ParentsControl control)
     {
-        var width = (WIDTH - (2 * TAB_GAP)) / 3;
+        var width = (WIDTH - (Operation.All.Count * TAB_GAP)) / (Operation.All.Count + 1);
         (string Name, string Sprite, string Phrase, Action Click)[] tabs =
         [
-            ("Addition", "button-blue", ParentsLook.PHRASE_ADDITION, control.UI_Addition),
-            ("Subtraction", "button-blue", ParentsLook.PHRASE_SUBTRACTION, control.UI_Subtraction),
+            .. Operation.All.Select(o => (o.Name, "button-blue", o.MapPhrase, (Action)(() => control.UI_Operation(o)))),
             ("Export", "button-green", ParentsLook.PHRASE_EXPORT, control.UI_Export),
         ];
         for (var i = 0; i < tabs.Length; i++)
@@ -69,10 +69,9 @@ internal static class ParentsReportPage
             b.Phrase(label, tabs[i].Phrase);
         }
 
-        page.FindChild("Addition")!.AddComponent<DefaultFocus>();
+        page.FindChild(Operation.All[0].Name)!.AddComponent<DefaultFocus>();
 
-        control.AdditionTab = page.FindChild("Addition")!.GetComponent<Image>();
-        control.SubtractionTab = page.FindChild("Subtraction")!.GetComponent<Image>();
+        control.OperationTabs = [.. Operation.All.Select(o => (o, page.FindChild(o.Name)!.GetComponent<Image>()!))];
     }
 
     private static void AddMap(SceneBuilder b, GameObject page, ParentsControl control)

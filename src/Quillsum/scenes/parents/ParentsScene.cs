@@ -69,10 +69,10 @@ public static class ParentsScene
         var frame = b.Node("Frame", root, HEADER_X, HEADER_Y, HEADER_WIDTH, HEADER_HEIGHT);
         b.Image(new GameObject("Back", frame), ArtCatalog.UiPath("panel"), sliced: true).GameObject.Rect.Fill();
         b.Image(new GameObject("Border", frame), ArtCatalog.UiPath("frame"), sliced: true).GameObject.Rect.Fill();
-        var header = b.Label(frame, "Header", "Для родителей", 64, Color.White);
+        var header = b.Label(frame, "Header", "For parents", 64, Color.White);
         header.GameObject.Rect.Fill(20, 10, 20, 10);
         var frameControl = frame.AddComponent<FrameControl>();
-        frameControl.Header = "Для родителей";
+        frameControl.Header = "For parents";
         frameControl.Color = ParentsLook.Frame;
         frameControl.PhraseName = ParentsLook.PHRASE_TITLE;
 

@@ -14,17 +14,32 @@ internal static class LanguageButtonBuilder
     // Still dark enough to read on the light tile: the choice is told by the frame and the tick, not by fading.
     public static readonly Color NotChosen = new(0.36f, 0.34f, 0.44f);
 
-    public static LanguageButton Build(SceneBuilder b, GameObject parent, Locale.Locale locale, float x, float y, float width, float height)
+    public const string NAME_PHRASE = "Language.Name";
+
+    /// <summary>
+    /// One button per language the phrases offer, in their order, spread over <paramref name="span"/> from
+    /// <paramref name="left"/> with equal gaps; buttons narrow when more would not fit at <paramref name="width"/>.
+    /// </summary>
+    public static IReadOnlyList<LanguageButton> Row(SceneBuilder b, GameObject parent, float left, float span, float y, float width, float height)
     {
-        bool russian = locale == Locale.Locale.Russian;
-        var node = b.Node(russian ? "Russian" : "English", parent, x, y, width, height);
+        var languages = Languages.Offered(b.Host);
+        var count = Math.Max(1, languages.Count);
+        width = Math.Min(width, span * 0.9f / count);
+        var gap = (span - (count * width)) / (count + 1);
+        return [.. languages.Select((l, i) => Build(b, parent, l, left + gap + (i * (width + gap)), y, width, height))];
+    }
+
+    public static LanguageButton Build(SceneBuilder b, GameObject parent, LanguageModel language, float x, float y, float width, float height)
+    {
+        var node = b.Node(language.Name, parent, x, y, width, height);
         b.Button(node, PageLayout.Ui("slot"));
         float flagY = (height - FLAG_HEIGHT - NAME_FONT * 1.4f) / 2f;
-        var flag = b.Image(b.Node("Flag", node, (width - FLAG_WIDTH) / 2f, flagY, FLAG_WIDTH, FLAG_HEIGHT), PageLayout.Ui(russian ? "flag-ru" : "flag-en"), keepAspect: true);
+        var flag = b.Image(b.Node("Flag", node, (width - FLAG_WIDTH) / 2f, flagY, FLAG_WIDTH, FLAG_HEIGHT), PageLayout.Ui(language.Flag), keepAspect: true);
         flag.RaycastTarget = false;
         // Each language is named in itself, whatever the language shown.
-        PageLayout.Label(b, node, "Text", "", russian ? "Русский" : "English", 16f, flagY + FLAG_HEIGHT + 8f, width - 32f, NAME_FONT * 1.4f, NAME_FONT);
-        return node.AddComponent(new LanguageButton { LocaleId = locale, grayscale = PageLayout.Grayscale(), colorOn = Chosen, colorOff = NotChosen, chosenMark = ChosenMark(b, node) });
+        var name = GamePhrases.Table.Get(NAME_PHRASE, language.Name) ?? language.Name;
+        PageLayout.Label(b, node, "Text", "", name, 16f, flagY + FLAG_HEIGHT + 8f, width - 32f, NAME_FONT * 1.4f, NAME_FONT);
+        return node.AddComponent(new LanguageButton { LocaleId = language.Locale, grayscale = PageLayout.Grayscale(), colorOn = Chosen, colorOff = NotChosen, chosenMark = ChosenMark(b, node) });
     }
 
     /// <summary>A strong purple frame round the tile and a tick at its corner, shown on the chosen language only.</summary>

@@ -4,13 +4,12 @@ using Quillsum.UI;
 
 namespace Quillsum.Scenes.MenuPages;
 
-/// <summary>The built settings page: its sound switch ("Settings/Sound"), date drop-down ("Settings/Date"), language buttons, back, done and the grown-ups' button ("Settings/Parents").</summary>
+/// <summary>The built settings page: its sound switch ("Settings/Sound"), date drop-down ("Settings/Date"), a language button per language (named by the language, "Settings/Russian"), back, done and the grown-ups' button ("Settings/Parents").</summary>
 public sealed record SettingsPage(
     GameObject Root,
     ToggleButtonNew Sound,
     Dropdown Date,
-    LanguageButton Russian,
-    LanguageButton English,
+    IReadOnlyList<LanguageButton> Languages,
     Button Back,
     Button Save,
     Button Parents);

@@ -41,17 +41,14 @@ internal static class SettingsPageBuilder
         // The language buttons have a row of their own below, so their caption may take the whole width.
         PageLayout.Label(b, page, "Language Caption", "Settings.Language", "Language", ROW_X, LANGUAGE_Y,
             PageLayout.CONTENT_WIDTH - (2 * (ROW_X - PageLayout.MARGIN)), ROW_HEIGHT, PageLayout.HEADING_FONT, TextAlign.MiddleLeft);
-        float gap = PageLayout.CONTENT_WIDTH - (2 * LANGUAGE_BUTTON_WIDTH);
-        float left = PageLayout.MARGIN + (gap / 3f);
-        var russian = LanguageButtonBuilder.Build(b, page, Locale.Locale.Russian, left, LANGUAGE_BUTTONS_Y, LANGUAGE_BUTTON_WIDTH, LANGUAGE_BUTTON_HEIGHT);
-        var english = LanguageButtonBuilder.Build(b, page, Locale.Locale.English, left + LANGUAGE_BUTTON_WIDTH + (gap / 3f), LANGUAGE_BUTTONS_Y, LANGUAGE_BUTTON_WIDTH, LANGUAGE_BUTTON_HEIGHT);
+        var languages = LanguageButtonBuilder.Row(b, page, PageLayout.MARGIN, PageLayout.CONTENT_WIDTH, LANGUAGE_BUTTONS_Y, LANGUAGE_BUTTON_WIDTH, LANGUAGE_BUTTON_HEIGHT);
 
         ComfortSwitches(b, page, COMFORT_Y);
         var save = PageLayout.TextButton(b, page, "Done", "button-green", "icon-check", "Settings.Done", "Done",
             (PageLayout.WIDTH - DONE_WIDTH) / 2f, PageLayout.BAR_Y, DONE_WIDTH);
         // A padlock, not a word: the parents' screen asks its own grown-up question before it opens.
         var parents = PageLayout.IconButton(b, page, "Parents", "lock", PageLayout.WIDTH - PageLayout.MARGIN - PageLayout.ROUND_BUTTON, PageLayout.BAR_Y);
-        return new SettingsPage(page, sound, date, russian, english, back, save, parents);
+        return new SettingsPage(page, sound, date, languages, back, save, parents);
     }
 
     private static void Caption(SceneBuilder b, GameObject page, string name, string phrase, string fallback, float y) =>

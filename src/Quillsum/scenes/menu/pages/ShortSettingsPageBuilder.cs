@@ -24,11 +24,9 @@ internal static class ShortSettingsPageBuilder
         logo.RaycastTarget = false;
         PageLayout.Label(b, page, "Hello", "SettingsShort.Hello", "Hello!", PageLayout.MARGIN, HELLO_Y, PageLayout.CONTENT_WIDTH, 160f, HELLO_FONT);
         PageLayout.Label(b, page, "Choose", "SettingsShort.Choose", "Choose your language", PageLayout.MARGIN, CHOOSE_Y, PageLayout.CONTENT_WIDTH, 110f, PageLayout.HEADING_FONT);
-        float gap = (PageLayout.WIDTH - (2 * BUTTON_WIDTH)) / 3f;
-        var russian = LanguageButtonBuilder.Build(b, page, Locale.Locale.Russian, gap, BUTTONS_Y, BUTTON_WIDTH, BUTTON_HEIGHT);
-        var english = LanguageButtonBuilder.Build(b, page, Locale.Locale.English, (2 * gap) + BUTTON_WIDTH, BUTTONS_Y, BUTTON_WIDTH, BUTTON_HEIGHT);
+        var languages = LanguageButtonBuilder.Row(b, page, 0f, PageLayout.WIDTH, BUTTONS_Y, BUTTON_WIDTH, BUTTON_HEIGHT);
         var start = PageLayout.TextButton(b, page, "Start", "button-green", "icon-play", "SettingsShort.Start", "Let's go!",
             (PageLayout.WIDTH - START_WIDTH) / 2f, START_Y, START_WIDTH);
-        return new ShortSettingsPage(page, russian, english, start);
+        return new ShortSettingsPage(page, languages, start);
     }
 }
