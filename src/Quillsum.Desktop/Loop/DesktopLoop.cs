@@ -1,5 +1,6 @@
 using Quillsum.Desktop.Audio;
 using Quillsum.Desktop.Capture;
+using Quillsum.Desktop.Diagnostics;
 using Quillsum.Desktop.Fonts;
 using Quillsum.Desktop.Input;
 using Quillsum.Desktop.Options;
@@ -34,7 +35,9 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
         var fontChoice = Task.Run(() => FontLocator.ForThisMachine().Find(options.FontPath, log));
         var stored = settings?.Load() ?? new ComfortSettings();
         var (width, height, x, y) = InitialPlacement(options, stored, ScreenSize.Probe(), log);
+        SoftwareRasterizer.PrepareBeforeWindow(width, height, log);
         using var window = new GameWindow(width, height, x, y);
+        SoftwareRasterizer.LogRenderer(log);
         if (stored.Fullscreen && options.ScreenshotPath is null)
         {
             window.ToggleFullscreen();
@@ -59,16 +62,22 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
         var gate = new RedrawGate();
         var damage = new DamageTracker();
         var probe = new BackBufferProbe();
-        RectF? lastDamage = null;
+        IReadOnlyList<RectF>? lastDamage = null;
         var frame = 0;
         var result = 0;
         host.Scenes.SceneLoaded += _ => renderer.SceneChanged();
+        using var stats = FrameStats.FromEnvironment(log);
+        var drawWhole = WholeFrames.Asked();
 
         try
         {
             while (!buffer.CloseRequested && !window.CloseRequested && !quitRequested())
             {
                 var dt = pacer.BeginFrame();
+                stats?.BeginFrame();
+                var drawn = false;
+                var damaged = 0f;
+                var painted = 0d;
                 Icon?.SetWhenReady(log);
                 sampler.Sample();
                 var resized = window.TakeChange();
@@ -102,13 +111,17 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
                 if (gate.ShouldDraw(changed is not null, inputArrived, resized, screenshot || probe.Age is null))
                 {
                     // The probe's marks are gone only once a frame has been drawn whole after it decided.
-                    var whole = probe.BeforeDraw(log) || screenshot;
+                    var whole = probe.BeforeDraw(log) || screenshot || drawWhole;
                     Raylib.BeginDrawing();
                     var clip = Clip(probe.Age, changed, lastDamage, everything, whole);
-                    if (clip is not { Width: 0 })
+                    if (clip is not { Count: 0 })
                     {
-                        renderer.Draw(list, clip);
+                        renderer.Draw(list, clip, drawWhole ? null : damage.Still);
                     }
+
+                    drawn = true;
+                    damaged = clip is null ? everything.Width * everything.Height : DamageRects.Area(clip);
+                    painted = damaged > 0 ? renderer.LastPainted : 0;
 
                     var saved = !screenshot || ScreenCapture.SavePng(options.ScreenshotPath!, log);
                     probe.AfterDraw();
@@ -133,7 +146,10 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
                 }
 
                 renderer.EndFrame();
+                stats?.EndFrame(drawn, damaged, painted);
                 pacer.Resting = gate.IsResting;
+                pacer.Sleeping = gate.IsSleeping;
+                pacer.NextTimer = host.SecondsToNextTimer();
                 pacer.WaitForNextFrame(wait, sample);
             }
         }
@@ -196,22 +212,28 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
     /// differed from the frame before (all of it when that was unknown, as after a resize), or the
     /// whole window when the frame had to be drawn whole, since the other buffer lacks the same.
     /// </summary>
-    public static RectF? Remembered(RectF? changed, bool whole, RectF everything) =>
-        whole ? everything : changed;
+    public static IReadOnlyList<RectF>? Remembered(IReadOnlyList<RectF>? changed, bool whole, RectF everything) =>
+        whole ? [everything] : changed is null ? null : [.. changed];
 
     /// <summary>
-    /// The part of the back buffer to draw: null for all of it, an empty rectangle for none. A kept
-    /// back buffer (age 1) needs what changed since the last frame, a swapped one (age 2) also what
-    /// changed the frame before; an unknown one, or a screenshot, the whole window.
+    /// The parts of the back buffer to draw: null for all of it, an empty list for none. A kept back
+    /// buffer (age 1) needs what changed since the last frame, a swapped one (age 2) also what changed
+    /// the frame before; an unknown one, or a screenshot, the whole window.
     /// </summary>
-    public static RectF? Clip(int? backBufferAge, RectF? changed, RectF? changedBefore, RectF everything, bool whole)
+    public static IReadOnlyList<RectF>? Clip(int? backBufferAge, IReadOnlyList<RectF>? changed, IReadOnlyList<RectF>? changedBefore, RectF everything, bool whole)
     {
         if (whole || backBufferAge is not (1 or 2))
         {
             return null;
         }
 
-        var damage = backBufferAge == 2 && changedBefore is { } before ? DamageTracker.Union(changed, before) : changed;
-        return damage is { } d && d == everything ? null : damage ?? new RectF(0, 0, 0, 0);
+        var damage = new List<RectF>(changed ?? []);
+        if (backBufferAge == 2 && changedBefore is not null)
+        {
+            damage.AddRange(changedBefore);
+            DamageRects.Merge(damage, everything);
+        }
+
+        return damage.Contains(everything) ? null : damage;
     }
 }

@@ -15,11 +15,50 @@ public sealed class FramePacer(double framesPerSecond)
     /// <summary>Frame periods between two frames of a resting window.</summary>
     public const int RESTING_PERIODS = 4;
 
+    /// <summary>Frame periods between two frames of a sleeping window, unless a timer is due sooner.</summary>
+    public const int SLEEPING_PERIODS = 12;
+
     /// <summary>
     /// While set, frames come at a quarter of the rate: an idle window wakes up seldom, and a press or
     /// a key starts the next frame at once anyway.
     /// </summary>
-    public bool Resting { get; set; }
+    public bool Resting
+    {
+        get => _resting;
+        set
+        {
+            if (_resting && !value)
+            {
+                Wake();
+            }
+
+            _resting = value;
+        }
+    }
+
+    private bool _resting;
+    private bool _sleeping;
+
+    /// <summary>
+    /// While set, with <see cref="Resting"/>, frames come at a twelfth of the rate, or when the engine's
+    /// next timer (<see cref="NextTimer"/>) is due: nothing on screen moves, input wakes it at once.
+    /// </summary>
+    public bool Sleeping
+    {
+        get => _sleeping;
+        set
+        {
+            if (_sleeping && !value)
+            {
+                Wake();
+            }
+
+            _sleeping = value;
+        }
+    }
+
+    /// <summary>Seconds until the engine's next timed wait ends, if any.</summary>
+    public double? NextTimer { get; set; }
 
     /// <summary>Seconds since the previous frame began; starts the current frame.</summary>
     public double BeginFrame()
@@ -27,7 +66,7 @@ public sealed class FramePacer(double framesPerSecond)
         var now = Stopwatch.GetTimestamp();
         var dt = (now - _lastFrame) / (double)Stopwatch.Frequency;
         _lastFrame = now;
-        _nextFrame += Resting ? RESTING_PERIODS * _frameTicks : _frameTicks;
+        _nextFrame += Periods() * _frameTicks;
 
         // After a stall, start afresh rather than running frames back to back to catch up.
         if (now - _nextFrame > _frameTicks)
@@ -36,6 +75,25 @@ public sealed class FramePacer(double framesPerSecond)
         }
 
         return dt;
+    }
+
+    /// <summary>Something changed: the frame after it comes a period on, not a rest or a sleep later.</summary>
+    private void Wake() => _nextFrame = Math.Min(_nextFrame, Stopwatch.GetTimestamp() + _frameTicks);
+
+    private long Periods()
+    {
+        if (!Resting)
+        {
+            return 1;
+        }
+
+        if (!Sleeping)
+        {
+            return RESTING_PERIODS;
+        }
+
+        var timer = NextTimer is { } seconds ? (long)Math.Ceiling(seconds * Stopwatch.Frequency / _frameTicks) : SLEEPING_PERIODS;
+        return Math.Clamp(timer, RESTING_PERIODS, SLEEPING_PERIODS);
     }
 
     /// <summary>

@@ -17,12 +17,21 @@ public sealed class RedrawGate
     /// <summary>Frames without any change after which the window may rest (see <see cref="IsResting"/>).</summary>
     public const int REST_AFTER_FRAMES = 30;
 
+    /// <summary>Frames without any change after which the window may sleep longer still (see <see cref="IsSleeping"/>).</summary>
+    public const int SLEEP_AFTER_FRAMES = REST_AFTER_FRAMES + 15;
+
+    /// <summary>Idle frames between two presentations while sleeping: about as long as while awake.</summary>
+    public const int SLEEPING_REFRESH_FRAMES = REFRESH_FRAMES / 3;
+
     private int _pending = SETTLE_FRAMES;
     private int _idle;
     private int _quiet;
 
     /// <summary>Nothing has changed for a while: the loop may slow down until something does.</summary>
     public bool IsResting => _quiet >= REST_AFTER_FRAMES;
+
+    /// <summary>Nothing has changed for a second or so: the loop may wake only for input and timers.</summary>
+    public bool IsSleeping => _quiet >= SLEEP_AFTER_FRAMES;
 
     public bool ShouldDraw(bool sceneChanged, bool inputArrived, bool windowChanged, bool forced)
     {
@@ -36,7 +45,7 @@ public sealed class RedrawGate
             _quiet++;
         }
 
-        if (_pending == 0 && ++_idle < REFRESH_FRAMES)
+        if (_pending == 0 && ++_idle < (IsSleeping ? SLEEPING_REFRESH_FRAMES : REFRESH_FRAMES))
         {
             return false;
         }

@@ -24,11 +24,15 @@ public sealed class DrawListRenderer : IDisposable
     private bool _maskMissingLogged;
 
     private readonly SharpArt _sharp;
+    private readonly StaticLayer _layer = new();
+    private readonly Action<int, int> _drawRange;
+    private DrawList? _current;
 
     public DrawListRenderer(FontCache fonts, Action<string> log, Func<string, int, Quillsum.Engine.Texture?>? sharper = null)
     {
         _log = log;
         _sharp = new SharpArt(sharper, log);
+        _drawRange = DrawRange;
         _textures = new TextureStore<Texture2D>(new RaylibGpuTextures(), log);
         _text = new TextRenderer(fonts, log);
         _mask = new MaskShader();
@@ -39,55 +43,42 @@ public sealed class DrawListRenderer : IDisposable
         }
     }
 
+    /// <summary>Window pixels the last <see cref="Draw"/> painted, each layer counted: the overdraw the bench reports.</summary>
+    public double LastPainted { get; private set; }
+
     /// <summary>
-    /// Draws the list; with a clip, only that part of the window is cleared and drawn, the rest
-    /// keeping what the back buffer holds.
+    /// Draws the list; with clips, only those parts of the window are cleared and drawn, each on its
+    /// own with the commands that reach into it, the rest keeping what the back buffer holds. With
+    /// <paramref name="still"/> (the commands at the bottom shared with the frame drawn before), the
+    /// bottom that stays still is drawn from a <see cref="StaticLayer"/>.
     /// </summary>
-    public void Draw(DrawList list, RectF? clip = null)
+    public void Draw(DrawList list, IReadOnlyList<RectF>? clips = null, int? still = null)
     {
-        var scissor = clip is { } c ? Scissor(c) : default;
-        if (clip is not null)
-        {
-            if (scissor.Width <= 0 || scissor.Height <= 0)
-            {
-                return;
-            }
-
-            Raylib.BeginScissorMode((int)scissor.X, (int)scissor.Y, (int)scissor.Width, (int)scissor.Height);
-        }
-
+        LastPainted = 0;
         _sharp.BeginFrame();
-        Raylib.ClearBackground(BACKGROUND);
-        for (var i = 0; i < list.Count; i++)
+        _current = list;
+        var first = still is { } s ? _layer.Prepare(list, s, _drawRange) : 0;
+        if (clips is null)
         {
-            var command = list[i];
-            if (clip is not null && !Raylib.CheckCollisionRecs(Bounds(command).ToRaylib(), scissor))
+            DrawPart(list, new Rectangle(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight()), clipped: false, first);
+        }
+        else
+        {
+            foreach (var clip in clips)
             {
-                continue;
-            }
+                var scissor = Scissor(clip);
+                if (scissor.Width <= 0 || scissor.Height <= 0)
+                {
+                    continue;
+                }
 
-            switch (command)
-            {
-                case SpriteDraw sprite:
-                    DrawSprite(sprite);
-                    break;
-                case TextDraw text:
-                    _text.Draw(text.Text, text.Bounds.ToRaylib(), text.FontSize, text.Color.ToRaylib(), text.Align.Horizontal(), text.Align.Vertical(), text.Wrap, text.Outline.ToRaylib());
-                    break;
-                case FillDraw fill:
-                    Raylib.DrawRectangleRec(fill.Dest.ToRaylib(), fill.Color.ToRaylib());
-                    break;
-                case CircleDraw circle:
-                    Raylib.DrawCircleV(circle.Center, circle.Radius, circle.Color.ToRaylib());
-                    break;
+                Raylib.BeginScissorMode((int)scissor.X, (int)scissor.Y, (int)scissor.Width, (int)scissor.Height);
+                DrawPart(list, scissor, clipped: true, first);
+                Raylib.EndScissorMode();
             }
         }
 
-        if (clip is not null)
-        {
-            Raylib.EndScissorMode();
-        }
-
+        _current = null;
         if (_sceneChanged)
         {
             _sceneChanged = false;
@@ -96,8 +87,77 @@ public sealed class DrawListRenderer : IDisposable
         }
     }
 
+    private void DrawPart(DrawList list, Rectangle area, bool clipped, int first)
+    {
+        if (first > 0)
+        {
+            _layer.DrawQuad();
+            LastPainted += area.Width * area.Height;
+        }
+        else
+        {
+            Raylib.ClearBackground(BACKGROUND);
+        }
+
+        for (var i = first; i < list.Count; i++)
+        {
+            var command = list[i];
+            var bounds = Bounds(command).ToRaylib();
+            if (clipped && !Raylib.CheckCollisionRecs(bounds, area))
+            {
+                continue;
+            }
+
+            var painted = Raylib.GetCollisionRec(bounds, area);
+            LastPainted += painted.Width * painted.Height;
+            DrawCommand(command);
+        }
+    }
+
+    /// <summary>The bottom of the list, whole, into the static layer.</summary>
+    private void DrawRange(int from, int to)
+    {
+        var list = _current!;
+        var all = new Rectangle(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        Raylib.ClearBackground(BACKGROUND);
+        for (var i = from; i < to; i++)
+        {
+            var painted = Raylib.GetCollisionRec(Bounds(list[i]).ToRaylib(), all);
+            LastPainted += painted.Width * painted.Height;
+            DrawCommand(list[i]);
+        }
+    }
+
+    private void DrawCommand(DrawCommand command)
+    {
+        switch (command)
+        {
+            case SpriteDraw sprite:
+                DrawSprite(sprite);
+                break;
+            case TextDraw text:
+                _text.Draw(text.Text, text.Bounds.ToRaylib(), text.FontSize, text.Color.ToRaylib(), text.Align.Horizontal(), text.Align.Vertical(), text.Wrap, text.Outline.ToRaylib());
+                break;
+            case FillDraw fill:
+                Raylib.DrawRectangleRec(fill.Dest.ToRaylib(), fill.Color.ToRaylib());
+                break;
+            case CircleDraw circle:
+                Raylib.DrawCircleV(circle.Center, circle.Radius, circle.Color.ToRaylib());
+                break;
+        }
+    }
+
     /// <summary>True once after a sharper copy of some art became ready: the frame should be drawn whole.</summary>
-    public bool TakeSharpened() => _sharp.TakeFinished();
+    public bool TakeSharpened()
+    {
+        if (!_sharp.TakeFinished())
+        {
+            return false;
+        }
+
+        _layer.Invalidate();
+        return true;
+    }
 
     /// <summary>Call once a frame, drawn or not.</summary>
     public void EndFrame() => _textures.EndFrame();
@@ -232,6 +292,7 @@ public sealed class DrawListRenderer : IDisposable
     public void Dispose()
     {
         _textures.Dispose();
+        _layer.Dispose();
         _mask.Dispose();
         _grayscale.Dispose();
     }

@@ -193,6 +193,12 @@ public sealed class EngineHost
         }
     }
 
+    /// <summary>
+    /// Game seconds until a routine's timed wait ends, or null when none is timed: how long a window
+    /// with nothing moving may sleep before the next frame has something to do.
+    /// </summary>
+    public double? SecondsToNextTimer() => Routines.SecondsToNextTimer(Time);
+
     /// <summary>What to draw now, in window pixels.</summary>
     public DrawList BuildDrawList() => DrawListBuilder.Build(this);
 

@@ -22,6 +22,9 @@ public sealed class Routine : IWaitInstruction
 
     public bool IsDone { get; private set; }
 
+    /// <summary>What the routine waits for now, if anything.</summary>
+    internal IWaitInstruction? Waiting => waiting;
+
     void IWaitInstruction.Begin(GameTime time)
     {
     }

@@ -36,5 +36,23 @@ internal sealed class RoutineScheduler
         }
     }
 
+    /// <summary>
+    /// Game seconds until the first routine waiting a number of seconds goes on, or null when none
+    /// waits so; routines waiting for a frame or a condition are not counted.
+    /// </summary>
+    public double? SecondsToNextTimer(GameTime time)
+    {
+        double? next = null;
+        foreach (var routine in running)
+        {
+            if (!routine.IsDone && routine.Owner.IsLive && routine.Waiting is WaitSeconds wait)
+            {
+                next = Math.Min(next ?? double.MaxValue, wait.Remaining(time));
+            }
+        }
+
+        return next;
+    }
+
     private static readonly Predicate<Routine> IsDone = r => r.IsDone;
 }

@@ -1,5 +1,6 @@
 using Quillsum.Art;
 using Quillsum.Engine;
+using Quillsum.Locale;
 using Quillsum.Sound;
 using Quillsum.UI;
 
@@ -61,7 +62,7 @@ public static class SandboxScene
         var header = b.Label(frame, "Header", "Sandbox", 72, Color.White);
         header.GameObject.Rect.Fill(20, 10, 20, 10);
         var frameControl = frame.AddComponent<FrameControl>();
-        frameControl.Header = "Песочница";
+        frameControl.Header = "Sandbox";
         frameControl.Color = new Color(0.5f, 0.36f, 0.86f);
         frameControl.PhraseName = "Sandbox.Title";
 
@@ -142,14 +143,16 @@ public static class SandboxScene
         var caption = b.Label(node, "Label", "", 52, Color.White);
         var dropdown = node.AddComponent<Dropdown>();
         dropdown.CaptionText = caption;
-        dropdown.Options = ["Русский", "English"];
+        // Each language named in itself, as the settings name them.
+        var languages = Languages.Offered(b.Host);
+        dropdown.Options = [.. languages.Select(l => GamePhrases.Table.Get("Language.Name", l.Name) ?? l.Name)];
         var localization = LocalizationService.Find(b.Host);
-        dropdown.SetValueWithoutNotify(localization?.CurrentLanguage == LocalizationService.ENGLISH ? 1 : 0);
+        dropdown.SetValueWithoutNotify(Math.Max(0, languages.ToList().FindIndex(l => l.Name == localization?.CurrentLanguage)));
         dropdown.OnValueChanged.AddListener(v =>
         {
-            if (LocalizationService.Find(b.Host) is { } service)
+            if (LocalizationService.Find(b.Host) is { } service && v >= 0 && v < languages.Count)
             {
-                service.CurrentLanguage = v == 1 ? LocalizationService.ENGLISH : LocalizationService.RUSSIAN;
+                service.CurrentLanguage = languages[v].Name;
             }
         });
     }

@@ -44,8 +44,8 @@ public static class ArtCatalog
         ("stat-down", 64, 64, 0),
         ("arrow-left", 128, 128, 0),
         ("arrow-right", 128, 128, 0),
-        ("flag-ru", 128, 96, 0),
-        ("flag-en", 128, 96, 0),
+        // One flag per language of the language list, drawn from assets/art/ui/<flag>.svg.
+        .. Locale.Languages.Known.Select(l => l.Flag).Distinct().Select(flag => (flag, 128, 96, 0)),
         ("sound-on", 128, 128, 0),
         ("sound-off", 128, 128, 0),
         ("star-on", 128, 128, 0),

@@ -234,14 +234,16 @@ public sealed class AnswerLogStore : IDisposable
 
         using (var command = connection.CreateCommand())
         {
-            command.CommandText = $"SELECT sign = '+', a, b, count(*), sum(is_right) FROM answers WHERE {filter} GROUP BY sign, a, b ORDER BY sign, a, b";
+            command.CommandText = $"SELECT sign, a, b, count(*), sum(is_right) FROM answers WHERE {filter} GROUP BY sign, a, b ORDER BY sign, a, b";
             Since(command, since);
             using var reader = command.ExecuteReader();
             while (reader.Read())
             {
                 var count = reader.GetInt32(3);
-                FactTotalModel? total = IsWhole(reader, 1) && IsWhole(reader, 2)
-                    ? new FactTotalModel(new FactKeyModel(reader.GetInt32(0) != 0 ? AnswerRecordModel.PLUS : AnswerRecordModel.MINUS, reader.GetInt32(1), reader.GetInt32(2)),
+                // A sign no operation has is as unreadable as a number that is no whole one.
+                var operation = reader.IsDBNull(0) || reader.GetValue(0) is not string { Length: 1 } sign ? null : Content.Operation.OfSign(sign[0]);
+                FactTotalModel? total = operation is not null && IsWhole(reader, 1) && IsWhole(reader, 2)
+                    ? new FactTotalModel(new FactKeyModel(operation.Sign, reader.GetInt32(1), reader.GetInt32(2)),
                         count, Math.Min(ToInt(reader, 4), count), 0)
                     : null;
                 unreadable += total is null ? count : 0;

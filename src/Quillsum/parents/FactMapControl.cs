@@ -7,7 +7,7 @@ public sealed class FactMapControl : Component, IPointerHandler
 {
     private readonly Texture texture = FactMapPainter.CreateTexture();
     private FactMapModel model = FactMapModel.Empty;
-    private char sign = AnswerRecordModel.PLUS;
+    private char sign = Content.Operation.All[0].Sign;
     private FactKeyModel? selected;
 
     /// <summary>The image the map is drawn into; this object's own when unset.</summary>

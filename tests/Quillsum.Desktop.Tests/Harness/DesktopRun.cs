@@ -17,12 +17,12 @@ public sealed class DesktopRun : IDisposable
     private readonly StringBuilder _output = new();
     private readonly string _display;
 
-    private DesktopRun(string display, IEnumerable<string> args)
-        : this(display, Executable(), args)
+    private DesktopRun(string display, IEnumerable<string> args, IReadOnlyDictionary<string, string>? environment = null)
+        : this(display, Executable(), args, environment)
     {
     }
 
-    private DesktopRun(string display, (string Program, string[] Prefix) executable, IEnumerable<string> args)
+    private DesktopRun(string display, (string Program, string[] Prefix) executable, IEnumerable<string> args, IReadOnlyDictionary<string, string>? environment = null)
     {
         _display = display;
         var (program, prefix) = executable;
@@ -46,6 +46,11 @@ public sealed class DesktopRun : IDisposable
         }
 
         start.Environment["DISPLAY"] = display;
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>())
+        {
+            start.Environment[name] = value;
+        }
+
         _process = Process.Start(start)!;
         _process.OutputDataReceived += (_, e) => Append(e.Data);
         _process.ErrorDataReceived += (_, e) => Append(e.Data);
@@ -68,6 +73,10 @@ public sealed class DesktopRun : IDisposable
 
     /// <summary>Starts the program and waits until its window is mapped and focused.</summary>
     public static DesktopRun StartWithWindow(string display, params string[] args) => WaitForWindow(new DesktopRun(display, args));
+
+    /// <summary>Starts the program with more environment variables and waits until its window is mapped and focused.</summary>
+    public static DesktopRun StartWithWindow(string display, IReadOnlyDictionary<string, string> environment, params string[] args) =>
+        WaitForWindow(new DesktopRun(display, args, environment));
 
     /// <summary>Starts the given executable (a published build) and waits until its window is mapped and focused.</summary>
     public static DesktopRun StartProgramWithWindow(string display, string program, params string[] args) =>

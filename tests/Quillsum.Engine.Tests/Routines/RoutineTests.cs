@@ -108,4 +108,26 @@ public class RoutineTests
         host.RunFrames(3);
         Assert.Equal(4, runner.Steps.Count);
     }
+
+    private static IEnumerator Waiting(float seconds)
+    {
+        yield return new WaitSeconds(seconds);
+    }
+
+    [Fact]
+    public void The_next_timer_is_the_nearest_timed_wait_and_frame_waits_or_conditions_set_none()
+    {
+        Assert.Null(host.Engine.SecondsToNextTimer());
+        runner.StartRoutine(Waiting(2f));
+        runner.StartRoutine(Waiting(0.5f));
+        runner.StartRoutine(Counting());
+        runner.StartRoutine(Waiting(0f));
+        host.RunFrames(1);
+        Assert.Equal(0.5 - (1 / 60.0), host.Engine.SecondsToNextTimer()!.Value, 3);
+
+        host.RunFrames(30);
+        Assert.Equal(2 - (31 / 60.0), host.Engine.SecondsToNextTimer()!.Value, 3);
+        runner.StopAllRoutines();
+        Assert.Null(host.Engine.SecondsToNextTimer());
+    }
 }

@@ -110,6 +110,16 @@ public sealed class ThirdLanguageTests : IDisposable
         host.Engine.Scenes.LoadSceneNow(ParentsScene.NAME);
         host.RunFrames(2);
         language.AssertSpeaks(host.Engine.Find("Parents")!, "parents' gate");
+        var gate = host.Engine.Find("Parents/Canvas")!.GetComponent<ParentsControl>()!.Gate;
+        foreach (var c in gate.Answer.ToString(System.Globalization.CultureInfo.InvariantCulture))
+        {
+            host.Press(Key.D0 + (c - '0'));
+        }
+
+        host.Press(Key.Enter);
+        host.RunFrames(2);
+        Assert.True(gate.IsOpen);
+        language.AssertSpeaks(host.Engine.Find("Parents")!, "parents' report");
         host.Engine.Shutdown();
     }
 }

@@ -28,6 +28,8 @@ public class UnreadableRowsTests
         { "a", "'seven'", 1, 2, 2 },
         { "a", "2.5", 1, 2, 2 },
         { "b", "99999999999", 1, 2, 2 },
+        // A sign no operation has: not on the map; the chart counts answers whatever their sum.
+        { "sign", "'*'", 1, 2, 3 },
         { "seconds", "'slow'", 1, 2, 2 },
         { "seconds", "-4", 1, 2, 2 },
         { "seconds", "9e999", 1, 2, 2 },
@@ -85,7 +87,8 @@ public class UnreadableRowsTests
         raw.Open();
         using var tamper = raw.CreateCommand();
         // The column name and the row come from the tests above, never from outside.
-        tamper.CommandText = $"UPDATE answers SET {column} = {value} WHERE id = (SELECT {oddRow}(id) FROM answers)";
+        // Past the table's own checks, as a tool editing the file would.
+        tamper.CommandText = $"PRAGMA ignore_check_constraints = ON; UPDATE answers SET {column} = {value} WHERE id = (SELECT {oddRow}(id) FROM answers)";
         Assert.Equal(1, tamper.ExecuteNonQuery());
         return log;
     }
