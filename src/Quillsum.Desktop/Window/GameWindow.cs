@@ -63,6 +63,17 @@ public sealed class GameWindow : IDisposable
         Raylib.ToggleBorderlessWindowed();
     }
 
+    /// <summary>Shown again if minimized, raised over the other windows and given the keyboard.</summary>
+    public void BringToFront()
+    {
+        if (Raylib.IsWindowMinimized())
+        {
+            Raylib.RestoreWindow();
+        }
+
+        Raylib.SetWindowFocused();
+    }
+
     private static (int X, int Y, int Width, int Height) Current()
     {
         var position = Raylib.GetWindowPosition();

@@ -71,6 +71,9 @@ public sealed class DesktopRun : IDisposable
 
     public string WindowId { get; private set; } = "";
 
+    /// <summary>The window that has the keyboard now, as X says.</summary>
+    public static string FocusedWindow(string display) => Tools.Run(display, "xdotool", "getwindowfocus").Trim();
+
     /// <summary>Starts the program and waits until its window is mapped and focused.</summary>
     public static DesktopRun StartWithWindow(string display, params string[] args) => WaitForWindow(new DesktopRun(display, args));
 
@@ -93,7 +96,9 @@ public sealed class DesktopRun : IDisposable
                 throw new InvalidOperationException($"The desktop exited ({run._process.ExitCode}) before showing a window:\n{run.Output}");
             }
 
-            var (code, output, _) = Tools.TryRun(display, "xdotool", TimeSpan.FromSeconds(5), "search", "--onlyvisible", "--name", "^Quillsum$");
+            // Its own window, by its process: another copy's may be on the display too.
+            var (code, output, _) = Tools.TryRun(display, "xdotool", TimeSpan.FromSeconds(5), "search", "--all", "--onlyvisible", "--pid",
+                run._process.Id.ToString(CultureInfo.InvariantCulture), "--name", "^Quillsum$");
             var id = output.Split('\n', StringSplitOptions.RemoveEmptyEntries).FirstOrDefault();
             if (code == 0 && id is not null)
             {
