@@ -122,7 +122,7 @@ public class PlayWindowTests(XDisplay display)
         clicks++;
         Assert.Equal(0, run.Close(TimeSpan.FromSeconds(20)));
         // Every answer given is logged, first tries or not: only the clicks were answers.
-        using var log = AnswerLogStore.Open(Path.Combine(data, AnswerLogStore.FILE_NAME), create: false);
+        using var log = AnswerLogStore.Open(Path.Combine(Quillsum.Profiles.ProfileStore.LastFolder(data), AnswerLogStore.FILE_NAME), create: false);
         Assert.Equal(clicks, log.Count());
     }
 

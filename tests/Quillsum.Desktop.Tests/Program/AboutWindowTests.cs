@@ -46,6 +46,6 @@ public class AboutWindowTests(XDisplay display)
         }
 
         Assert.Equal(0, run.Close(TimeSpan.FromSeconds(20)));
-        Assert.True(PlayerDataFile.LoadData(Path.Combine(data, PlayerData.DATA_FILENAME))!.RateStatus);
+        Assert.True(PlayerDataFile.LoadData(Path.Combine(Quillsum.Profiles.ProfileStore.LastFolder(data), PlayerData.DATA_FILENAME))!.RateStatus);
     }
 }
