@@ -7,13 +7,23 @@ namespace Quillsum.Desktop.Tests.Program;
 [Collection(WindowCollection.NAME)]
 public class AboutWindowTests(XDisplay display)
 {
-    // Window points at 540 x 960: the main screen's About, the fifth star, the send button and, in its place, the OK.
-    private const int CENTRE_X = 270, ABOUT_Y = 750, STAR_X = 420, STAR_Y = 552, SEND_Y = 645;
+    // Window points at 540 x 960: the fifth star, the send button and, in its place, the OK.
+    private const int CENTRE_X = 270, STAR_X = 420, STAR_Y = 552, SEND_Y = 645;
 
     private static bool Green((byte R, byte G, byte B) c) => c.G > 150 && c.G > c.R + 40 && c.G > c.B + 40;
 
-    // The main screen's green Play button; the about screen has no green there.
-    private static bool MainShown(Picture p) => p.Count(100, 407, 440, 467, Green) > 8000;
+    private static bool Orange((byte R, byte G, byte B) c) => c.R > 230 && c.G is > 130 and < 200 && c.B < 100;
+
+    // The main screen's green Play button in the upper half; the about screen has no green there.
+    private static bool MainShown(Picture p) => p.Count(100, 250, 440, 520, Green) > 8000;
+
+    /// <summary>The middle of the main screen's orange About button, wherever the buttons above it leave it.</summary>
+    private static int AboutY(Picture p)
+    {
+        var rows = Enumerable.Range(300, 600).Where(y => p.Count(100, y, 440, y + 1, Orange) > 150).ToList();
+        Assert.NotEmpty(rows);
+        return rows[rows.Count / 2];
+    }
 
     [WindowFact]
     public void The_thanks_pages_ok_leads_back_to_the_main_screen_by_click_and_by_enter()
@@ -28,8 +38,8 @@ public class AboutWindowTests(XDisplay display)
 
         foreach (var byKey in new[] { false, true })
         {
-            run.Settled(wait);
-            run.ChangeAndSettle(() => run.Click(CENTRE_X, ABOUT_Y), wait);
+            var main = run.Settled(wait);
+            run.ChangeAndSettle(() => run.Click(CENTRE_X, AboutY(main)), wait);
             run.ChangeAndSettle(() => run.Click(STAR_X, STAR_Y), wait);
             run.ChangeAndSettle(() => run.Click(CENTRE_X, SEND_Y), wait);
             Assert.False(MainShown(run.Capture()));
