@@ -209,6 +209,9 @@ public sealed class ParentsControl : Component
         Load();
     }
 
+    /// <summary>The log shown: a child picked on the family page, else the one playing.</summary>
+    public string ShownLogPath => LogPath;
+
     // The log shown: a child picked on the family page, else the one playing.
     private string LogPath => logPath ?? AnswerLogData.Data?.LogPath ?? AnswerLogData.DefaultPath(Host.Platform);
 
