@@ -103,4 +103,32 @@ public sealed class ParentsPracticeTests
         Assert.Equal(ParentsScene.NAME, game.Game.Scene);
         Assert.Equal(new PracticeSettingsModel { FluencySeconds = 4 }, PracticeLog.Read(game.LogPath)!.Settings);
     }
+
+    [Theory]
+    [InlineData(40, true)]
+    [InlineData(20, false)]
+    public void The_hardest_sums_say_which_practice_would_take_today_once_practice_is_offered(int logged, bool offered)
+    {
+        // 3 + 1 and 4 + 1 were missed; 3 + 1 was practised yesterday into box 3, so it waits two more days.
+        var yesterday = DateOnly.FromDateTime(Menu.GameStart.Now).AddDays(-1);
+        var noon = Menu.GameStart.Now.Date.AddHours(-12);
+        void Log(string path)
+        {
+            using var store = AnswerLogStore.Open(path);
+            store.Insert([.. Enumerable.Range(0, logged).Select(i =>
+            {
+                var a = 3 + (i % 2);
+                var wrong = i < 6;
+                return new AnswerRecordModel(noon.AddSeconds(i), noon.AddSeconds(i).ToUniversalTime(), 0, a, '+', 1, wrong ? a : a + 1, a + 1, true, 2, 1,
+                    i == 0 ? AnswerModeType.Practice : AnswerModeType.Puzzle, i == 0 ? new PracticeBoxModel(new FactKeyModel('+', 3, 1), 3, yesterday, yesterday) : null);
+            })]);
+        }
+
+        using var game = new PracticeFixture(logged, prepareLog: Log);
+        var control = OpenParents(game);
+        var lines = control.Parents!.HardLines.Where(l => l.GameObject.ActiveSelf).Select(l => l.GameObject.GetComponent<Text>()!.Content).ToList();
+        Assert.Equal(2, lines.Count);
+        Assert.Equal(offered, lines.Single(l => l.StartsWith("4 + 1", StringComparison.Ordinal)).EndsWith("due for practice", StringComparison.Ordinal));
+        Assert.DoesNotContain("due", lines.Single(l => l.StartsWith("3 + 1", StringComparison.Ordinal)), StringComparison.Ordinal);
+    }
 }
