@@ -309,13 +309,36 @@ public sealed partial class PlaySinglePlayer
         localImage.Type = Engine.ImageType.Sliced;
     }
 
-    private void StopPlay()
+    /// <summary>
+    /// The child's play time for today is up: a puzzle being played waits as when left to the menu, and
+    /// <paramref name="scene"/> opens. False (nothing done) while no puzzle is being played.
+    /// </summary>
+    public bool LeaveForBreak(string scene)
+    {
+        if (!started || leaving || puzzleIsSolved || menuMode != SinglePlayerMenuModeType.Playing || PlayerData.Data is not { CurrentLevel: >= 0 } data)
+        {
+            return false;
+        }
+
+        Host.Platform.Log("Play: today's play time is up; the puzzle waits.");
+        GameEventManager.Event_LeaveGame();
+        KeepPuzzle(data);
+        if (MenuData.Data is { } menu)
+        {
+            menu.StartType = SceneStartType.FromMenu;
+        }
+
+        StopPlay(scene);
+        return true;
+    }
+
+    private void StopPlay(string? scene = null)
     {
         leaving = true;
         menuMode = SinglePlayerMenuModeType.Unknown;
         MenuData.Data?.ResetAnimation();
         menuAnimatorHelper?.Play_Stop();
-        LoadSceneAsync(null);
+        LoadSceneAsync(scene);
     }
 
     private void LoadSceneAsync(string? scene)

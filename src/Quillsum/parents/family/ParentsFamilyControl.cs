@@ -135,7 +135,7 @@ public sealed class ParentsFamilyControl : Component
 
     public void UI_OpenList()
     {
-        files = ChildFiles.Find(OpenFolders ?? ChildFiles.OpenFolders());
+        files = ChildFiles.Find(OpenFolders ?? ChildFiles.OpenFolders(Host.Platform.DataDirectory));
         for (var i = 0; i < FileRows.Count; i++)
         {
             FileRows[i].Node.SetActive(i < files.Count);

@@ -59,7 +59,29 @@ internal static class ParentsChildPage
         ParentsFamilyPage.TextButton(b, page, "Cancel", MARGIN, 1600, half, 120, "button-purple", ParentsFamilyControl.PHRASE_CANCEL, editor.UI_Cancel);
         ParentsFamilyPage.TextButton(b, page, "Done", MARGIN + half + 20, 1600, half, 120, "button-green", ParentsChildEditor.PHRASE_DONE, editor.UI_Done)
             .AddComponent<DefaultFocus>();
+        AddPlayed(b, page, editor);
         return page;
+    }
+
+    // The minutes played on each of the last thirty days, as bars over a light strip.
+    private static void AddPlayed(SceneBuilder b, GameObject page, ParentsChildEditor editor)
+    {
+        var strip = b.Node("Played", page, MARGIN, 1735, WIDTH, 170);
+        b.Image(strip, ArtCatalog.UiPath("slot"), sliced: true).RaycastTarget = false;
+        var title = b.Node("Title", strip, 30, 4, WIDTH - 60, 44);
+        editor.PlayedTitle = b.Phrase(b.Label(title, "Text", "", 28, ParentsLook.Ink, TextAlign.MiddleLeft), ParentsChildEditor.PHRASE_PLAYED);
+        var bars = b.Node("Bars", strip, 50, 56, WIDTH - 100, ParentsChildEditor.BAR_HEIGHT);
+        var step = (WIDTH - 100) / BreakTime.PlayTime.DAYS;
+        var list = new List<GameObject>();
+        for (var i = 0; i < BreakTime.PlayTime.DAYS; i++)
+        {
+            var bar = b.Node("Day" + i.ToString(CultureInfo.InvariantCulture), bars, i * step, ParentsChildEditor.BAR_HEIGHT, step - 6, 0);
+            b.Image(bar, null).Color = ParentsLook.Frame;
+            bar.GetComponent<Image>()!.RaycastTarget = false;
+            list.Add(bar);
+        }
+
+        editor.MinuteBars = list;
     }
 
     private static void Caption(SceneBuilder b, GameObject page, string name, float y, string phrase)
