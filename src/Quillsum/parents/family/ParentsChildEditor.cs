@@ -309,6 +309,6 @@ public sealed class ParentsChildEditor : Component
     {
         Note?.SetArguments(arguments);
         Note?.PhraseName = phrase ?? "";
-        Note?.GameObject.SetActive(phrase is not null);
+        (Note?.GameObject.Parent ?? Note?.GameObject)?.SetActive(phrase is not null);
     }
 }
