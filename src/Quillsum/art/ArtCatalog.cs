@@ -47,6 +47,7 @@ public static class ArtCatalog
         // One flag per language of the language list, drawn from assets/art/ui/<flag>.svg.
         .. Locale.Languages.Known.Select(l => l.Flag).Distinct().Select(flag => (flag, 128, 96, 0)),
         ("sound-on", 128, 128, 0),
+        ("read-aloud", 128, 128, 0),
         ("sound-off", 128, 128, 0),
         ("star-on", 128, 128, 0),
         ("star-off", 128, 128, 0),
