@@ -322,6 +322,7 @@ public sealed partial class PlaySinglePlayer
 
         Host.Platform.Log("Play: today's play time is up; the puzzle waits.");
         GameEventManager.Event_LeaveGame();
+        puzzleControl?.FinishOpening();
         KeepPuzzle(data);
         if (MenuData.Data is { } menu)
         {

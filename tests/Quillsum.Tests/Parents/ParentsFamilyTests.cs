@@ -158,7 +158,9 @@ public sealed class ParentsFamilyTests : IDisposable
     [Fact]
     public void Removing_asks_twice_moves_the_child_aside_and_bringing_back_restores_them()
     {
-        OpenWithTwo();
+        var family = OpenWithTwo();
+        host.Click(CANVAS + "Family/Child1");
+        host.Click(CANVAS + "Report/Children");
         host.Click(CANVAS + "Family/Child1/Edit");
         host.Click(CANVAS + "Child/Remove");
         host.Click(CANVAS + "Child/Remove");
@@ -168,6 +170,9 @@ public sealed class ParentsFamilyTests : IDisposable
         host.Click(CANVAS + "Child/Remove");
 
         Assert.Equal([first.Id], Store.Profiles.Select(p => p.Id));
+        // Her report was showing: it goes back to the child playing.
+        Assert.Equal(first.Id, family.Shown!.Id);
+        Assert.Equal(0, host.Engine.Find(CANVAS)!.GetComponent<ParentsControl>()!.Report!.Trend.Days.Sum(d => d.Answers));
         Assert.True(Active("Family/Removed0"));
         Assert.Equal("Маша, removed 14.03", TextOf("Family/Removed0/Text"));
         Assert.True(File.Exists(Path.Combine(host.Platform.DataDirectory, "profiles", Store.Removed()[0].Folder, AnswerLogStore.FILE_NAME)));
