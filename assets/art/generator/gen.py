@@ -45,6 +45,8 @@ def main():
         write("ui/%s.svg" % name, make())
     for name, make in backdrops.BACKGROUNDS.items():
         write("backgrounds/%s.svg" % name, make())
+    for name, make in backdrops.WIDE_BACKGROUNDS.items():
+        write("backgrounds/%s-wide.svg" % name, make())
     for name in backdrops.EFFECTS:
         write("effects/%s.svg" % name, backdrops.effect(name))
     for name in portraits.PORTRAITS:

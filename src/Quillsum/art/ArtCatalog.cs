@@ -47,6 +47,7 @@ public static class ArtCatalog
         // One flag per language of the language list, drawn from assets/art/ui/<flag>.svg.
         .. Locale.Languages.Known.Select(l => l.Flag).Distinct().Select(flag => (flag, 128, 96, 0)),
         ("sound-on", 128, 128, 0),
+        ("read-aloud", 128, 128, 0),
         ("sound-off", 128, 128, 0),
         ("star-on", 128, 128, 0),
         ("star-off", 128, 128, 0),
@@ -70,6 +71,10 @@ public static class ArtCatalog
     private static readonly string[] BackgroundNames = ["startup", "menu", "play", "splash"];
     private static readonly string[] EffectNames = ["sparkle", "twinkle", "puff"];
 
+    // Backgrounds with a companion this many times as wide, for the bars of a wide window.
+    private static readonly string[] WideBackgroundNames = ["startup", "menu", "play"];
+    private const int WIDE = 4;
+
     private static readonly Lazy<IReadOnlyDictionary<string, ArtResource>> ByPath = new(Build);
 
     public static IReadOnlyDictionary<string, ArtResource> All => ByPath.Value;
@@ -92,6 +97,9 @@ public static class ArtCatalog
     public static string BackgroundPath(string name) => "Backgrounds/" + name;
 
     public static string EffectPath(string name) => "Effects/" + name;
+
+    /// <summary>The path of a picture's wide companion (it may have none).</summary>
+    public static string WidePath(string path) => path + "-wide";
 
     /// <summary>A child's card picture by its key (fox, bear, ...); an unknown key draws the default one.</summary>
     public static string ProfilePath(string key) => "Profiles/" + Profiles.ProfilePictures.Known(key);
@@ -175,6 +183,11 @@ public static class ArtCatalog
         foreach (var name in BackgroundNames)
         {
             Add(new ArtResource(BackgroundPath(name), $"backgrounds/{name}.svg", 540, 960));
+        }
+
+        foreach (var name in WideBackgroundNames)
+        {
+            Add(new ArtResource(WidePath(BackgroundPath(name)), $"backgrounds/{name}-wide.svg", 540 * WIDE, 960));
         }
 
         foreach (var name in EffectNames)

@@ -45,6 +45,7 @@ public static class GameSetup
         Play.PlayLocalScene.Register(host);
         ParentsScene.Register(host);
         ChooserScene.Register(host);
+        Practice.PracticeScene.Register(host);
         return art;
     }
 
@@ -66,6 +67,7 @@ public static class GameSetup
         services.AddComponent<Parents.AnswerLogData>();
         host.AddRoot(services);
         host.AddRoot(UI.SaveNoticeControl.Create());
+        host.AddRoot(Voice.ReadAloudControl.Create());
         LocaleInfo.Set(LocaleInfo.Get((int)Locale.Locale.Default, host.Platform.SystemLanguage), localization);
     }
 
