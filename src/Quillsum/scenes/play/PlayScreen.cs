@@ -35,7 +35,7 @@ internal static class PlayScreen
 
     public static readonly string[] Letters = ["A", "B", "C", "D"];
 
-    private static readonly Color Ink = new(0.24f, 0.2f, 0.4f);
+    private static readonly Color Ink = Palette.Ink;
 
     public static void Build(SceneBuilder b, GameObject canvas, PlaySinglePlayer control)
     {

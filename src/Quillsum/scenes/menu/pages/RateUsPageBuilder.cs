@@ -1,4 +1,5 @@
 using Quillsum.Engine;
+using Quillsum.UI;
 
 namespace Quillsum.Scenes.MenuPages;
 
@@ -12,7 +13,7 @@ internal static class RateUsPageBuilder
     public const float PANEL_HEIGHT = 900f;
     public const float BUTTON_WIDTH = 450f;
 
-    public static readonly Color Dim = new(0.12f, 0.08f, 0.22f, 0.55f);
+    public static readonly Color Dim = Palette.Shade;
 
     public static RateUsPage Build(SceneBuilder b, GameObject parent, string name = NAME)
     {
