@@ -117,7 +117,7 @@ internal static class PlayScreen
         panel.exampleTextField = grid.Example;
         panel.heartHelper = heart;
         control.exampleControl = panel;
-        grid.Example.GameObject.AddComponent<Voice.ExampleVoice>().Example = panel;
+        grid.Example.GameObject.AddComponent<Voice.ExampleVoice>().Shown = () => panel.CurrentExample;
         (panel.buttonA, panel.buttonB, panel.buttonC, panel.buttonD) = (options[0], options[1], options[2], options[3]);
         (panel.incorrectA, panel.incorrectB, panel.incorrectC, panel.incorrectD) = (overlays[0], overlays[1], overlays[2], overlays[3]);
         grid.Answers.AddComponent<PlayKeyboard>().Options = options;

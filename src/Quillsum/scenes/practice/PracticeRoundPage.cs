@@ -44,6 +44,7 @@ internal static class PracticeRoundPage
             ProgressWidth = PracticeScene.BAR_WIDTH,
             Sounds = grid.Sounds,
         };
+        grid.Example.GameObject.AddComponent<Voice.ExampleVoice>().Shown = () => control.Shown;
         BuildTyped(k, page, view);
         control.View = view;
         return page;

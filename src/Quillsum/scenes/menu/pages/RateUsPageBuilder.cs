@@ -24,6 +24,7 @@ internal static class RateUsPageBuilder
         dim.Color = Dim;
         var panel = b.Node("Panel", page, PANEL_X, PANEL_Y, PANEL_WIDTH, PANEL_HEIGHT);
         b.Image(panel, PageLayout.Ui("panel"), sliced: true);
+        panel.AddComponent<Voice.SpeakOnOpen>();
 
         Button? later = null;
         var rating = RatingAreaBuilder.Build(b, panel, new RatingAreaBuilder.Form(
