@@ -22,7 +22,7 @@ internal static class ChooserCardBuilder
         b.Image(picture, ArtCatalog.ProfilePath(card.Profile.Picture), keepAspect: true).RaycastTarget = false;
 
         var badgeSide = side * BADGE_SHARE;
-        var badge = b.Node("Rank", node, ChooserGrid.PAD + side - (badgeSide * 0.8f), ChooserGrid.PAD + side - (badgeSide * 0.85f), badgeSide, badgeSide);
+        var badge = b.Node("Rank", node, ChooserGrid.PAD + side - (badgeSide * 0.92f), ChooserGrid.PAD + side - (badgeSide * 0.85f), badgeSide, badgeSide);
         b.Image(badge, ArtCatalog.StatusPath(card.UserLevel), keepAspect: true).RaycastTarget = false;
 
         var numberSide = side * NUMBER_SHARE;
