@@ -33,7 +33,7 @@ public sealed class ChooserControl : Component
             profiles.SwitchTo(child);
         }
 
-        Preload.ApplyChildSettings(Host);
+        Preload.ApplyStoredChoices(Host);
         Leaving = StartRoutine(SceneLeaving.Leave(Host, Preload.Road(Host), 0f, waitForClosingClip: false));
     }
 

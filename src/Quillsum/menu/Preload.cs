@@ -20,15 +20,15 @@ public sealed class Preload : Component
 
     protected override void OnStarted()
     {
-        ApplyChildSettings(Host);
+        ApplyStoredChoices(Host);
         StartRoutine(LoadStartupScene());
     }
 
     /// <summary>
-    /// The playing child's language and sound, as a start applies them: the stored language or the one that
-    /// suits the device, and the stored sound choice from the first sound on, also for a puzzle resumed at once.
+    /// The stored language and sound setting, applied once the save file is loaded: by the start-up scene, and by a
+    /// start straight into another scene, so every start shows the player's own choices.
     /// </summary>
-    public static void ApplyChildSettings(EngineHost host)
+    public static void ApplyStoredChoices(EngineHost host)
     {
         if (host.Find(LOCALIZATION_OBJECT)?.GetComponent<LocalizationService>() is { } localization)
         {
