@@ -45,6 +45,7 @@ public static class GameSetup
         Play.PlayLocalScene.Register(host);
         ParentsScene.Register(host);
         ChooserScene.Register(host);
+        BreakTime.BreakScene.Register(host);
         Practice.PracticeScene.Register(host);
         return art;
     }

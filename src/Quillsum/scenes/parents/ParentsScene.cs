@@ -45,6 +45,7 @@ public static class ParentsScene
         control.ReportPage.SetActive(false);
         root.AddComponent(control);
         AddFamily(b, root, control);
+        ParentsPracticePage.Build(b, root, control);
         return scene;
     }
 
