@@ -66,7 +66,13 @@ public static class DesktopProgram
 
         if (options.ExportCsvPath is { } csv)
         {
-            return ExportCsv(dataDirectory, csv);
+            if (Profiles.ProfileCommands.LogFolder(dataDirectory, options.Profile) is not { } folder)
+            {
+                Console.Error.WriteLine($"There is no child '{options.Profile}' here.");
+                return USAGE_ERROR;
+            }
+
+            return ExportCsv(folder, csv);
         }
 
         // Held until the process ends; a second copy on the same folder stops here, before it reads anything.
@@ -77,6 +83,11 @@ public static class DesktopProgram
         }
 
         using var heldLock = folderLock;
+        if (Profiles.ProfileCommands.Prepare(dataDirectory, options, Log) is { } done)
+        {
+            return done;
+        }
+
         var platform = new SystemPlatformServices(
             dataDirectory,
             options.Language ?? SystemLanguageNames.FromEnvironment(),

@@ -167,6 +167,13 @@ def g_check(s):
     return stroke_path("M38,62 L56,80 L90,44", INK, 22) + stroke_path("M38,62 L56,80 L90,44", "#ffffff", 13)
 
 
+def g_erase(s):
+    """A backspace key: a tag pointing left with a cross in it, so it reads as "rub out", not "go back"."""
+    tag = poly([(18, 64), (44, 34), (108, 34), (108, 94), (44, 94)], "#ffffff", 6)
+    cross = "M62,50 L88,78 M88,50 L62,78"
+    return tag + stroke_path(cross, INK, 11)
+
+
 def g_replay(s):
     d = "M88,62 A26,26 0 1 1 76,40"
     return (stroke_path(d, INK, 20) + stroke_path(d, "#ffffff", 11) + poly([(68, 26), (92, 34), (76, 52)], "#ffffff", 4))
@@ -228,6 +235,7 @@ UI = {
     "icon-close": lambda: icon(menu_icon(g_close, "#ff6b6b")),
     "icon-check": lambda: icon(menu_icon(g_check, "#4cc763")),
     "icon-replay": lambda: icon(menu_icon(g_replay, "#ff9f1c")),
+    "icon-erase": lambda: icon(g_erase),
     "icon-next": lambda: icon(menu_icon(g_next, "#4cc763")),
     "icon-menu": lambda: icon(menu_icon(g_menu, "#9b5de5")),
     "logo": lambda: icon(logo, 512),

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Raylib_cs;
 
 namespace Quillsum.Desktop.Fonts;
@@ -19,6 +18,7 @@ public sealed class FontCache : IDisposable
     private readonly CodepointSet _codepoints;
     private readonly Action<string> _log;
     private readonly Dictionary<int, (Font Font, int Version)> _fonts = [];
+    private (GlyphMetrics? Metrics, int Version) _metrics = (null, -1);
 
     public FontCache(FontChoice? choice, CodepointSet codepoints, Action<string> log)
     {
@@ -49,13 +49,33 @@ public sealed class FontCache : IDisposable
     /// <summary>Makes sure the text's characters are baked; call before drawing or measuring it.</summary>
     public void Prepare(string text) => _codepoints.AddText(text);
 
-    public Vector2 Measure(string text, float fontSize, float spacing = 0f)
+    /// <summary>The width of one line at a font size, from the glyphs baked at <see cref="MEASURE_SIZE"/>.</summary>
+    public float Width(string line, float fontSize)
     {
-        Prepare(text);
+        Prepare(line);
+        if (Metrics() is { } metrics)
+        {
+            return metrics.Measure(line, fontSize);
+        }
+
         var font = GetBucket(MEASURE_SIZE);
-        var scale = fontSize / font.BaseSize;
-        var size = Raylib.MeasureTextEx(font, text, font.BaseSize, spacing / scale);
-        return size * scale;
+        return Raylib.MeasureTextEx(font, line, font.BaseSize, 0f).X * fontSize / font.BaseSize;
+    }
+
+    /// <summary>The measuring glyphs of the chosen file, read again when new characters were met; null for the built-in font.</summary>
+    private GlyphMetrics? Metrics()
+    {
+        if (_path is null)
+        {
+            return null;
+        }
+
+        if (_metrics.Version != _codepoints.Version)
+        {
+            _metrics = (GlyphMetrics.Load(_path, MEASURE_SIZE, _codepoints.ToArray()), _codepoints.Version);
+        }
+
+        return _metrics.Metrics;
     }
 
     private Font GetBucket(int bucket)

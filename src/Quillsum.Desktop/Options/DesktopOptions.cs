@@ -40,6 +40,15 @@ public sealed class DesktopOptions
     /// <summary>Where to write the logo as desktop icons (hicolor/NxN/apps/quillsum.png), instead of opening a window.</summary>
     public string? ExportIconsDirectory { get; init; }
 
+    /// <summary>The child to play as, by name or by the number of their card (1 for the first).</summary>
+    public string? Profile { get; init; }
+
+    /// <summary>A child to write as one .quillsum file, instead of opening a window.</summary>
+    public (string Child, string File)? ExportProfile { get; init; }
+
+    /// <summary>A .quillsum file to add as a child, instead of opening a window.</summary>
+    public string? ImportProfilePath { get; init; }
+
     public const string USAGE =
         "Usage: Quillsum.Desktop [options]\n" +
         "  --data-dir DIR         keep the save file and logs in DIR\n" +
@@ -54,6 +63,10 @@ public sealed class DesktopOptions
         "  --font FILE            TTF/OTF font to draw texts with\n" +
         "  --export-art DIR       write the game's pictures as PNG files into DIR and quit\n" +
         "  --export-csv FILE      write the answer log as CSV to FILE and quit\n" +
+        "  --profile CHILD        play as this child: a name, or the number of the card (1 for the first)\n" +
+        "  --export-profile CHILD FILE\n" +
+        "                         write the child's progress as one .quillsum file and quit\n" +
+        "  --import-profile FILE  add the child in a .quillsum file and quit\n" +
         "  --size WxH             window size in pixels (default 540x960)\n" +
         "  --export-icons DIR     write the logo as PNG icons for a desktop menu into DIR and quit\n" +
         "  --version              show the game's version\n" +

@@ -12,7 +12,8 @@ public static class DesktopOptionsParser
         int frames = 1, width = 540, height = 960;
         int? level = null;
         bool framesGiven = false, help = false, version = false, sizeGiven = false;
-        string? exportIcons = null;
+        string? exportIcons = null, profile = null, importProfile = null;
+        (string Child, string File)? exportProfile = null;
 
         for (var i = 0; i < args.Count; i++)
         {
@@ -45,6 +46,12 @@ public static class DesktopOptionsParser
                 case "--help" or "-h": help = true; break;
                 case "--version": version = true; break;
                 case "--export-icons": exportIcons = Value(args, ref i); break;
+                case "--profile": profile = NonEmpty(arg, Value(args, ref i)); break;
+                case "--export-profile":
+                    var child = NonEmpty(arg, Value(args, ref i));
+                    exportProfile = (child, NonEmpty(arg, Value(args, ref i)));
+                    break;
+                case "--import-profile": importProfile = NonEmpty(arg, Value(args, ref i)); break;
                 default: throw new OptionsException($"Unknown option '{arg}'.");
             }
         }
@@ -71,6 +78,9 @@ public static class DesktopOptionsParser
             ShowHelp = help,
             ShowVersion = version,
             ExportIconsDirectory = exportIcons,
+            Profile = profile,
+            ExportProfile = exportProfile,
+            ImportProfilePath = importProfile,
         };
     }
 

@@ -78,6 +78,24 @@ public static class TextLayout
             .SequenceEqual(lines.SelectMany(l => l.Split(separators, StringSplitOptions.RemoveEmptyEntries)));
     }
 
+    /// <summary>
+    /// The size a text is drawn at in its box (<see cref="FitSize(float, Func{float, bool})"/> with <see cref="Fits"/>),
+    /// given its measured lines at a size: what the window draws.
+    /// </summary>
+    public static float FitSize(string text, float fontSize, float lineHeight, float boxWidth, float boxHeight, Func<float, IReadOnlyList<(string Text, float Width)>> linesAt) =>
+        FitSize(fontSize, size =>
+        {
+            var lines = linesAt(size);
+            return Fits(text, lines.Select(l => l.Text).ToArray(), lines.Select(l => l.Width).ToArray(), size * lineHeight, boxWidth, boxHeight);
+        });
+
+    /// <summary>The lines of a text at a size with their widths.</summary>
+    public static (string Text, float Width)[] MeasuredLines(string text, float boxWidth, float size, bool wrap, Func<string, float, float> width) =>
+        [.. Lines(text, boxWidth, wrap, s => width(s, size)).Select(l => (l, width(l, size)))];
+
+    /// <summary>Where a line's glyphs start below its line's top: half the extra line space, so one line sits centred in its height.</summary>
+    public static float GlyphTop(float lineTop, float lineHeight, float fontSize) => lineTop + ((lineHeight - fontSize) / 2f);
+
     /// <summary>Top-left corner of each line, for horizontal and vertical alignment factors of 0, 0.5 or 1.</summary>
     public static (float X, float Y) LineOrigin(float boxX, float boxY, float boxWidth, float boxHeight, float lineWidth, int lineIndex, int lineCount, float lineHeight, float alignX, float alignY)
     {

@@ -15,7 +15,7 @@ public sealed class TextRenderer(FontCache fonts, Action<string>? log = null)
     /// <summary>Layouts kept before the cache is emptied; texts rarely change, so this is plenty.</summary>
     private const int CACHE_LIMIT = 512;
 
-    private readonly Dictionary<(string Text, float Width, float Size, bool Wrap), Line[]> _layouts = [];
+    private readonly Dictionary<(string Text, float Width, float Size, bool Wrap), (string Text, float Width)[]> _layouts = [];
     private readonly Dictionary<(string Text, float Width, float Height, float Size, bool Wrap), float> _fitted = [];
 
     /// <summary>The outline's width as a share of the font size.</summary>
@@ -36,8 +36,7 @@ public sealed class TextRenderer(FontCache fonts, Action<string>? log = null)
         for (var i = 0; i < lines.Length; i++)
         {
             var (x, y) = TextLayout.LineOrigin(box.X, box.Y, box.Width, box.Height, lines[i].Width, i, lines.Length, lineHeight, alignX, alignY);
-            // Half the extra line space above the glyphs keeps one line centred in its own height.
-            var top = y + (lineHeight - fontSize) / 2f;
+            var top = TextLayout.GlyphTop(y, lineHeight, fontSize);
             var at = new Vector2(MathF.Round(x), MathF.Round(top));
             if (outline.A > 0)
             {
@@ -94,17 +93,13 @@ public sealed class TextRenderer(FontCache fonts, Action<string>? log = null)
             _fitted.Clear();
         }
 
-        var fitted = TextLayout.FitSize(fontSize, size =>
-        {
-            var lines = Layout(text, box.Width, size, wrap);
-            return TextLayout.Fits(text, lines.Select(l => l.Text).ToArray(), lines.Select(l => l.Width).ToArray(), size * LINE_HEIGHT, box.Width, box.Height);
-        });
+        var fitted = TextLayout.FitSize(text, fontSize, LINE_HEIGHT, box.Width, box.Height, size => Layout(text, box.Width, size, wrap));
         _fitted[key] = fitted;
         return fitted;
     }
 
     /// <summary>Says once when a text needs more room than its box has: a word wider than the box, or more lines than fit.</summary>
-    private void ReportOverflow(string text, Rectangle box, Line[] lines, float fontSize)
+    private void ReportOverflow(string text, Rectangle box, (string Text, float Width)[] lines, float fontSize)
     {
         var width = lines.Length == 0 ? 0f : lines.Max(l => l.Width);
         var height = lines.Length * fontSize;
@@ -116,7 +111,7 @@ public sealed class TextRenderer(FontCache fonts, Action<string>? log = null)
         log($"Text outside its box: \"{text.ReplaceLineEndings(" ")}\" needs {width:F0} x {height:F0} px in {box.Width:F0} x {box.Height:F0}.");
     }
 
-    private Line[] Layout(string text, float width, float fontSize, bool wrap)
+    private (string Text, float Width)[] Layout(string text, float width, float fontSize, bool wrap)
     {
         var key = (text, width, fontSize, wrap);
         if (_layouts.TryGetValue(key, out var cached))
@@ -130,12 +125,8 @@ public sealed class TextRenderer(FontCache fonts, Action<string>? log = null)
         }
 
         fonts.Prepare(text);
-        var lines = TextLayout.Lines(text, width, wrap, s => fonts.Measure(s, fontSize).X)
-            .Select(l => new Line(l, fonts.Measure(l, fontSize).X))
-            .ToArray();
+        var lines = TextLayout.MeasuredLines(text, width, fontSize, wrap, fonts.Width);
         _layouts[key] = lines;
         return lines;
     }
-
-    private readonly record struct Line(string Text, float Width);
 }

@@ -2,7 +2,8 @@ namespace Quillsum.Engine;
 
 /// <summary>
 /// Walks the live tree into a draw list: canvases with a negative sort order, then the world through the main camera,
-/// then the other canvases; within each, tree order.
+/// then the other canvases; within each, tree order. Parts of a canvas behind the world marked <see cref="AboveWorld"/>
+/// are drawn right after the world instead.
 /// </summary>
 internal static class DrawListBuilder
 {
@@ -28,12 +29,17 @@ internal static class DrawListBuilder
 
         var context = new DrawContext(list, host.Screen, host.MainCamera);
         var ordered = canvases.OrderBy(c => c.SortOrder).ToList();
+        var lifted = new List<(GameObject Node, float Alpha)>();
         foreach (var canvas in ordered.Where(c => c.SortOrder < 0))
         {
-            DrawTree(canvas.GameObject, context, 1f);
+            DrawTree(canvas.GameObject, context, 1f, lifted: lifted);
         }
 
         DrawWorld(host, list, world);
+        foreach (var (node, alpha) in lifted)
+        {
+            DrawTree(node, context, alpha);
+        }
 
         foreach (var canvas in ordered.Where(c => c.SortOrder >= 0))
         {
@@ -94,10 +100,17 @@ internal static class DrawListBuilder
         }
     }
 
-    private static void DrawTree(GameObject node, DrawContext context, float alpha, bool skipCanvases = false, HashSet<GameObject>? skip = null)
+    private static void DrawTree(GameObject node, DrawContext context, float alpha, bool skipCanvases = false, HashSet<GameObject>? skip = null, List<(GameObject, float)>? lifted = null)
     {
         if (!node.ActiveSelf || (skipCanvases && node.GetComponent<Canvas>() is not null) || (skip?.Contains(node) ?? false))
         {
+            return;
+        }
+
+        if (lifted is not null && node.GetComponent<AboveWorld>() is { IsLive: true })
+        {
+            // Its own input groups are applied when it is drawn, after the world.
+            lifted.Add((node, alpha));
             return;
         }
 
@@ -125,7 +138,7 @@ internal static class DrawListBuilder
 
         foreach (var child in node.ChildList)
         {
-            DrawTree(child, context, alpha, skipCanvases, skip);
+            DrawTree(child, context, alpha, skipCanvases, skip, lifted);
         }
     }
 }

@@ -60,6 +60,7 @@ public static class ArtCatalog
         ("icon-close", 128, 128, 0),
         ("icon-check", 128, 128, 0),
         ("icon-replay", 128, 128, 0),
+        ("icon-erase", 128, 128, 0),
         ("icon-next", 128, 128, 0),
         ("icon-menu", 128, 128, 0),
         ("logo", 512, 512, 0),

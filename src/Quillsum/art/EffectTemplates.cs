@@ -1,6 +1,6 @@
 namespace Quillsum.Art;
 
-/// <summary>The two effects of the puzzle picture: opening a cell and the closed-cell puff.</summary>
+/// <summary>The effects of the puzzle picture: opening a cell, the closed-cell puff and the finished picture's shower of stars.</summary>
 public static class EffectTemplates
 {
     /// <summary>A bright burst of little stars over one cell, about half a second long.</summary>
@@ -39,5 +39,24 @@ public static class EffectTemplates
         Colours = [0xE6DCFFCC, 0xD0C8E0CC, 0xFFFFFFCC],
     };
 
-    public static IReadOnlyList<ParticleTemplate> All { get; } = [CellOpen, CellClosed];
+    /// <summary>Big golden stars bursting from a cell of the finished picture, slow enough to be seen; bursts from many cells cover it.</summary>
+    public static ParticleTemplate PictureDone { get; } = new()
+    {
+        Name = "PictureDone",
+        Sprite = ArtCatalog.EffectPath("sparkle"),
+        Count = 18,
+        EmitSeconds = 0.08,
+        LifetimeMin = 0.7,
+        LifetimeMax = 1.1,
+        SpeedMin = 30,
+        SpeedMax = 80,
+        Drag = 2.2,
+        Gravity = 30,
+        StartSize = 30,
+        EndSize = 8,
+        SpinDegrees = 180,
+        Colours = [0xFFE14DFF, 0xFFFFFFFF, 0xFFB3E6FF, 0x9ECBFFFF],
+    };
+
+    public static IReadOnlyList<ParticleTemplate> All { get; } = [CellOpen, CellClosed, PictureDone];
 }

@@ -17,6 +17,7 @@ public sealed class AnswerLogData : Component
     private Pending? pending;
     private long puzzleId;
     private bool problemLogged;
+    private bool followsChild;
 
     /// <summary>The single instance, from its creation on.</summary>
     public static AnswerLogData? Data { get; private set; }
@@ -32,7 +33,9 @@ public sealed class AnswerLogData : Component
     /// <summary>What went wrong with the log, if anything: the one message a screen shows.</summary>
     public AnswerLogProblem? Problem => writer?.Problem;
 
-    public static string DefaultPath(IPlatformServices platform) => Path.Combine(platform.DataDirectory, AnswerLogStore.FILE_NAME);
+    /// <summary>The current child's log: in their folder when there are profiles, else in the data folder.</summary>
+    public static string DefaultPath(IPlatformServices platform) =>
+        Path.Combine(Profiles.ProfileData.FolderFor(platform), AnswerLogStore.FILE_NAME);
 
     /// <summary>Waits until the answers given so far are on disk; for export and for tests.</summary>
     public bool Flush(TimeSpan timeout) => writer?.Flush(timeout) ?? true;
@@ -47,7 +50,27 @@ public sealed class AnswerLogData : Component
         }
 
         Data = this;
+        followsChild = LogPath is null;
         LogPath ??= DefaultPath(Host.Platform);
+        writer = new AnswerLogWriter(LogPath, () => Host.Platform.Now, BusySeconds);
+        if (followsChild && Profiles.ProfileData.Data is { } profiles)
+        {
+            profiles.Switched += OnChildSwitched;
+        }
+    }
+
+    // Another child plays: what is queued goes into the last child's log, the next answers into theirs.
+    private void OnChildSwitched(Profiles.ProfileModel child)
+    {
+        var path = DefaultPath(Host.Platform);
+        if (writer is null || path == LogPath)
+        {
+            return;
+        }
+
+        writer.Dispose();
+        LogPath = path;
+        problemLogged = false;
         writer = new AnswerLogWriter(LogPath, () => Host.Platform.Now, BusySeconds);
     }
 
@@ -77,6 +100,11 @@ public sealed class AnswerLogData : Component
 
     protected override void OnDestroyed()
     {
+        if (Profiles.ProfileData.Data is { } profiles)
+        {
+            profiles.Switched -= OnChildSwitched;
+        }
+
         writer?.Dispose();
         writer = null;
         if (Data == this)

@@ -64,7 +64,10 @@ public sealed partial class PlayerData : Component
     /// <summary>The loaded model, for the code that stores and checks it.</summary>
     internal PlayerModel Model => model;
 
-    private string FilePath => usePlatformSettings ? Path.Combine(Host.Platform.DataDirectory, DATA_FILENAME) : Path.Combine(DATA_PATH, DATA_FILENAME);
+    // The current child's folder when there are profiles, else the data folder itself.
+    private string FilePath => usePlatformSettings
+        ? Path.Combine(Profiles.ProfileData.FolderFor(Host.Platform), DATA_FILENAME)
+        : Path.Combine(DATA_PATH, DATA_FILENAME);
 
     private PlayerDataFile SaveFile => new(() => Host.Platform.Now, Host.Platform.Log);
 

@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
+using Quillsum.Engine;
 
 namespace Quillsum.Profiles;
 
@@ -35,17 +36,8 @@ internal static class ProfileFiles
         return hash;
     }
 
-    public static void WriteJson<T>(string path, T value, JsonTypeInfo<T> type)
-    {
-        var temporary = path + ".tmp";
-        using (var stream = NewFile(temporary))
-        {
-            JsonSerializer.Serialize(stream, value, type);
-            stream.Flush(flushToDisk: true);
-        }
-
-        File.Move(temporary, path, overwrite: true);
-    }
+    public static void WriteJson<T>(string path, T value, JsonTypeInfo<T> type) =>
+        PrivateFile.WriteAll(path, stream => JsonSerializer.Serialize(stream, value, type), flushToDisk: true);
 
     /// <summary>The value in the file; null when it is missing, too large or not what it should be.</summary>
     public static T? ReadJson<T>(string path, JsonTypeInfo<T> type)
@@ -67,26 +59,7 @@ internal static class ProfileFiles
         }
     }
 
-    /// <summary>A new file made exclusively, private to the user; a stale one of ours is replaced, never a link followed.</summary>
-    public static FileStream NewFile(string path)
-    {
-        if (new FileInfo(path) is { Exists: true, LinkTarget: null })
-        {
-            File.Delete(path);
-        }
-        else if (new FileInfo(path).LinkTarget is not null)
-        {
-            File.Move(path, path + ".aside-" + Guid.NewGuid().ToString("N")[..8]);
-        }
-
-        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, Share = FileShare.None };
-        if (!OperatingSystem.IsWindows())
-        {
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        }
-
-        return new FileStream(path, options);
-    }
+    public static FileStream NewFile(string path) => PrivateFile.CreateNew(path);
 
     public static void NewFolder(string path)
     {
@@ -96,7 +69,7 @@ internal static class ProfileFiles
         }
         else
         {
-            Directory.CreateDirectory(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+            Directory.CreateDirectory(path, PrivateFile.FOLDER_MODE);
         }
     }
 }

@@ -12,7 +12,8 @@ internal static class ProfileMove
     public const string MARKER = ".moving";
 
     /// <summary>Copies <paramref name="files"/> (name to path) into a new child's staging folder and renames it into place, marked.</summary>
-    public static ProfileModel Stage(string root, ProfileModel profile, IReadOnlyDictionary<string, string> files)
+    /// <param name="fromTop">The files are the old layout's: their checksums are kept, so a later start can tell leftovers of the move.</param>
+    public static ProfileModel Stage(string root, ProfileModel profile, IReadOnlyDictionary<string, string> files, bool fromTop)
     {
         var staging = ProfileFolders.Staging(root, profile.Id);
         if (Directory.Exists(staging))
@@ -32,7 +33,7 @@ internal static class ProfileMove
             moved[name] = ProfileFiles.CopyVerified(from, Path.Combine(staging, name));
         }
 
-        var staged = profile with { MovedFrom = moved };
+        var staged = profile with { MovedFrom = fromTop ? moved.Where(m => m.Key != "settings.json").ToDictionary() : null };
         ProfileFiles.WriteJson(Path.Combine(staging, ProfileFolders.PROFILE_FILE), staged, ProfileJson.Default.ProfileModel);
         Directory.Move(staging, ProfileFolders.Of(root, profile.Id));
         return staged;

@@ -11,6 +11,7 @@ namespace Quillsum.Profiles;
 public sealed class ProfileStore(string root, Func<DateTime> clock, Action<string> log)
 {
     private ProfileIndexModel index = new();
+    private bool readOnly;
     private readonly Dictionary<string, ProfileModel> profiles = new(StringComparer.Ordinal);
 
     public string Root => root;
@@ -26,6 +27,27 @@ public sealed class ProfileStore(string root, Func<DateTime> clock, Action<strin
     public string FolderOf(ProfileModel profile) => ProfileFolders.Of(root, profile.Id);
 
     public ProfileModel? Find(string id) => profiles.GetValueOrDefault(id);
+
+    /// <summary>
+    /// The children as the folder holds them now, changing nothing: for work done without holding the data
+    /// folder (an export while the game runs). A folder still in the old layout has no children here.
+    /// </summary>
+    public static ProfileStore Peek(string root)
+    {
+        var store = new ProfileStore(root, () => DateTime.Now, _ => { }) { readOnly = true };
+        var stored = ProfileFiles.ReadJson(ProfileFolders.Index(root), ProfileJson.Default.ProfileIndexModel);
+        store.NewerLayout = stored is { Layout: > ProfileIndexModel.CURRENT_LAYOUT };
+        if (stored is not null && !store.NewerLayout)
+        {
+            store.index = stored;
+            store.LoadFolders(dropUnfinishedMoves: false);
+        }
+
+        return store;
+    }
+
+    /// <summary>The folder of the last child to play, else the data folder itself (no profiles yet); changes nothing.</summary>
+    public static string LastFolder(string root) => Peek(root) is { Last: { } last } store ? store.FolderOf(last) : root;
 
     public void Open()
     {
@@ -66,12 +88,25 @@ public sealed class ProfileStore(string root, Func<DateTime> clock, Action<strin
         {
             // Before the first profile: the old layout. After it: a child's files written since by an older game.
             var first = profiles.Count == 0;
-            var moved = Add(ProfileFolders.NewId(), ProfilePictures.Free(profiles.Values.Select(p => p.Picture)), "", top);
+            var moved = Add(ProfileFolders.NewId(), ProfilePictures.Free(profiles.Values.Select(p => p.Picture)), "", top, fromTop: true);
             log(first
                 ? $"The progress at the top of the data folder is now profile {moved.Id}."
                 : $"Progress written by an older version of Quillsum became profile {moved.Id}.");
             ProfileMove.RemoveMovedOriginals(root, profiles.Values, log);
         }
+    }
+
+    /// <summary>
+    /// The first child of a folder that had none: the comfort choices already at the top (settings.json) go
+    /// into their folder too, so less motion and large text stay as the family set them.
+    /// </summary>
+    public ProfileModel AddFirst()
+    {
+        var settings = Path.Combine(root, "settings.json");
+        var files = new FileInfo(settings) is { Exists: true, LinkTarget: null }
+            ? new Dictionary<string, string> { ["settings.json"] = settings }
+            : new Dictionary<string, string>();
+        return Add(ProfileFolders.NewId(), ProfilePictures.DEFAULT, "", files);
     }
 
     /// <summary>A new child, with an empty folder; it becomes the last one.</summary>
@@ -145,9 +180,9 @@ public sealed class ProfileStore(string root, Func<DateTime> clock, Action<strin
     }
 
     /// <summary>Adds a staged folder made elsewhere (an import) under its profile's id, as the last card.</summary>
-    internal ProfileModel Adopt(ProfileModel profile, IReadOnlyDictionary<string, string> files)
+    internal ProfileModel Adopt(ProfileModel profile, IReadOnlyDictionary<string, string> files, bool fromTop = false)
     {
-        var staged = ProfileMove.Stage(root, profile, files);
+        var staged = ProfileMove.Stage(root, profile, files, fromTop);
         profiles[staged.Id] = staged;
         index = index with { Order = [.. index.Order.Where(id => id != staged.Id), staged.Id], Last = staged.Id };
         WriteIndex();
@@ -155,8 +190,8 @@ public sealed class ProfileStore(string root, Func<DateTime> clock, Action<strin
         return staged;
     }
 
-    private ProfileModel Add(string id, string picture, string name, IReadOnlyDictionary<string, string> files) =>
-        Adopt(new ProfileModel { Id = id, Picture = picture, Name = name, Created = clock() }, files);
+    private ProfileModel Add(string id, string picture, string name, IReadOnlyDictionary<string, string> files, bool fromTop = false) =>
+        Adopt(new ProfileModel { Id = id, Picture = picture, Name = name, Created = clock() }, files, fromTop);
 
     private ProfileModel Change(ProfileModel profile, Func<ProfileModel, ProfileModel> change)
     {
@@ -182,7 +217,11 @@ public sealed class ProfileStore(string root, Func<DateTime> clock, Action<strin
             var name = Path.GetFileName(path);
             if (name.StartsWith(ProfileFolders.STAGING_PREFIX, StringComparison.Ordinal))
             {
-                Directory.Delete(path, recursive: true);
+                if (!readOnly)
+                {
+                    Directory.Delete(path, recursive: true);
+                }
+
                 continue;
             }
 
@@ -192,8 +231,13 @@ public sealed class ProfileStore(string root, Func<DateTime> clock, Action<strin
             }
 
             var named = index.Order.Contains(name);
-            if (ProfileMove.IsMarked(path) && !named && dropUnfinishedMoves)
+            if (ProfileMove.IsMarked(path) && !named && (dropUnfinishedMoves || readOnly))
             {
+                if (readOnly)
+                {
+                    continue;
+                }
+
                 // A move the index never took up: the originals are still where they were.
                 Directory.Delete(path, recursive: true);
                 continue;
@@ -203,7 +247,10 @@ public sealed class ProfileStore(string root, Func<DateTime> clock, Action<strin
             profiles[name] = profile;
             if (named)
             {
-                ProfileMove.Committed(root, name);
+                if (!readOnly)
+                {
+                    ProfileMove.Committed(root, name);
+                }
             }
             else
             {

@@ -39,7 +39,7 @@ public sealed class UserStarLevelControl : Component
             return;
         }
 
-        var row = StarData.Data[userLevel];
+        var row = Shown(StarData.Data[userLevel], userLevel == ScoreData.Scores.Count - 1);
         for (var i = 0; i < SLOT_COUNT && i < startImage.Length; i++)
         {
             var picture = row[i] != 0 ? stars?.Get(row[i] - 1) : null;
@@ -52,6 +52,17 @@ public sealed class UserStarLevelControl : Component
                 startImage[i].CenterSprite(emptySlot, keepAspect: true).Color = blankColor;
             }
         }
+    }
+
+    /// <summary>
+    /// The slots as a child reads them: the row's stars from the left, empty slots after them, and at the
+    /// top level, where there is nothing left to earn, every slot lit like the others.
+    /// </summary>
+    public static int[] Shown(int[] row, bool topLevel)
+    {
+        var lit = row.Where(n => n != 0).ToArray();
+        var filler = topLevel && lit.Length > 0 ? lit[^1] : 0;
+        return [.. lit, .. Enumerable.Repeat(filler, row.Length - lit.Length)];
     }
 
     protected override void OnStarted() => Initialize(-1);

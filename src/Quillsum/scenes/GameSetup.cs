@@ -60,6 +60,8 @@ public static class GameSetup
         }
 
         services.AddComponent<UI.AudioListenerHelper>();
+        // The children first: the answer log and, in the start-up scene, the save are the current child's.
+        services.AddComponent<Profiles.ProfileData>();
         services.AddComponent<Parents.AnswerLogData>();
         host.AddRoot(services);
         host.AddRoot(UI.SaveNoticeControl.Create());

@@ -114,7 +114,7 @@ public sealed class ExampleControl : Component, Parents.IExampleSource
         exampleResult = exampleMathManager.NextExample();
         if (exampleTextField is not null)
         {
-            exampleTextField.Content = exampleResult.ToString();
+            exampleTextField.Content = ExampleText.Question(exampleResult);
         }
 
         for (var k = 0; k < 4; k++)
@@ -167,7 +167,7 @@ public sealed class ExampleControl : Component, Parents.IExampleSource
             if (right)
             {
                 waitForCorrectAnswer = false;
-                rightMarks[index]?.SetActive(true);
+                ShowSolved(index);
             }
             else
             {
@@ -180,7 +180,7 @@ public sealed class ExampleControl : Component, Parents.IExampleSource
 
         if (right)
         {
-            rightMarks[index]?.SetActive(true);
+            ShowSolved(index);
             GameEventManager.Event_OnScoreSchanged(exampleMathManager.Score);
             GameEventManager.Event_ExampleProcess(AnswerResultType.Correct, seconds);
             return;
@@ -223,6 +223,13 @@ public sealed class ExampleControl : Component, Parents.IExampleSource
         GameEventManager.OnOptionPressed.Unsubscribe(OnEvent_OptionPressed);
         GameEventManager.OnExampleComplete.Unsubscribe(OnEvent_NextExample);
         GameEventManager.OnPuzzleEmpty.Unsubscribe(OnEvent_PuzzleEmpty);
+    }
+
+    /// <summary>The found answer ticked and written into the sum, until the next example.</summary>
+    private void ShowSolved(int index)
+    {
+        rightMarks[index]?.SetActive(true);
+        SetText(exampleTextField, ExampleText.Solved(exampleResult!));
     }
 
     private void MarkWrong(int index)

@@ -60,6 +60,9 @@ public sealed partial class PlaySinglePlayer : Component
 
     public EndGameStatControl? endGameStatistics { get; set; }
 
+    /// <summary>The finished picture's moment, which what would cover the picture waits for.</summary>
+    public PuzzleCelebration? celebration { get; set; }
+
     public LevelDescription? levelDescription { get; set; }
 
     public PuzzleControl? puzzleControl { get; set; }
@@ -117,7 +120,8 @@ public sealed partial class PlaySinglePlayer : Component
 
     public void OnEvent_NoAchievementsReached()
     {
-        if (closing)
+        // The finished picture is seen whole before anything covers it.
+        if (closing || celebration?.Defer(OnEvent_NoAchievementsReached) == true)
         {
             return;
         }
@@ -165,7 +169,10 @@ public sealed partial class PlaySinglePlayer : Component
 
         achievementQueue.Clear();
         achievementQueue.AddRange(indexes);
-        HandleQueue();
+        if (celebration?.Defer(HandleQueue) != true)
+        {
+            HandleQueue();
+        }
     }
 
     public void OnEvent_PuzzleFailed()

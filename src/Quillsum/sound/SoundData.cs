@@ -12,6 +12,7 @@ public static class SoundData
     public const string LEVEL_UP = "level-up";
     public const string PUZZLE_SOLVED = "puzzle-solved";
     public const string PUZZLE_FAILED = "puzzle-failed";
+    public const string PICTURE_DONE = "picture-done";
 
     // Notes of the C major scale the tunes are made of, in Hz.
     private const double C4 = 261.63, D4 = 293.66, E4 = 329.63, F4 = 349.23, G4 = 392.00, A4 = 440.00;
@@ -27,6 +28,7 @@ public static class SoundData
         [LEVEL_UP] = 1.2,
         [PUZZLE_SOLVED] = 1.8,
         [PUZZLE_FAILED] = 1.2,
+        [PICTURE_DONE] = 1.6,
     };
 
     private static readonly Lazy<IReadOnlyDictionary<string, AudioClip>> Clips = new(Build);
@@ -50,6 +52,9 @@ public static class SoundData
             Make(PUZZLE_SOLVED).Bell(0, 0.3, C5, 0.8).Bell(0.15, 0.3, E5, 0.8).Bell(0.3, 0.3, G5, 0.8)
                 .Bell(0.45, 0.3, E5, 0.7).Bell(0.6, 0.3, G5, 0.8).Bell(0.75, 1.05, C6, 1.0, 2.5)
                 .Bell(0.75, 1.05, G6, 0.25, 3).Bell(0.95, 0.8, E6, 0.3, 3).ToClip(PUZZLE_SOLVED),
+            // A shimmer of high bells running up over the finished picture.
+            Make(PICTURE_DONE).Bell(0, 0.5, G5, 0.6, 5).Bell(0.12, 0.5, C6, 0.6, 5).Bell(0.24, 0.5, E6, 0.6, 5)
+                .Bell(0.36, 0.5, G6, 0.6, 5).Bell(0.5, 1.1, C6, 0.9, 2.5).Bell(0.5, 1.1, E6, 0.4, 3).ToClip(PICTURE_DONE),
             // A slow, kind descent: "never mind, try again".
             Make(PUZZLE_FAILED).Soft(0, 0.35, A4, 0.9).Soft(0.28, 0.35, G4, 0.9).Soft(0.56, 0.35, F4, 0.9)
                 .Soft(0.84, 0.36, D4, 0.8, 4).ToClip(PUZZLE_FAILED),

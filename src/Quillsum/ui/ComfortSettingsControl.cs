@@ -51,7 +51,7 @@ public sealed class ComfortSettingsControl : Component
     /// </summary>
     private void Store(Func<ComfortSettings, ComfortSettings> change)
     {
-        var file = new ComfortSettingsFile(Host.Platform.DataDirectory, Host.Platform.Log);
+        var file = ComfortSettingsFile.For(Host);
         file.Save(change(file.Load()));
     }
 }

@@ -17,8 +17,8 @@ public sealed class ComfortSettingsFile(string dataDirectory, Action<string> log
 
     public string Path => System.IO.Path.Combine(dataDirectory, FILE_NAME);
 
-    /// <summary>The file of the game's data folder.</summary>
-    public static ComfortSettingsFile For(EngineHost host) => new(host.Platform.DataDirectory, host.Platform.Log);
+    /// <summary>The current child's comfort choices: in their folder when there are profiles, else in the data folder.</summary>
+    public static ComfortSettingsFile For(EngineHost host) => new(Profiles.ProfileData.FolderFor(host.Platform), host.Platform.Log);
 
     /// <summary>
     /// What a settings screen calls when a toggle changes: reads the file, changes it, writes it and puts

@@ -38,7 +38,7 @@ public class PlayWindowTests(XDisplay display)
 
         Assert.Equal(6, corrects);
         Assert.Equal(0, run.Close(TimeSpan.FromSeconds(20)));
-        var ticket = PlayerDataFile.LoadData(Path.Combine(data, PlayerData.DATA_FILENAME))!.Ticket!;
+        var ticket = PlayerDataFile.LoadData(Path.Combine(Quillsum.Profiles.ProfileStore.LastFolder(data), PlayerData.DATA_FILENAME))!.Ticket!;
         Assert.True(ticket.IsValid, run.Output);
         Assert.Equal(0, ticket.PuzzleIndex);
         Assert.Equal(24, ticket.PuzzleView!.Length);
@@ -58,7 +58,7 @@ public class PlayWindowTests(XDisplay display)
         Answer(run, closed, byKey: true, ref corrects);
 
         Assert.Equal(0, run.Terminate(TimeSpan.FromSeconds(20)));
-        var saved = PlayerDataFile.LoadData(Path.Combine(data, PlayerData.DATA_FILENAME))!;
+        var saved = PlayerDataFile.LoadData(Path.Combine(Quillsum.Profiles.ProfileStore.LastFolder(data), PlayerData.DATA_FILENAME))!;
         Assert.True(saved.Ticket!.IsValid, run.Output);
         Assert.Equal(4, saved.Ticket.PuzzleView!.Length);
         Assert.Equal(1, saved.Ticket.Correct);

@@ -59,7 +59,7 @@ public class MenuWindowTests(XDisplay display)
         bool PlayShown(Picture p) => p.Count(100, PLAY_Y - 30, 440, PLAY_Y + 30, Green) > 8000;
         var menu = run.CaptureUntil(PlayShown, wait);
         Assert.True(PlayShown(menu), "the main screen's Play button is not on screen");
-        var saved = PlayerDataFile.LoadData(Path.Combine(data, PlayerData.DATA_FILENAME));
+        var saved = PlayerDataFile.LoadData(Path.Combine(Quillsum.Profiles.ProfileStore.LastFolder(data), PlayerData.DATA_FILENAME));
         Assert.True(saved is { Initialized: true, CountryCode: 1 }, run.Output);
         Assert.DoesNotContain("Text outside its box", run.Output, StringComparison.Ordinal);
     }

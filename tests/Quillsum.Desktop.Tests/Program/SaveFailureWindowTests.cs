@@ -60,7 +60,8 @@ public class SaveFailureWindowTests(XDisplay display)
 
         PlayAndClose(mount.Path, () => mount.Fill(leaveKilobytes: 0), output => Assert.Equal(1, Said(output)));
 
-        string path = Path.Combine(mount.Path, PlayerData.DATA_FILENAME);
+        // The start moved the save into the child's folder before the disk filled up.
+        string path = Path.Combine(Quillsum.Profiles.ProfileStore.LastFolder(mount.Path), PlayerData.DATA_FILENAME);
         Assert.Equal(good, File.ReadAllBytes(path));
         Assert.Equal(9, PlayerDataFile.LoadData(path)!.RateSessionCount);
     }

@@ -12,7 +12,7 @@ public sealed class ComfortSettingsScreenTests
     public void A_switch_takes_effect_at_once_and_is_kept_beside_the_window_entries(string name)
     {
         using var game = MenuFixture.OnMain();
-        var file = new ComfortSettingsFile(game.Platform.DataDirectory, _ => { });
+        var file = ComfortSettingsFile.For(game.Engine);
         Assert.True(file.Save(new ComfortSettings { WindowWidth = 700, WindowHeight = 1000, WindowX = 10, WindowY = 20 }));
         MenuFixture.Walk(game, m => m.Settings());
         var path = "Menu/Canvas/Screens/Settings/" + name;

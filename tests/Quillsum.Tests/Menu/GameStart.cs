@@ -41,7 +41,7 @@ internal sealed class GameStart : IDisposable
 
     public EngineHost Engine => Host.Engine;
 
-    public string SavePath => Path.Combine(Platform.DataDirectory, PlayerData.DATA_FILENAME);
+    public string SavePath => Profiles.ChildFolder.File(Platform, PlayerData.DATA_FILENAME);
 
     public PlayerData Data => PlayerData.Data!;
 

@@ -194,4 +194,20 @@ public sealed class ProfileStoreTests : IDisposable
         Assert.Single(Directory.GetDirectories(ProfileFolders.Profiles(dir.Path)));
         Assert.Equal(File.ReadAllBytes(Path.Combine(Fixture, "player.data")), File.ReadAllBytes(Path.Combine(store.FolderOf(child), "player.data")));
     }
+
+    [Fact]
+    public void A_peek_sees_the_children_as_they_are_and_changes_nothing()
+    {
+        var store = Open();
+        var a = store.Add("owl", "A");
+        var b = store.Add("cat", "B");
+        Directory.CreateDirectory(ProfileFolders.Staging(dir.Path, "12345678"));
+        var before = Directory.GetFileSystemEntries(dir.Path, "*", SearchOption.AllDirectories).Order().ToArray();
+
+        var peek = ProfileStore.Peek(dir.Path);
+
+        Assert.Equal([a.Id, b.Id], peek.Profiles.Select(p => p.Id));
+        Assert.Equal(store.FolderOf(b), ProfileStore.LastFolder(dir.Path));
+        Assert.Equal(before, Directory.GetFileSystemEntries(dir.Path, "*", SearchOption.AllDirectories).Order().ToArray());
+    }
 }

@@ -50,11 +50,14 @@ public sealed class ProgressDisplaysTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, new[] { 0, 0, 1 })]
+    // Lit stars come first, as they are read; the top level has no empty slot left.
+    [InlineData(0, new[] { 1, 0, 0 })]
+    [InlineData(1, new[] { 1, 1, 0 })]
     [InlineData(2, new[] { 1, 1, 1 })]
     [InlineData(3, new[] { 5, 5, 5 })]
-    [InlineData(7, new[] { 0, 6, 6 })]
-    public void The_level_stars_show_the_sheet_pictures_of_the_star_table_and_blank_slots(int userLevel, int[] slots)
+    [InlineData(5, new[] { 4, 4, 0 })]
+    [InlineData(7, new[] { 6, 6, 6 })]
+    public void The_level_stars_show_the_sheet_pictures_of_the_star_table_in_reading_order(int userLevel, int[] slots)
     {
         var page = game.Page((b, canvas) => UserLevelPage.Build(b, canvas));
         var stars = page.Stars;

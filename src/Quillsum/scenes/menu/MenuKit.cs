@@ -45,7 +45,7 @@ internal sealed class MenuKit(SceneBuilder b)
         var frame = B.Node("Frame", screen, left, HEADER_TOP, WIDTH - left - MARGIN, HEADER_HEIGHT);
         B.Image(new GameObject("Back", frame), ArtCatalog.UiPath("panel"), sliced: true).GameObject.Rect.Fill();
         B.Image(new GameObject("Border", frame), ArtCatalog.UiPath("frame"), sliced: true).GameObject.Rect.Fill();
-        B.Label(frame, "Header", fallback, TITLE_SIZE, Color.White).GameObject.Rect.Fill(16, 10, 16, 10);
+        B.Label(frame, "Header", fallback, TITLE_SIZE, Color.White).GameObject.Rect.Fill(LabelInsets.FRAME_SIDE, LabelInsets.FRAME_TOP, LabelInsets.FRAME_SIDE, LabelInsets.FRAME_TOP);
         var control = frame.AddComponent<FrameControl>();
         control.Header = fallback;
         control.Color = color ?? Purple;
@@ -72,7 +72,7 @@ internal sealed class MenuKit(SceneBuilder b)
         }
 
         var label = SceneBuilder.Rimmed(B.Label(node, "Text", fallback, LABEL_SIZE, Color.White));
-        label.GameObject.Rect.Fill(narrow ? 20 : 190, 10, narrow ? 20 : 30, 10);
+        label.GameObject.Rect.Fill(narrow ? LabelInsets.BUTTON_SIDE : 190, LabelInsets.BUTTON_TOP, LabelInsets.BUTTON_SIDE, LabelInsets.BUTTON_BOTTOM);
         B.Phrase(label, phrase);
         button.OnClick.AddListener(onClick);
         return button;

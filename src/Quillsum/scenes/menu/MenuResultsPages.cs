@@ -15,6 +15,8 @@ internal static class MenuResultsPages
     public const int FIRST_PICTURES = 3;
     public const int SUMMARY_LINES = 4;
     private const float SECTION_WIDTH = MenuKit.WIDTH - (2 * MenuKit.MARGIN);
+    private const float PICTURES_HEIGHT = 360;
+    private const float SECTION_GAP = 20;
     private static readonly Color Blue = new(0.25f, 0.5f, 0.9f);
 
     public static GameObject BuildResults(MenuKit k, GameObject screens, MainMenu menu)
@@ -26,7 +28,7 @@ internal static class MenuResultsPages
         var y = MenuKit.BODY_TOP;
 
         // The first own pictures, each opening its large view; the whole gallery behind "More".
-        var pictures = k.Panel(screen, "My Images", x, y, SECTION_WIDTH, 400);
+        var pictures = k.Panel(screen, "My Images", x, y, SECTION_WIDTH, PICTURES_HEIGHT);
         k.Text(pictures, "Title", 40, 10, SECTION_WIDTH - 80, 80, "Menu.MyPictures", "My pictures", MenuKit.LABEL_SIZE);
         k.Text(pictures, "Empty List", 40, 100, SECTION_WIDTH - 80, 260, "Menu.NoPictures", "Your finished pictures will appear here", MenuKit.BODY_SIZE);
         var list = new GameObject(Frame3Control.LIST, pictures);
@@ -43,7 +45,8 @@ internal static class MenuResultsPages
         menu.myImagesControl = pictures.AddComponent<Frame3Control>();
 
         // The rank badge with its name and the reached-of-total lines; the badge opens the next award's card.
-        y += 420;
+        // Below the pictures with room for the summary's ribbon, which rises above its card.
+        y += PICTURES_HEIGHT + SECTION_GAP + (PanelKit.RIBBON_HEIGHT / 2);
         var summaryPlace = b.Node("Awards", screen, 0, y, MenuKit.WIDTH, AwardSummaryPart.HEIGHT);
         var summary = AwardSummaryPart.Build(b, summaryPlace);
         summary.Summary.icon!.GameObject.AddComponent<Button>().OnClick.AddListener(() => menu.AchievShortcutPreview(0));
@@ -52,7 +55,7 @@ internal static class MenuResultsPages
         menu.AchievFrame3 = summary.Summary;
 
         // The totals over all days, and the daily list behind them.
-        y += AwardSummaryPart.HEIGHT + 20;
+        y += AwardSummaryPart.HEIGHT + SECTION_GAP;
         var stats = k.Panel(screen, "Stats", x, y, SECTION_WIDTH, 440);
         k.Text(stats, "Title", 40, 10, SECTION_WIDTH - 80, 80, "Menu.Stats", "Statistics", MenuKit.LABEL_SIZE);
         string[] statPhrases = ["Menu.StatAnswers", "Menu.StatCorrect", "Menu.StatDifficulty", "Menu.StatPoints"];

@@ -6,8 +6,8 @@ using static Quillsum.Scenes.Panels.PanelKit;
 namespace Quillsum.Scenes.Panels;
 
 /// <summary>
-/// The award summary of the results page: the rank name in the ribbon, the status badge with the rank under it,
-/// and reached-of-total lines: all awards, then tiers one to three shown as one, two and three stars.
+/// The award summary of the results page: "My awards" in the ribbon, the status badge with the rank under it
+/// (the rank said once), and reached-of-total lines: all awards, then tiers one to three shown as one, two and three stars.
 /// </summary>
 public sealed record AwardSummaryPart(GameObject Root, AchievementsFrameControl Summary)
 {
@@ -21,11 +21,10 @@ public sealed record AwardSummaryPart(GameObject Root, AchievementsFrameControl 
     {
         var card = Card(b, parent, HEIGHT, y);
         card.Name = "AwardSummary";
-        var description = Ribbon(b, card, "", "", ORANGE);
+        Ribbon(b, card, "Gallery.Achievements.Title", "My awards", ORANGE);
         var summary = card.AddComponent<AchievementsFrameControl>();
-        summary.description = description;
         summary.icon = Picture(b, card, "Icon", null, PAD, TOP + 40, ICON_SIZE, ICON_SIZE);
-        SceneBuilder.Rimmed(Label(b, summary.icon.GameObject, "Text", -30, ICON_SIZE + 12, ICON_SIZE + 80, 80, SMALL_SIZE - 2, Gold));
+        summary.description = SceneBuilder.Rimmed(Label(b, summary.icon.GameObject, "Text", -30, ICON_SIZE + 12, ICON_SIZE + 80, 80, SMALL_SIZE - 2, Gold));
 
         var left = PAD + ICON_SIZE + 60;
         var width = CARD_WIDTH - PAD - left;

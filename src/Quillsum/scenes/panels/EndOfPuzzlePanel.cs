@@ -23,9 +23,10 @@ public sealed record EndOfPuzzlePanel(
 {
     public const string NAME = "EndOfPuzzle";
     public const float TOP = 110;
-    public const float PREVIEW_WIDTH = 400;
-    public const float PREVIEW_HEIGHT = 480;
-    public const float ROW_HEIGHT = 96;
+    // The finished picture large, the figures compact beneath it.
+    public const float PREVIEW_WIDTH = 600;
+    public const float PREVIEW_HEIGHT = 720;
+    public const float ROW_HEIGHT = 76;
     public const int ROW_COUNT = 5;
     public const float OFFER_HEIGHT = 100;
 

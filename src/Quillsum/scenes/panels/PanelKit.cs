@@ -22,11 +22,17 @@ internal static class PanelKit
     public const float GAP = 32;
 
     public const float RIBBON_HEIGHT = 150;
+
+    // A ribbon's title and a button's label beside its icon may come nearer the ends: the text is centred.
+    private const float RIBBON_SIDE = 24;
+    private const float BUTTON_RIGHT = 28;
     public const float BUTTON_HEIGHT = 170;
 
     public const float TITLE_SIZE = 72;
     public const float BODY_SIZE = 60;
     public const float LABEL_SIZE = 52;
+    /// <summary>The label of a button as wide as its card, with room for larger words.</summary>
+    public const float WIDE_LABEL_SIZE = 68;
     public const float SMALL_SIZE = 44;
 
     /// <summary>Room for content inside a card.</summary>
@@ -75,7 +81,7 @@ internal static class PanelKit
         var width = card.Rect.Size.X - (2 * PAD) + 40;
         var ribbon = b.Node("Ribbon", card, (card.Rect.Size.X - width) / 2, -RIBBON_HEIGHT / 2, width, RIBBON_HEIGHT);
         b.Image(ribbon, ArtCatalog.UiPath(colour), sliced: true);
-        return SceneBuilder.Rimmed(PhraseLabel(b, ribbon, "Title", phrase, authored, 24, 0, width - 48, RIBBON_HEIGHT - 10, TITLE_SIZE, Color.White));
+        return SceneBuilder.Rimmed(PhraseLabel(b, ribbon, "Title", phrase, authored, RIBBON_SIDE, LabelInsets.BUTTON_TOP, width - (2 * RIBBON_SIDE), RIBBON_HEIGHT - LabelInsets.BUTTON_TOP - LabelInsets.BUTTON_BOTTOM, TITLE_SIZE, Color.White));
     }
 
     /// <summary>A text with its own rect, placed by its top-left corner in the parent's units.</summary>
@@ -103,7 +109,7 @@ internal static class PanelKit
     }
 
     /// <summary>A big rounded button with an icon on its left and a phrase beside it (or the icon alone).</summary>
-    public static Button ActionButton(SceneBuilder b, GameObject parent, string name, float x, float y, float width, string colour, string icon, string? phrase = null, string authored = "")
+    public static Button ActionButton(SceneBuilder b, GameObject parent, string name, float x, float y, float width, string colour, string icon, string? phrase = null, string authored = "", float labelSize = LABEL_SIZE)
     {
         var node = b.Node(name, parent, x, y, width, BUTTON_HEIGHT);
         var button = b.Button(node, ArtCatalog.UiPath(colour));
@@ -114,7 +120,7 @@ internal static class PanelKit
         if (phrase is not null)
         {
             var left = iconX + iconSize + 12;
-            SceneBuilder.Rimmed(PhraseLabel(b, node, "Text", phrase, authored, left, 0, width - left - 28, BUTTON_HEIGHT - 12, LABEL_SIZE, Color.White));
+            SceneBuilder.Rimmed(PhraseLabel(b, node, "Text", phrase, authored, left, LabelInsets.BUTTON_TOP, width - left - BUTTON_RIGHT, BUTTON_HEIGHT - LabelInsets.BUTTON_TOP - LabelInsets.BUTTON_BOTTOM, labelSize, Color.White));
         }
 
         node.AddComponent<AudioSource>().Clip = SoundData.Get(SoundData.CLICK);

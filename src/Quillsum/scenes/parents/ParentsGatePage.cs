@@ -59,7 +59,8 @@ internal static class ParentsGatePage
         {
             case 9:
                 ParentsScene.Key(b, node, "button-orange").OnClick.AddListener(control.UI_Erase);
-                ParentsScene.Icon(b, node, "arrow-left", 28);
+                // Rubbing out, not going back: the Back button has the arrow.
+                ParentsScene.Icon(b, node, "icon-erase", 28);
                 break;
             case 11:
                 ParentsScene.Key(b, node, "button-green").OnClick.AddListener(control.UI_Submit);

@@ -14,12 +14,19 @@ internal static class ParentsReportPage
     private const float TABS_Y = 190;
     private const float TAB_HEIGHT = 90;
     private const float TAB_GAP = 20;
+    // "Экспорт CSV" holds one line in a third of the width, at large text too.
+    private const float TAB_FONT = 36;
+    private const float TAB_SIDE = 24;
     private const float MAP_Y = 294;
     private const float MAP_HEIGHT = 900;
     private const float LABEL_WIDTH = 50;
     private const float LABEL_HEIGHT = 34;
-    private const float DETAIL_Y = 1198;
-    private const float EXPORT_Y = 1268;
+    private const float DETAIL_Y = 1188;
+    private const float DETAIL_HEIGHT = 72;
+    private const float EXPORT_Y = DETAIL_Y + DETAIL_HEIGHT;
+    private const float EXPORT_HEIGHT = 36;
+    private const float NOTES_Y = DETAIL_Y - 10;
+    private const float NOTES_BOTTOM = CHART_Y - 2;
     private const float TREND_Y = 1320;
     private const float CHART_Y = 1312;
     private const float CHART_HEIGHT = 313;
@@ -35,8 +42,11 @@ internal static class ParentsReportPage
         var page = b.Node("Report", root, 0, 0, Canvas.DefaultWidth, Canvas.DefaultHeight);
         AddTabs(b, page, control);
         AddMap(b, page, control);
-        control.Detail = Line(b, page, "Detail", DETAIL_Y, 70, 30, TextAlign.MiddleCenter, ParentsLook.PHRASE_HINT);
-        control.ExportStatus = Line(b, page, "ExportStatus", EXPORT_Y, 40, SMALL, TextAlign.MiddleCenter, "");
+        // A light panel under the hint and the export's line: over the bare sky a cloud would hide them.
+        var notes = b.Node("Notes", page, MARGIN, NOTES_Y, WIDTH, NOTES_BOTTOM - NOTES_Y);
+        b.Image(notes, ArtCatalog.UiPath("slot"), sliced: true).RaycastTarget = false;
+        control.Detail = Line(b, page, "Detail", DETAIL_Y, DETAIL_HEIGHT, 30, TextAlign.MiddleCenter, ParentsLook.PHRASE_HINT);
+        control.ExportStatus = Line(b, page, "ExportStatus", EXPORT_Y, EXPORT_HEIGHT, SMALL, TextAlign.MiddleCenter, "");
         AddChart(b, page, control);
         Line(b, page, "TrendTitle", TREND_Y, 44, BODY, TextAlign.MiddleLeft, ParentsLook.PHRASE_TREND);
         var hardPanel = b.Node("HardPanel", page, MARGIN, HARD_Y - 10, WIDTH, HARD_PANEL_HEIGHT);
@@ -64,8 +74,8 @@ internal static class ParentsReportPage
         {
             var node = b.Node(tabs[i].Name, page, MARGIN + (i * (width + TAB_GAP)), TABS_Y, width, TAB_HEIGHT);
             ParentsScene.Key(b, node, tabs[i].Sprite).OnClick.AddListener(tabs[i].Click);
-            var label = b.Label(node, "Text", tabs[i].Name, 40, Color.White);
-            label.GameObject.Rect.Fill(12, 6, 12, 10);
+            var label = b.Label(node, "Text", tabs[i].Name, TAB_FONT, Color.White);
+            label.GameObject.Rect.Fill(TAB_SIDE, LabelInsets.BUTTON_TOP, TAB_SIDE, LabelInsets.BUTTON_BOTTOM);
             b.Phrase(label, tabs[i].Phrase);
         }
 

@@ -70,7 +70,7 @@ public static class ParentsScene
         b.Image(new GameObject("Back", frame), ArtCatalog.UiPath("panel"), sliced: true).GameObject.Rect.Fill();
         b.Image(new GameObject("Border", frame), ArtCatalog.UiPath("frame"), sliced: true).GameObject.Rect.Fill();
         var header = b.Label(frame, "Header", "For parents", 64, Color.White);
-        header.GameObject.Rect.Fill(20, 10, 20, 10);
+        header.GameObject.Rect.Fill(LabelInsets.FRAME_SIDE, LabelInsets.FRAME_TOP, LabelInsets.FRAME_SIDE, LabelInsets.FRAME_TOP);
         var frameControl = frame.AddComponent<FrameControl>();
         frameControl.Header = "For parents";
         frameControl.Color = ParentsLook.Frame;

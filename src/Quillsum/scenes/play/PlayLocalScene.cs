@@ -45,11 +45,11 @@ public static class PlayLocalScene
         keyboard.Controller = control;
         keyboard.Buttons = buttons;
 
-        AddWorld(host, scene, control.puzzleControl!);
+        control.celebration = AddWorld(host, scene, control.puzzleControl!);
         return scene;
     }
 
-    private static void AddWorld(EngineHost host, GameObject scene, PuzzleControl puzzle)
+    private static PuzzleCelebration AddWorld(EngineHost host, GameObject scene, PuzzleControl puzzle)
     {
         var world = new GameObject("World", scene);
         // The background camera first, the game camera second, as the screen fitting expects.
@@ -70,5 +70,14 @@ public static class PlayLocalScene
         puzzle.incorrectFx = closed;
         puzzle.GameCamera = game;
         world.AddComponent<MainCameraHelper>();
+
+        var stars = new GameObject("PictureDone", effects).AddComponent<ParticleEffect>();
+        stars.Template = EngineEffects.ToEngine(EffectTemplates.PictureDone, cell, host.Resources);
+        var celebration = effects.AddComponent<PuzzleCelebration>();
+        celebration.Puzzle = puzzle;
+        celebration.Stars = stars;
+        celebration.Chime = effects.AddComponent<AudioSource>();
+        celebration.Chime.Clip = Sound.SoundData.Get(Sound.SoundData.PICTURE_DONE);
+        return celebration;
     }
 }

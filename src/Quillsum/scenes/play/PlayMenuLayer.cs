@@ -79,11 +79,11 @@ internal static class PlayMenuLayer
         Ribbon(b, card, "Play.Pause", "Pause", BLUE);
         PhraseLabel(b, card, "Text", "Play.PauseText", "The picture waits for you.", PAD, top, INNER_WIDTH, text, BODY_SIZE, Ink);
         var y = top + text + GAP;
-        var play = ActionButton(b, card, "Continue", PAD, y, INNER_WIDTH, GREEN, "icon-play", "Panels.Continue", "Play on");
+        var play = ActionButton(b, card, "Continue", PAD, y, INNER_WIDTH, GREEN, "icon-play", "Panels.Continue", "Play on", WIDE_LABEL_SIZE);
         y += BUTTON_HEIGHT + GAP;
-        var replay = ActionButton(b, card, "Replay", PAD, y, INNER_WIDTH, ORANGE, "icon-replay", "Panels.Replay", "Again");
+        var replay = ActionButton(b, card, "Replay", PAD, y, INNER_WIDTH, ORANGE, "icon-replay", "Panels.Replay", "Again", WIDE_LABEL_SIZE);
         y += BUTTON_HEIGHT + GAP;
-        var menu = ActionButton(b, card, "Menu", PAD, y, INNER_WIDTH, BLUE, "icon-home", "Panels.Menu", "Menu");
+        var menu = ActionButton(b, card, "Menu", PAD, y, INNER_WIDTH, BLUE, "icon-home", "Panels.Menu", "Menu", WIDE_LABEL_SIZE);
         play.OnClick.AddListener(control.UI_Continue);
         replay.OnClick.AddListener(control.UI_Replay);
         menu.OnClick.AddListener(control.UI_BackToMainMenu);

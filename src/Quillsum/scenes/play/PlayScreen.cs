@@ -28,8 +28,8 @@ internal static class PlayScreen
     public const float ANSWER_SIZE = 120;
     public const float HUD_TEXT_SIZE = 64;
     public const float HEART_X = 650;
-    public const float BADGE_WIDTH = 84;
-    public const float BADGE_HEIGHT = 66;
+    public const float BADGE_WIDTH = 96;
+    public const float BADGE_HEIGHT = 80;
     public const float BADGE_TEXT_SIZE = 50;
     public const float MARK_SIZE = 100;
 
@@ -64,7 +64,7 @@ internal static class PlayScreen
         b.Button(counter, ArtCatalog.UiPath("slot")).OnClick.AddListener(() => control.UI_ShowHelpPopup(1));
         Icon(b, counter, ArtCatalog.UiPath("icon-check"), 10, 80);
         var counterText = b.Label(counter, "Text", "0", HUD_TEXT_SIZE, Ink);
-        counterText.GameObject.Rect.Fill(80, 0, 10, 0);
+        counterText.GameObject.Rect.Fill(80, 0, 24, 0);
         var correct = counter.AddComponent<CounterControl>();
         correct.AnswerType = AnswerResultType.Correct;
         control.correctCountControl = correct;
@@ -73,7 +73,7 @@ internal static class PlayScreen
         var heart = b.Node("Retries", hud, HEART_X, 5, 140, 140);
         b.Button(heart, ArtCatalog.UiPath("heart"), sliced: false).OnClick.AddListener(() => control.UI_ShowHelpPopup(2));
         // The number sits in a light badge at the heart's foot: dark on light reads whatever the heart's colours.
-        var lives = Badge(b, heart, "Text", 62, 78);
+        var lives = Badge(b, heart, "Text", 58, 72);
         heart.AddComponent<Animator>().Controller = PlayAnimations.Heart(HEART_X);
         var heartHelper = heart.AddComponent<HeartHelper>();
         heartHelper.livesTextControl = lives;
@@ -82,7 +82,7 @@ internal static class PlayScreen
         var difficulty = b.Node("Difficulty", hud, 805, 20, 110, 110);
         b.Image(difficulty, ArtCatalog.UiPath("slot"), sliced: true).RaycastTarget = false;
         Icon(b, difficulty, ArtCatalog.StarPath(0), 4, 50);
-        b.Label(difficulty, "Difficulty value", "1", 56, Ink).GameObject.Rect.Fill(46, 0, 6, 0);
+        b.Label(difficulty, "Difficulty value", "1", 56, Ink).GameObject.Rect.Fill(52, 0, 18, 0);
         difficulty.AddComponent<DifficultyControl>();
 
         var card = b.Node("UserCard", hud, 1080 - MARGIN - 130, 10, 130, 130);
@@ -109,6 +109,8 @@ internal static class PlayScreen
     private static void BuildAnswers(SceneBuilder b, GameObject canvas, PlaySinglePlayer control, HeartHelper heart)
     {
         var example = b.Node("Example", canvas, MARGIN, EXAMPLE_TOP, Canvas.DefaultWidth - (2 * MARGIN), EXAMPLE_HEIGHT);
+        // The sparkles of the cells fall below the picture: the sum stays in front of them.
+        example.AddComponent<AboveWorld>();
         var exampleText = b.Label(example, "Text", "", EXAMPLE_SIZE, Ink);
         var answers = new GameObject("Answers", canvas);
         answers.Rect.Fill();

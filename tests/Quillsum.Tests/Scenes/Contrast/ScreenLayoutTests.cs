@@ -1,9 +1,8 @@
 using Quillsum.Engine;
-using Quillsum.Tests.Scenes.Panels;
 
 namespace Quillsum.Tests.Scenes.Contrast;
 
-/// <summary>On every screen: the keyboard walks the buttons one can see in reading order, and large text fits.</summary>
+/// <summary>On every screen: the keyboard walks the buttons one can see in reading order (large text is checked as drawn, by the window's tests).</summary>
 public sealed class ScreenLayoutTests
 {
     public static TheoryData<string, string, bool> Screens()
@@ -56,23 +55,6 @@ public sealed class ScreenLayoutTests
                     Assert.True(below || rightOnRow, $"{Path(expected[i].GameObject)} comes after {Path(expected[i - 1].GameObject)}");
                 }
             }
-        });
-    }
-
-    /// <summary>
-    /// Large text draws each text at 1.25 times its size, or smaller in steps that land on its normal size
-    /// when the larger one would leave its box: so every text fitting its box at its normal size is what
-    /// keeps large text inside, on every screen.
-    /// </summary>
-    [Theory]
-    [MemberData(nameof(Screens))]
-    public void Every_text_fits_its_box_so_large_text_needs_no_smaller_size(string screen, string language, bool menu)
-    {
-        Visit(screen, language, menu, host =>
-        {
-            host.Comfort.LargeText = true;
-            var problems = host.Roots.SelectMany(TextFit.Overflows).ToList();
-            Assert.True(problems.Count == 0, string.Join("\n", problems));
         });
     }
 

@@ -1,7 +1,10 @@
 using Quillsum.Engine;
 using Quillsum.Menu;
+using Quillsum.Parents;
+using Quillsum.Scenes;
 using Quillsum.Session;
 using Quillsum.Tests.Menu;
+using Quillsum.Tests.Parents;
 using Quillsum.Tests.Scenes.Play;
 
 namespace Quillsum.Tests.Scenes.Contrast;
@@ -14,11 +17,13 @@ internal static class ScreenTour
 {
     public static readonly string[] MenuScreens =
     [
-        "First start", "Main", "Picture choice", "Picture choice page 2", "Preview", "Settings", "About", "Rate us",
+        "First start", "Main", "Play", "Picture choice", "Picture choice page 2", "Preview", "Settings", "About", "Rate us",
         "Results", "My pictures", "Picture view", "Awards", "Award view", "Statistics", "Exit",
     ];
 
     public static readonly string[] PlayScreens = ["Playing", "Wrong answer", "Pause", "User card", "Help", "Award", "Failed", "Solved", "Next puzzle"];
+
+    public static readonly string[] ParentsScreens = ["Parents gate", "Parents report", "Parents saved"];
 
     /// <summary>Runs <paramref name="look"/> on the named menu screen in the given system language ("English", "Russian").</summary>
     public static void Menu(string screen, string language, Action<EngineHost> look)
@@ -39,6 +44,7 @@ internal static class ScreenTour
         Action<MainMenu>[] steps = screen switch
         {
             "Main" => [],
+            "Play" => [m => m.Play()],
             "Picture choice" => [m => m.Play(), m => m.PlayNew()],
             "Picture choice page 2" => [m => m.Play(), m => m.PlayNew(), m => m.PlayPaginator!.NextPage()],
             "Preview" => [m => m.Play(), m => m.PlayNew(), m => m.PlayNewPreview(2)],
@@ -128,5 +134,53 @@ internal static class ScreenTour
         game.Settle();
         game.Host.RunFrames(60);
         look(game.Host.Engine);
+    }
+
+    /// <summary>Runs <paramref name="look"/> on the parents' gate, or on their report over a few days of answers (after an export for "Parents saved").</summary>
+    public static void Parents(string screen, string language, Action<EngineHost> look)
+    {
+        GameEventManager.ClearAll();
+        var host = new HeadlessHost(new FakePlatformServices { Now = GameStart.Now, SystemLanguage = language });
+        try
+        {
+            host.Engine.Screen.Resize(540, 960);
+            using (var store = AnswerLogStore.Open(AnswerLogData.DefaultPath(host.Platform)))
+            {
+                var at = GameStart.Now.AddDays(-1);
+                store.Insert([.. Enumerable.Range(0, 40).Select(i => AnswerLogTests.Row(1 + (i % 9), i % 3 == 0 ? '-' : '+', i % 5, 0, 2 + (i % 7), at.AddMinutes(i), firstTry: i % 4 != 0))]);
+            }
+
+            GameSetup.Register(host.Engine);
+            host.Engine.Scenes.LoadSceneNow(ParentsScene.NAME);
+            host.RunFrames(2);
+            var control = host.Engine.Find("Parents/Canvas")!.GetComponent<ParentsControl>()!;
+            if (screen != "Parents gate")
+            {
+                control.Gate.Answer.ToString(System.Globalization.CultureInfo.InvariantCulture).ToList().ForEach(c => host.Press(Key.D0 + (c - '0')));
+                host.Press(Key.Enter);
+                Assert.True(control.Gate.IsOpen);
+            }
+
+            if (screen == "Parents saved")
+            {
+                // A folder with a name as short as a Documents folder's.
+                control.ExportFolder = Directory.CreateTempSubdirectory("qs").FullName;
+                host.Click("Parents/Canvas/Report/Export");
+                Assert.True(control.PendingExport!.Wait(AnswerLogHarness.Wait));
+            }
+
+            host.RunFrames(30);
+            look(host.Engine);
+        }
+        finally
+        {
+            foreach (var root in host.Engine.Roots.ToArray())
+            {
+                root.Destroy();
+            }
+
+            host.RunFrames(1);
+            GameEventManager.ClearAll();
+        }
     }
 }

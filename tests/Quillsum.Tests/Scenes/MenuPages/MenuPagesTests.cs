@@ -180,7 +180,7 @@ public sealed class MenuPagesTests : IDisposable
 
         game.Engine.Shutdown();
 
-        var saved = PlayerDataFile.LoadData(Path.Combine(game.Host.Platform.DataDirectory, PlayerData.DATA_FILENAME))!;
+        var saved = PlayerDataFile.LoadData(Profiles.ChildFolder.File(game.Host.Platform, PlayerData.DATA_FILENAME))!;
         Assert.Equal(-1, saved.LastLevel);
         Assert.DoesNotContain(saved.Images!, image => image.Completed);
         Assert.Single(saved.Stats!);

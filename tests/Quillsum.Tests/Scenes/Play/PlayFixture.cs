@@ -31,7 +31,7 @@ internal sealed class PlayFixture : IDisposable
 
     public PlayerModel Model { get; set; }
 
-    public string SavePath => Path.Combine(Platform.DataDirectory, PlayerData.DATA_FILENAME);
+    public string SavePath => Profiles.ChildFolder.File(Platform, PlayerData.DATA_FILENAME);
 
     public PlayerData Data => PlayerData.Data!;
 

@@ -14,7 +14,7 @@ internal static class AboutPageBuilder
     public const float RATING_Y = 780f;
     public const float RATING_HEIGHT = 640f;
     public const float WRITE_Y = 1470f;
-    public const float WIDE_BUTTON = 680f;
+    public const float WIDE_BUTTON = 760f;
 
     public static AboutPage Build(SceneBuilder b, GameObject parent, string name = NAME)
     {

@@ -29,7 +29,7 @@ internal static class GalleryPageBuilder
     public const float STATS_HEADER_FONT = 36f;
     public const float MARK_SIZE = 44f;
 
-    public const float PAGE_TEXT_WIDTH = 220f;
+    public const float PAGE_TEXT_WIDTH = 260f;
 
     /// <summary>Length of a page turn.</summary>
     public const float PAGE_TURN_SECONDS = 0.3f;
@@ -37,10 +37,10 @@ internal static class GalleryPageBuilder
     /// <summary>The statistics columns: the slot's child name, its width, and whether a rising/falling mark follows it.</summary>
     private static readonly (string Name, string Caption, string Fallback, float Width, string? Mark)[] StatsColumns =
     [
-        ("Date", "Gallery.Stats.Date", "Day", 140f, null),
-        ("CorrectCount", "Gallery.Stats.Answers", "Answers", 170f, "CorrectIcon"),
-        ("CorrectPercent", "Gallery.Stats.Correct", "Right", 150f, "CorrectPercentIcon"),
-        ("Difficulty", "Gallery.Stats.Difficulty", "Level", 130f, "DifficultyIcon"),
+        ("Date", "Gallery.Stats.Date", "Day", 150f, null),
+        ("CorrectCount", "Gallery.Stats.Answers", "Answers", 150f, "CorrectIcon"),
+        ("CorrectPercent", "Gallery.Stats.Correct", "Right", 140f, "CorrectPercentIcon"),
+        ("Difficulty", "Gallery.Stats.Difficulty", "Level", 120f, "DifficultyIcon"),
         ("Level", "Gallery.Stats.Rank", "Rank", 140f, "LevelIcon"),
     ];
 

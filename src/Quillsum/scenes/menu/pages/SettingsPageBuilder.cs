@@ -17,16 +17,17 @@ internal static class SettingsPageBuilder
     public const float CONTROL_X = ROW_X + CAPTION_WIDTH + 20f;
     public const float CONTROL_WIDTH = 500f;
     public const float ROW_HEIGHT = 170f;
-    public const float SOUND_Y = 340f;
-    public const float DATE_Y = 580f;
-    public const float LANGUAGE_Y = 820f;
-    public const float LANGUAGE_BUTTONS_Y = 1010f;
+    /// <summary>Between one row and the next: the same for every row, the comfort switches included.</summary>
+    public const float ROW_GAP = 30f;
+    public const float SOUND_Y = 320f;
+    public const float DATE_Y = SOUND_Y + ROW_HEIGHT + ROW_GAP;
+    public const float LANGUAGE_Y = DATE_Y + ROW_HEIGHT + ROW_GAP;
+    public const float LANGUAGE_BUTTONS_Y = LANGUAGE_Y + ROW_HEIGHT;
     public const float LANGUAGE_BUTTON_WIDTH = 400f;
     public const float LANGUAGE_BUTTON_HEIGHT = 300f;
     public const float SOUND_ICON = 120f;
     public const float DONE_WIDTH = 460f;
-    public const float COMFORT_Y = 1340f;
-    public const float COMFORT_ROW = 150f;
+    public const float COMFORT_Y = LANGUAGE_BUTTONS_Y + LANGUAGE_BUTTON_HEIGHT + ROW_GAP + 20f;
 
     public static SettingsPage Build(SceneBuilder b, GameObject parent, string name = NAME)
     {
@@ -82,18 +83,19 @@ internal static class SettingsPageBuilder
     {
         var control = page.AddComponent<ComfortSettingsControl>();
         control.reducedMotion = Switch(b, page, "Motion", y, "Settings.ReducedMotion", "Less motion");
-        control.largeText = Switch(b, page, "Large Text", y + COMFORT_ROW + 20f, "Settings.LargeText", "Large text");
+        control.largeText = Switch(b, page, "Large Text", y + ROW_HEIGHT + ROW_GAP, "Settings.LargeText", "Large text");
     }
 
     /// <summary>A caption and an on/off button that says its state in words and with a tick or a cross.</summary>
     private static ToggleButtonNew Switch(SceneBuilder b, GameObject page, string name, float y, string phrase, string fallback)
     {
-        PageLayout.Label(b, page, name + " Caption", phrase, fallback, ROW_X, y, CAPTION_WIDTH, COMFORT_ROW, PageLayout.BODY_FONT, TextAlign.MiddleLeft);
-        var node = b.Node(name, page, CONTROL_X, y, CONTROL_WIDTH, COMFORT_ROW);
+        PageLayout.Label(b, page, name + " Caption", phrase, fallback, ROW_X, y, CAPTION_WIDTH, ROW_HEIGHT, PageLayout.BODY_FONT, TextAlign.MiddleLeft);
+        var node = b.Node(name, page, CONTROL_X, y, CONTROL_WIDTH, ROW_HEIGHT);
         b.Button(node, PageLayout.Ui("button-blue"));
-        var icon = b.Image(b.Node("Icon", node, 24f, 16f, COMFORT_ROW - 44f, COMFORT_ROW - 44f), PageLayout.Ui("icon-close"), keepAspect: true);
+        var icon = b.Image(b.Node("Icon", node, 30f, (ROW_HEIGHT - SOUND_ICON) / 2f - 8f, SOUND_ICON, SOUND_ICON), PageLayout.Ui("icon-close"), keepAspect: true);
         icon.RaycastTarget = false;
-        SceneBuilder.Rimmed(b.Label(node, "Text", "", PageLayout.SMALL_FONT + 4f, PageLayout.Light)).GameObject.Rect.Fill(COMFORT_ROW - 10f, 10f, 20f, 24f);
+        // "Выключено" is longer than the sound's words: a little more room and a smaller size.
+        SceneBuilder.Rimmed(b.Label(node, "Text", "", PageLayout.SMALL_FONT + 4f, PageLayout.Light)).GameObject.Rect.Fill(SOUND_ICON + 30f, 12f, 20f, 30f);
         return node.AddComponent(new ToggleButtonNew
         {
             buttonImage = icon,
