@@ -126,6 +126,11 @@ public static class DesktopProgram
             return USAGE_ERROR;
         }
 
+        if (scene == Quillsum.Scenes.Practice.PracticeScene.NAME)
+        {
+            PlayStart.EnsureServices(host);
+        }
+
         // Checked before the window: without a display the library ends the process on the spot.
         if (DisplayCheck.Problem() is { } problem)
         {

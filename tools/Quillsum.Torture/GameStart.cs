@@ -14,7 +14,7 @@ internal sealed class GameStart
 {
     private readonly List<string> logs = [];
 
-    private GameStart(string dataDirectory, DateTime? now)
+    private GameStart(string dataDirectory, DateTime? now, bool withProfiles)
     {
         PlayerData.Forget();
         GameEventManager.ClearAll();
@@ -23,6 +23,14 @@ internal sealed class GameStart
             ? new FixedClockPlatform(dataDirectory, fixedNow, logs.Add)
             : new SystemPlatformServices(dataDirectory, "English", GameSetup.Links, logs.Add);
         Host = new EngineHost(Platform);
+        if (withProfiles)
+        {
+            // As the game's services do: the current child's folder is known before their save is read.
+            var services = new GameObject("Services");
+            services.AddComponent<Quillsum.Profiles.ProfileData>();
+            Host.AddRoot(services);
+        }
+
         var preload = new GameObject("Preload");
         Data = preload.AddComponent<PlayerData>();
         Host.AddRoot(preload);
@@ -42,5 +50,8 @@ internal sealed class GameStart
     public bool StartedFresh => logs.Contains(PlayerData.NOT_FOUND_MESSAGE);
 
     /// <param name="now">A fixed local clock, so a run can be replayed on any day; the system's when omitted.</param>
-    public static GameStart On(string dataDirectory, DateTime? now = null) => new(dataDirectory, now);
+    public static GameStart On(string dataDirectory, DateTime? now = null) => new(dataDirectory, now, withProfiles: false);
+
+    /// <summary>The start of the whole game: the children's profiles first, then the current child's save.</summary>
+    public static GameStart OfGame(string dataDirectory) => new(dataDirectory, null, withProfiles: true);
 }

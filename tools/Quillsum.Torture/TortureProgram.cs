@@ -3,7 +3,8 @@ using System.Globalization;
 namespace Quillsum.Torture;
 
 /// <summary>
-/// Modes: save-loop DIR (the child to kill), kill [--count N] [--seed S], profile-upgrade DIR and
+/// Modes: save-loop DIR (the child to kill), kill [--count N] [--seed S], leave-loop DIR (the game going between
+/// puzzle and menu, to kill), kill-kept [--count N] [--seed S], profile-upgrade DIR and
 /// profile-kill [--count N] [--seed S] (the move into profiles, killed), fuzz [--count N] [--seed S] [--workers W],
 /// fuzz-part (one worker's share), monkey [--minutes M] [--seed S]. Every run prints its seed so it can be replayed.
 /// </summary>
@@ -22,6 +23,8 @@ internal static class TortureProgram
         {
             case "save-loop":
                 return SaveLoop.Run(args[1]);
+            case "leave-loop":
+                return LeaveLoop.Run(args[1]);
             case "profile-upgrade":
                 return ProfileUpgradeChild.Run(args[1]);
             case "profile-kill":
@@ -36,6 +39,24 @@ internal static class TortureProgram
                     var tally = new KillDriver(dir, seed).Run(count, Console.WriteLine);
                     return (tally.ToString(), tally.Faults);
                 });
+            case "kill-kept":
+            {
+                int seed = options.Int("seed", Environment.TickCount & 0x7FFFFFFF);
+                int count = options.Int("count", 200);
+                string dir = Path.Combine(Path.GetTempPath(), "quillsum-kill-kept-" + seed.ToString(CultureInfo.InvariantCulture));
+                Console.WriteLine($"kept-puzzle kill test: {count} kills, seed {seed}, folder {dir}");
+                var tally = new KeptKillDriver(dir, seed).Run(count, Console.WriteLine);
+                Console.WriteLine(tally);
+                foreach (var fault in tally.Faults)
+                {
+                    Console.WriteLine("FAULT " + fault);
+                }
+                if (tally.Faults.Count == 0)
+                {
+                    Directory.Delete(dir, recursive: true);
+                }
+                return tally.Faults.Count == 0 ? 0 : 1;
+            }
             case "fuzz":
             {
                 int seed = options.Int("seed", Environment.TickCount & 0x7FFFFFFF);

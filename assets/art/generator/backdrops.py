@@ -75,4 +75,91 @@ def effect(kind):
 
 
 BACKGROUNDS = {"startup": startup, "menu": menu, "play": play, "splash": splash}
+
+# The wide companions: the same scenery carried on to both sides, for windows wider than the game.
+WIDE = 4
+SIDE = 540 * (WIDE - 1) / 2
+
+
+def wide(name, top, bottom, sides, fronts=None):
+    """The background in the middle of a picture WIDE times as wide, the sides drawn with the same motifs."""
+    rng = random.Random(300 + sorted(BACKGROUNDS).index(name))
+    s = Svg(540 * WIDE // 2, 480, 540 * WIDE, 960)
+    s.add(rect(0, 0, 540 * WIDE, 960, s.linear([(0, top), (1, bottom)]), 0))
+    sides(s, rng)
+    middle = BACKGROUNDS[name]()
+    # The middle's gradients renamed so they do not meet the sides' own.
+    rename = lambda t: t.replace('id="', 'id="m').replace("url(#", "url(#m")
+    s.defs.extend(rename(d) for d in middle.defs)
+    # Without its own sky: the wide one is the same gradient, and the middle's shapes past its edges show whole.
+    s.add(group([rename(b) for b in middle.body[1:]], at(SIDE, 0)))
+    if fronts:
+        fronts(s, rng)
+    return s
+
+
+def side_ranges(margin=0):
+    """The two sides, kept clear of the middle by margin, so a motif there never reaches into it."""
+    return ((0, SIDE - margin), (SIDE + 540 + margin, 540 * WIDE))
+
+
+def side_ground(s, rng, y, c1, c2):
+    # Hills wholly beside the middle: theirs reach over its edges, so nothing meets there cut.
+    for x0, x1, rise, c in ((-140, 330, 70, c1), (230, 620, 90, c2), (520, SIDE, 60, c1),
+                            (SIDE + 540, SIDE + 900, 60, c1), (SIDE + 760, SIDE + 1230, 90, c2), (SIDE + 1120, 540 * WIDE + 140, 70, c1)):
+        s.add(hill(x0, x1, y - rise, y + 60, c))
+
+
+def side_field(s, rng, y, c2):
+    """The ground of the sides over the feet of the middle's hills, which reach past its edges; then its grass."""
+    for x0, x1 in side_ranges():
+        s.add(rect(x0, y + 40, x1 - x0, 960 - y - 40, c2, 0))
+    for x0, x1 in side_ranges(12):
+        for x, yy in scatter(rng, x0, y + 30, x1, 960, 64):
+            s.add(group([grass(16, shade(c2, -0.35)) if rng.random() < 0.6 else flower(6, rng.choice(["#ffffff", "#ff9ecb", "#ffd84d"]), stem=False)], at(x, yy)))
+
+
+def side_clouds(s, rng, fill, opacity, lowest):
+    for x0, x1 in side_ranges(70):
+        for x, y in scatter(rng, x0, 40, x1, lowest, 230, jitter=0.3):
+            s.add(group([cloud(rng.uniform(70, 120), fill)], at(x, y), opacity=opacity))
+
+
+def startup_sides(s, rng):
+    side_clouds(s, rng, "#ffffff", None, 700)
+    side_ground(s, rng, 800, "#9be564", "#7bd04f")
+
+
+def startup_fronts(s, rng):
+    side_field(s, rng, 800, "#7bd04f")
+
+
+def menu_sides(s, rng):
+    for x0, x1 in side_ranges(12):
+        for x, y in scatter(rng, x0, 0, x1, 760, 90):
+            if rng.random() < 0.5:
+                s.add(group([twinkle(rng.uniform(6, 10), "#ffffff", 0)], at(x, y), opacity=0.6))
+            else:
+                s.add(circle(x, y, rng.uniform(3, 6), "#ffffff", 0, extra='opacity="0.45"'))
+    side_clouds(s, rng, "#fff7fd", 0.85, 700)
+    side_ground(s, rng, 850, "#a6e3a1", "#86d48a")
+
+
+def menu_fronts(s, rng):
+    side_field(s, rng, 850, "#86d48a")
+
+
+def play_sides(s, rng):
+    for x0, x1 in side_ranges(8):
+        for x, y in scatter(rng, x0, 0, x1, 960, 72):
+            s.add(circle(x, y, rng.uniform(3, 5), "#ffffff", 0, extra='opacity="0.7"'))
+    d = "M0,900" + "".join(" Q%s,870 %s,900 Q%s,930 %s,900" % (f(x + 135), f(x + 270), f(x + 405), f(x + 540)) for x in range(0, 540 * WIDE, 540))
+    s.add(path(d + " L%s,960 L0,960 Z" % f(540 * WIDE), "#b7e4c7", 0))
+
+
+WIDE_BACKGROUNDS = {
+    "startup": lambda: wide("startup", "#7cc8ff", "#e6f6ff", startup_sides, startup_fronts),
+    "menu": lambda: wide("menu", "#b8a6ff", "#ffd6ec", menu_sides, menu_fronts),
+    "play": lambda: wide("play", "#d9f0ff", "#fff8e6", play_sides),
+}
 EFFECTS = ("sparkle", "twinkle", "puff")

@@ -13,6 +13,7 @@ import badges
 import ui
 import backdrops
 import fillers
+import portraits
 import json
 
 
@@ -44,8 +45,12 @@ def main():
         write("ui/%s.svg" % name, make())
     for name, make in backdrops.BACKGROUNDS.items():
         write("backgrounds/%s.svg" % name, make())
+    for name, make in backdrops.WIDE_BACKGROUNDS.items():
+        write("backgrounds/%s-wide.svg" % name, make())
     for name in backdrops.EFFECTS:
         write("effects/%s.svg" % name, backdrops.effect(name))
+    for name in portraits.PORTRAITS:
+        write("profiles/%s.svg" % name, portraits.portrait(name))
 
 
 def tiers():

@@ -17,6 +17,9 @@ public sealed class DesktopAudio : IDisposable
     private readonly ConditionalWeakTable<object, Voices> _sounds = [];
     private readonly List<Voices> _all = [];
     private readonly Dictionary<int, List<Playing>> _playing = [];
+    private readonly Dictionary<string, Sound> _voices = new(StringComparer.Ordinal);
+    private Sound? _voice;
+    private float _effectsGain = 1f;
 
     public DesktopAudio(Action<string> log)
     {
@@ -41,6 +44,71 @@ public sealed class DesktopAudio : IDisposable
         {
             Raylib.SetMasterVolume(Math.Clamp(volume, 0f, 1f));
         }
+    }
+
+    /// <summary>The gain of every sound but the voice (lowered while it speaks); applies to sounds already playing.</summary>
+    public void SetEffectsGain(float gain)
+    {
+        gain = Math.Clamp(gain, 0f, 1f);
+        if (gain == _effectsGain)
+        {
+            return;
+        }
+
+        _effectsGain = gain;
+        foreach (var playing in _playing.Values)
+        {
+            foreach (var p in playing)
+            {
+                Raylib.SetSoundVolume(p.Sound, p.Volume * gain);
+            }
+        }
+    }
+
+    /// <summary>Says a voice clip from its file, loaded the first time it is said; a missing or unreadable file is silence.</summary>
+    public void PlayVoice(string? path)
+    {
+        StopVoice();
+        if (!IsReady || path is null)
+        {
+            return;
+        }
+
+        if (!_voices.TryGetValue(path, out var sound))
+        {
+            sound = Raylib.LoadSound(path);
+            _voices[path] = sound;
+        }
+
+        if (Raylib.IsSoundValid(sound))
+        {
+            Raylib.PlaySound(sound);
+            _voice = sound;
+        }
+    }
+
+    public void StopVoice()
+    {
+        if (_voice is { } voice)
+        {
+            Raylib.StopSound(voice);
+            _voice = null;
+        }
+    }
+
+    /// <summary>Unloads the voice clips said so far (a new screen loads its own when it speaks).</summary>
+    public void ForgetVoices()
+    {
+        StopVoice();
+        foreach (var sound in _voices.Values)
+        {
+            if (Raylib.IsSoundValid(sound))
+            {
+                Raylib.UnloadSound(sound);
+            }
+        }
+
+        _voices.Clear();
     }
 
     /// <summary>
@@ -72,9 +140,10 @@ public sealed class DesktopAudio : IDisposable
             StopWhere(playing, p => !p.OneShot);
         }
 
-        if (voices.Play(Math.Clamp(volume, 0f, 1f)) is { } sound)
+        volume = Math.Clamp(volume, 0f, 1f);
+        if (voices.Play(volume * _effectsGain) is { } sound)
         {
-            playing.Add(new Playing(sound, loop && !oneShot, oneShot));
+            playing.Add(new Playing(sound, loop && !oneShot, oneShot, volume));
         }
     }
 
@@ -126,6 +195,7 @@ public sealed class DesktopAudio : IDisposable
 
     public void Dispose()
     {
+        ForgetVoices();
         _playing.Clear();
         foreach (var voices in _all)
         {
@@ -205,5 +275,5 @@ public sealed class DesktopAudio : IDisposable
         }
     }
 
-    private readonly record struct Playing(Sound Sound, bool Loop, bool OneShot);
+    private readonly record struct Playing(Sound Sound, bool Loop, bool OneShot, float Volume);
 }

@@ -27,6 +27,10 @@ public sealed class EngineInputFeeder(InputState input)
                 case InputEventKind.KeyDown when KeyMap.ToEngine(e.Key, e.Shift) is { } key:
                     input.KeyDown(key);
                     break;
+                case InputEventKind.Char when e.Key is > 0 and < 0x10000:
+                    // Names need Latin and Cyrillic only: characters beyond the basic plane are not passed on.
+                    input.CharTyped((char)e.Key);
+                    break;
             }
         }
 

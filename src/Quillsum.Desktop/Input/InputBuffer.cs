@@ -49,6 +49,12 @@ public sealed class InputBuffer
         HasActivity = true;
     }
 
+    public void CharTyped(int codePoint)
+    {
+        _events.Add(new InputEvent(InputEventKind.Char, Pointer, codePoint));
+        HasActivity = true;
+    }
+
     /// <summary>Called once the engine has taken the events of this frame.</summary>
     public void Clear()
     {

@@ -31,6 +31,7 @@ public static class KeyMap
         KeyboardKey.B => Key.B,
         KeyboardKey.C => Key.C,
         KeyboardKey.D => Key.D,
+        KeyboardKey.R => Key.R,
         >= KeyboardKey.Zero and <= KeyboardKey.Nine => Key.D0 + (raylibKey - (int)KeyboardKey.Zero),
         >= KeyboardKey.Kp0 and <= KeyboardKey.Kp9 => Key.D0 + (raylibKey - (int)KeyboardKey.Kp0),
         _ => null,

@@ -26,5 +26,11 @@ public sealed class RaylibInputSampler(InputBuffer buffer)
                 Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift),
                 Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt));
         }
+
+        // The characters the keyboard layout made of those keys: what a name field needs.
+        for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
+        {
+            buffer.CharTyped(c);
+        }
     }
 }

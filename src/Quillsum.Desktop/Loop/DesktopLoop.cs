@@ -57,7 +57,7 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
         };
         using var wait = (IInputWait?)X11SocketWait.TryCreate(log) ?? (IInputWait?)X11InputWait.TryCreate(log) ?? new SlicedInputWait();
         var feeder = new EngineInputFeeder(host.Input);
-        var sounds = new EngineAudioPump(host.Audio, audio);
+        var sounds = new EngineAudioPump(host.Audio, audio, log);
         var pacer = new FramePacer(FRAMES_PER_SECOND);
         var gate = new RedrawGate();
         var damage = new DamageTracker();
@@ -66,6 +66,8 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
         var frame = 0;
         var result = 0;
         host.Scenes.SceneLoaded += _ => renderer.SceneChanged();
+        // A screen's clips are loaded when first said and let go when the scene changes.
+        host.Scenes.SceneLoaded += _ => audio.ForgetVoices();
         using var stats = FrameStats.FromEnvironment(log);
         var drawWhole = WholeFrames.Asked();
 
@@ -147,8 +149,10 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
 
                 renderer.EndFrame();
                 stats?.EndFrame(drawn, damaged, painted);
-                pacer.Resting = gate.IsResting;
-                pacer.Sleeping = gate.IsSleeping;
+                // The voice's clips follow one another on the game clock: no resting while it speaks.
+                var speaking = host.Audio.Voice.IsSpeaking;
+                pacer.Resting = gate.IsResting && !speaking;
+                pacer.Sleeping = gate.IsSleeping && !speaking;
                 pacer.NextTimer = host.SecondsToNextTimer();
                 pacer.WaitForNextFrame(wait, sample);
             }

@@ -94,9 +94,9 @@ public sealed class EngineHost
     }
 
     /// <summary>
-    /// One frame, in this order: clock, input, starts, pointer events, routines, starts of what they
-    /// enabled, updates in tree order, the focus keys the updates left, frame advances (animators,
-    /// effects), scene loading, then the
+    /// One frame, in this order: clock, input (a tap silences the voice), starts, pointer events, routines,
+    /// starts of what they enabled, updates in tree order, the focus keys the updates left, frame advances
+    /// (animators, effects), the voice's next clip, scene loading, then the
     /// destruction asked for during the frame. No component gets a pointer event or an update before
     /// its start; game code that throws is logged with its object's path and the frame goes on.
     /// </summary>
@@ -104,6 +104,7 @@ public sealed class EngineHost
     {
         Time.Advance(deltaSeconds);
         Input.BeginFrame();
+        Audio.Voice.BeginFrame(Time.TotalTime, Input.PointerEvents);
         Lifecycle.RunStarts();
         pointer.Dispatch(this, Input.PointerEvents);
         Routines.StepAll(Time);
@@ -135,6 +136,7 @@ public sealed class EngineHost
         }
 
         live.Clear();
+        Audio.Voice.Advance(Time.TotalTime);
         try
         {
             Scenes.Process();
@@ -173,6 +175,14 @@ public sealed class EngineHost
         // What their disables and destroys asked to destroy in turn.
         Lifecycle.FlushDestroyed();
     }
+
+    /// <summary>The widget a press at this window point would reach, if any (its object's, when a click handler takes the press for it).</summary>
+    public Selectable? SelectableAt(System.Numerics.Vector2 screenPoint) => PointerDispatcher.HandlerAt(this, screenPoint) switch
+    {
+        Selectable selectable => selectable,
+        Component handler => handler.GameObject.GetComponent<Selectable>(),
+        _ => null,
+    };
 
     /// <summary>
     /// Game seconds until a routine's timed wait ends, or null when none is timed: how long a window

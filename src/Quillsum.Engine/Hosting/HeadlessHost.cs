@@ -69,5 +69,16 @@ public sealed class HeadlessHost
         Engine.Frame(FrameTime);
     }
 
+    /// <summary>Types characters as a keyboard would, all in one frame.</summary>
+    public void Type(string text)
+    {
+        foreach (var c in text)
+        {
+            Engine.Input.CharTyped(c);
+        }
+
+        Engine.Frame(FrameTime);
+    }
+
     public System.Numerics.Vector2 ScreenCenterOf(GameObject target) => Engine.Screen.CanvasToScreen(target.Rect.CanvasRect.Center);
 }

@@ -13,6 +13,8 @@ public sealed class InputState
     private List<Key> queuedKeys = [];
     private List<PointerEvent> framePointer = [];
     private List<Key> frameKeys = [];
+    private System.Text.StringBuilder queuedText = new();
+    private System.Text.StringBuilder frameText = new();
 
     public Vector2 PointerPosition { get; private set; }
 
@@ -24,8 +26,11 @@ public sealed class InputState
     /// <summary>Keys pressed since the previous frame.</summary>
     public IReadOnlyList<Key> KeysPressed => frameKeys;
 
+    /// <summary>Characters typed since the previous frame, as the keyboard layout made them (Cyrillic too).</summary>
+    public string TextTyped => frameText.ToString();
+
     /// <summary>True when something arrived for this frame: the backend redraws.</summary>
-    public bool HadInput => framePointer.Count > 0 || frameKeys.Count > 0;
+    public bool HadInput => framePointer.Count > 0 || frameKeys.Count > 0 || frameText.Length > 0;
 
     public void PointerMove(float x, float y) => Queue(new PointerEvent(PointerEventKind.Move, new Vector2(x, y)));
 
@@ -41,6 +46,28 @@ public sealed class InputState
         }
     }
 
+    /// <summary>A character the keyboard typed; control characters are left to <see cref="KeyDown"/>.</summary>
+    public void CharTyped(char c)
+    {
+        if (char.IsControl(c))
+        {
+            return;
+        }
+
+        lock (gate)
+        {
+            queuedText.Append(c);
+        }
+    }
+
+    /// <summary>Takes this frame's typed characters, so only one field receives them.</summary>
+    public string TakeText()
+    {
+        var text = frameText.ToString();
+        frameText.Clear();
+        return text;
+    }
+
     public bool WasPressed(Key key) => frameKeys.Contains(key);
 
     /// <summary>Marks a key press as handled so later readers in the same frame do not act on it again.</summary>
@@ -52,8 +79,10 @@ public sealed class InputState
         {
             (framePointer, queuedPointer) = (queuedPointer, framePointer);
             (frameKeys, queuedKeys) = (queuedKeys, frameKeys);
+            (frameText, queuedText) = (queuedText, frameText);
             queuedPointer.Clear();
             queuedKeys.Clear();
+            queuedText.Clear();
         }
 
         foreach (var e in framePointer)

@@ -32,4 +32,6 @@ public enum Key
     B,
     C,
     D,
+    /// <summary>Read the screen aloud again.</summary>
+    R,
 }

@@ -18,6 +18,12 @@ public sealed class DrawList : IReadOnlyList<DrawCommand>
         versions.Add(StateOf(command));
     }
 
+    internal void Replace(int index, DrawCommand command)
+    {
+        commands[index] = command;
+        versions[index] = StateOf(command);
+    }
+
     internal void Insert(int index, DrawCommand command)
     {
         commands.Insert(index, command);

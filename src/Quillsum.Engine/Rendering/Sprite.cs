@@ -18,5 +18,11 @@ public sealed class Sprite(Texture texture, RectF rect, Border border = default,
 
     public string Name { get; } = name;
 
+    /// <summary>
+    /// A picture as tall and several times as wide with this one in its middle, for the bars beside the canvas of
+    /// a wider window: the scenery carried on rather than its edge stretched. Made when first asked for.
+    /// </summary>
+    public Lazy<Sprite?>? Wide { get; init; }
+
     public float Aspect => Rect.Height <= 0 ? 1f : Rect.Width / Rect.Height;
 }

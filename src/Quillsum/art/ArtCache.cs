@@ -66,7 +66,11 @@ public sealed class ArtCache : IDisposable
 
         var b = image.Border;
         var texture = new Texture(image.Width, image.Height, image.Rgba, path);
-        return new Sprite(texture, new RectF(0, 0, image.Width, image.Height), new Border(b.Left, b.Top, b.Right, b.Bottom), 100f, path);
+        var wide = ArtCatalog.WidePath(path);
+        return new Sprite(texture, new RectF(0, 0, image.Width, image.Height), new Border(b.Left, b.Top, b.Right, b.Bottom), 100f, path)
+        {
+            Wide = ArtCatalog.Find(wide) is null ? null : new Lazy<Sprite?>(() => LoadSprite(wide)),
+        };
     }
 
     /// <summary>Serves every art path ("Puzzle/...", "Awards/...", ...) through the engine's resource loader.</summary>

@@ -14,6 +14,7 @@ public static class ArtCatalog
     public const int AWARD_SIZE = 192;
     public const int STATUS_SIZE = 256;
     public const int STAR_SIZE = 128;
+    public const int PROFILE_SIZE = 256;
     public const int STATUS_COUNT = 8;
     public const int STAR_COUNT = 11;
 
@@ -46,6 +47,7 @@ public static class ArtCatalog
         // One flag per language of the language list, drawn from assets/art/ui/<flag>.svg.
         .. Locale.Languages.Known.Select(l => l.Flag).Distinct().Select(flag => (flag, 128, 96, 0)),
         ("sound-on", 128, 128, 0),
+        ("read-aloud", 128, 128, 0),
         ("sound-off", 128, 128, 0),
         ("star-on", 128, 128, 0),
         ("star-off", 128, 128, 0),
@@ -68,6 +70,10 @@ public static class ArtCatalog
 
     private static readonly string[] BackgroundNames = ["startup", "menu", "play", "splash"];
     private static readonly string[] EffectNames = ["sparkle", "twinkle", "puff"];
+
+    // Backgrounds with a companion this many times as wide, for the bars of a wide window.
+    private static readonly string[] WideBackgroundNames = ["startup", "menu", "play"];
+    private const int WIDE = 4;
 
     private static readonly Lazy<IReadOnlyDictionary<string, ArtResource>> ByPath = new(Build);
 
@@ -92,8 +98,14 @@ public static class ArtCatalog
 
     public static string EffectPath(string name) => "Effects/" + name;
 
+    /// <summary>The path of a picture's wide companion (it may have none).</summary>
+    public static string WidePath(string path) => path + "-wide";
+
+    /// <summary>A child's card picture by its key (fox, bear, ...); an unknown key draws the default one.</summary>
+    public static string ProfilePath(string key) => "Profiles/" + Profiles.ProfilePictures.Known(key);
+
     /// <summary>The first folder of every path, one per family.</summary>
-    public static IReadOnlyList<string> Prefixes { get; } = ["Puzzle/", "Awards/", "Statuses/", "Stars/", "UI/", "Backgrounds/", "Effects/"];
+    public static IReadOnlyList<string> Prefixes { get; } = ["Puzzle/", "Awards/", "Statuses/", "Stars/", "UI/", "Backgrounds/", "Effects/", "Profiles/"];
 
     public static IReadOnlyList<string> StarSheet { get; } =
         Enumerable.Range(0, STAR_COUNT).Select(StarPath).ToArray();
@@ -173,9 +185,19 @@ public static class ArtCatalog
             Add(new ArtResource(BackgroundPath(name), $"backgrounds/{name}.svg", 540, 960));
         }
 
+        foreach (var name in WideBackgroundNames)
+        {
+            Add(new ArtResource(WidePath(BackgroundPath(name)), $"backgrounds/{name}-wide.svg", 540 * WIDE, 960));
+        }
+
         foreach (var name in EffectNames)
         {
             Add(new ArtResource(EffectPath(name), $"effects/{name}.svg", 64, 64));
+        }
+
+        foreach (var key in Profiles.ProfilePictures.All)
+        {
+            Add(new ArtResource(ProfilePath(key), $"profiles/{key}.svg", PROFILE_SIZE, PROFILE_SIZE));
         }
 
         return all;

@@ -79,6 +79,9 @@ public sealed partial class MainMenu
         new(nameof(LoadNewLevel), [MainMenuModeType.PlayNewPreview, MainMenuModeType.PlayShortcutNew], PlayLoadScene, [ANIMATION_PLAY_NEW_PREVIEW_WAIT]),
         new(nameof(LoadNewLevelAgain), [MainMenuModeType.PlayNewPreview, MainMenuModeType.PlayShortcutNew], PlayLoadScene, [ANIMATION_PLAY_NEW_PREVIEW_WAIT]),
 
+        // Practice is a scene of its own, like the parents' screen: the menu only leaves for it.
+        new(nameof(Practice), [Main], null, []),
+
         new(nameof(Settings), [Main], MainMenuModeType.Settings, [ANIMATION_SETTINGS]),
         new(nameof(SaveSettings), [MainMenuModeType.Settings], Main, [ANIMATION_SETTINGS_BACK]),
         new(nameof(CancelSettings), [MainMenuModeType.Settings], Main, [ANIMATION_SETTINGS_BACK], Escape: true),

@@ -79,6 +79,7 @@ public sealed partial class MainMenu : Component
 
         StartLists();
         StartSettings();
+        StartPractice();
         if (ratesButton is not null)
         {
             ratesButton.SetActive(RateUs.ShouldShow());

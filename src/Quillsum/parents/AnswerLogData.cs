@@ -37,6 +37,18 @@ public sealed class AnswerLogData : Component
     public static string DefaultPath(IPlatformServices platform) =>
         Path.Combine(Profiles.ProfileData.FolderFor(platform), AnswerLogStore.FILE_NAME);
 
+    /// <summary>Queues a row judged outside the puzzles (a practice answer); false when the log cannot be used.</summary>
+    public bool Enqueue(AnswerRecordModel row)
+    {
+        if (writer is not { IsWriting: true } log)
+        {
+            return false;
+        }
+
+        log.Enqueue(row);
+        return true;
+    }
+
     /// <summary>Waits until the answers given so far are on disk; for export and for tests.</summary>
     public bool Flush(TimeSpan timeout) => writer?.Flush(timeout) ?? true;
 

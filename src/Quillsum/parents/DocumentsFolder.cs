@@ -10,22 +10,29 @@ namespace Quillsum.Parents;
 public static class DocumentsFolder
 {
     private const string KEY = "XDG_DOCUMENTS_DIR=";
+    private const string DOWNLOAD_KEY = "XDG_DOWNLOAD_DIR=";
 
-    public static string? Find()
+    public static string? Find() => Find(KEY, "DOCUMENTS", () => Environment.GetFolderPath(Environment.SpecialFolder.MyDocuments));
+
+    /// <summary>The user's downloads folder, found the same way; null when none exists.</summary>
+    public static string? FindDownloads() =>
+        Find(DOWNLOAD_KEY, "DOWNLOAD", () => Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), "Downloads"));
+
+    private static string? Find(string key, string toolName, Func<string> elsewhere)
     {
         if (!OperatingSystem.IsLinux())
         {
-            return Existing(Environment.GetFolderPath(Environment.SpecialFolder.MyDocuments));
+            return Existing(elsewhere());
         }
 
         var home = Environment.GetEnvironmentVariable("HOME") ?? Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
         // A relative XDG folder is ignored, as the XDG rules say.
         var config = Environment.GetEnvironmentVariable("XDG_CONFIG_HOME") is { Length: > 0 } c && Path.IsPathRooted(c) ? c : Path.Combine(home, ".config");
-        return Existing(FromUserDirs(Path.Combine(config, "user-dirs.dirs"), home) ?? FromTool(home), home);
+        return Existing(FromUserDirs(Path.Combine(config, "user-dirs.dirs"), home, key) ?? FromTool(toolName), home);
     }
 
-    /// <summary>The documents entry of a <c>user-dirs.dirs</c> file, with <c>$HOME</c> filled in.</summary>
-    public static string? FromUserDirs(string file, string home)
+    /// <summary>The documents entry (or another, by its key) of a <c>user-dirs.dirs</c> file, with <c>$HOME</c> filled in.</summary>
+    public static string? FromUserDirs(string file, string home, string key = KEY)
     {
         if (!File.Exists(file))
         {
@@ -37,12 +44,12 @@ public static class DocumentsFolder
             foreach (var raw in File.ReadLines(file))
             {
                 var line = raw.Trim();
-                if (!line.StartsWith(KEY, StringComparison.Ordinal))
+                if (!line.StartsWith(key, StringComparison.Ordinal))
                 {
                     continue;
                 }
 
-                var value = line[KEY.Length..].Trim('"');
+                var value = line[key.Length..].Trim('"');
                 return value.StartsWith("$HOME", StringComparison.Ordinal) ? home + value["$HOME".Length..] : value;
             }
         }
@@ -53,7 +60,7 @@ public static class DocumentsFolder
         return null;
     }
 
-    private static string? FromTool(string home)
+    private static string? FromTool(string name)
     {
         try
         {
@@ -63,7 +70,7 @@ public static class DocumentsFolder
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,
             };
-            start.ArgumentList.Add("DOCUMENTS");
+            start.ArgumentList.Add(name);
             using var process = Process.Start(start);
             if (process is null)
             {

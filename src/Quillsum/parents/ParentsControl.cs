@@ -18,6 +18,7 @@ public sealed class ParentsControl : Component
     private AnswerLogProblem? shownProblem;
     private Task<(string File, ExportCountModel Count)>? export;
     private LocalizationService? localization;
+    private string? logPath;
 
     /// <summary>The scene Back returns to.</summary>
     public static string? ReturnScene { get; set; }
@@ -56,6 +57,9 @@ public sealed class ParentsControl : Component
 
     public ParentGateModel Gate => gate!;
 
+    /// <summary>Back within pages of the screen first; true when it was taken there.</summary>
+    public Func<bool>? Back { get; set; }
+
     /// <summary>The export being written, until a frame has shown its outcome.</summary>
     public Task? PendingExport => export;
 
@@ -75,6 +79,11 @@ public sealed class ParentsControl : Component
 
     public void UI_Back()
     {
+        if (Back?.Invoke() == true)
+        {
+            return;
+        }
+
         var scenes = Host.Scenes;
         // Opened from the menu's settings (or straight from the command line): back to the menu.
         var wanted = ReturnScene ?? Menu.MenuData.Data?.MainMenuScene ?? Menu.MenuData.MENU_SCENE;
@@ -92,7 +101,7 @@ public sealed class ParentsControl : Component
 
         var platform = Host.Platform;
         var log = AnswerLogData.Data;
-        var path = log?.LogPath ?? AnswerLogData.DefaultPath(platform);
+        var path = LogPath;
         var now = platform.Now;
         var folder = ExportFolder;
         export = Task.Run(() =>
@@ -191,12 +200,23 @@ public sealed class ParentsControl : Component
         }
     }
 
+    /// <summary>Shows the report of another child's log (their folder's answers.db).</summary>
+    public void ShowLog(string path)
+    {
+        logPath = path;
+        ExportStatus?.SetArguments();
+        ExportStatus?.PhraseName = "";
+        Load();
+    }
+
+    // The log shown: a child picked on the family page, else the one playing.
+    private string LogPath => logPath ?? AnswerLogData.Data?.LogPath ?? AnswerLogData.DefaultPath(Host.Platform);
+
     private void Load()
     {
         AnswerLogData.Data?.Flush(FlushBound);
         var platform = Host.Platform;
-        var path = AnswerLogData.Data?.LogPath ?? AnswerLogData.DefaultPath(platform);
-        Report = ParentsReport.LoadFile(path, platform.Now, platform.Log);
+        Report = ParentsReport.LoadFile(LogPath, platform.Now, platform.Log);
         Map?.Show(Report.Map);
         TrendChartPainter.Paint(trend, Report.Trend);
         if (TrendFirstDay is not null && TrendLastDay is not null)

@@ -29,6 +29,25 @@ public static class PracticeLog
         }
     }
 
+    /// <summary>How many answers the log holds (0 when there is none yet); null when it cannot be used.</summary>
+    public static int? Logged(string path)
+    {
+        if (!File.Exists(path))
+        {
+            return 0;
+        }
+
+        try
+        {
+            using var store = AnswerLogStore.Open(path, create: false, check: false);
+            return store.Count();
+        }
+        catch (Exception e) when (e is SqliteException or NewerLogException or IOException or UnauthorizedAccessException or InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
     public static bool SaveSettings(string path, PracticeSettingsModel settings)
     {
         try

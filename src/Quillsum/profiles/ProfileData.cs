@@ -98,6 +98,15 @@ public sealed class ProfileData : Component
         }
     }
 
+    /// <summary>Takes up a change the parents made to the child playing (name, picture, play time).</summary>
+    public void Refresh()
+    {
+        if (Current is { } child && Store?.Find(child.Id) is { } changed)
+        {
+            Current = changed;
+        }
+    }
+
     /// <summary>
     /// Makes <paramref name="child"/> the one playing: the current child's progress is saved, the other's
     /// loaded, and everything that keeps files per child follows.

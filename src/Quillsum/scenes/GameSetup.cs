@@ -44,6 +44,7 @@ public static class GameSetup
         MenuScene.Register(host);
         Play.PlayLocalScene.Register(host);
         ParentsScene.Register(host);
+        Practice.PracticeScene.Register(host);
         return art;
     }
 
@@ -65,6 +66,7 @@ public static class GameSetup
         services.AddComponent<Parents.AnswerLogData>();
         host.AddRoot(services);
         host.AddRoot(UI.SaveNoticeControl.Create());
+        host.AddRoot(Voice.ReadAloudControl.Create());
         LocaleInfo.Set(LocaleInfo.Get((int)Locale.Locale.Default, host.Platform.SystemLanguage), localization);
     }
 

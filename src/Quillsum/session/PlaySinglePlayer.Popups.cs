@@ -21,7 +21,7 @@ public sealed partial class PlaySinglePlayer
         if (achievementQueue.Count == 0)
         {
             // Nothing left to show: the popup area is closed instead of showing an empty card.
-            FinishQueue();
+            AfterPopups(fromPopups: true);
             return;
         }
 
@@ -83,7 +83,7 @@ public sealed partial class PlaySinglePlayer
     {
         if (achievementQueue.Count == 0)
         {
-            FinishQueue();
+            AfterPopups(fromPopups: true);
             return;
         }
 
@@ -229,11 +229,15 @@ public sealed partial class PlaySinglePlayer
             return;
         }
 
-        FinishQueue();
+        AfterPopups(fromPopups: true);
     }
 
-    /// <summary>The queue is empty: the solved puzzle's next step, another round of popups, or play again.</summary>
-    private void FinishQueue()
+    /// <summary>
+    /// What comes after a round of popups, or after an answer that brought none (<paramref name="fromPopups"/> false),
+    /// in this order: a solved picture's own awards, then its retries, level-up and next-picture popups, then its
+    /// end; for a picture not yet solved a level-up popup, then the next example.
+    /// </summary>
+    private void AfterPopups(bool fromPopups)
     {
         if (puzzleIsSolved)
         {
@@ -256,14 +260,24 @@ public sealed partial class PlaySinglePlayer
             return;
         }
 
-        if (!userLevelChangedHandled && CheckLivesUserNextGameLevel(false))
+        // After an answer without popups the level-up check is made afresh; after a round, once per round.
+        if ((!fromPopups || !userLevelChangedHandled) && CheckLivesUserNextGameLevel(false))
         {
-            userLevelChangedHandled = true;
+            userLevelChangedHandled |= fromPopups;
             HandleQueue();
             return;
         }
 
-        EndAchievementsQueueAndPlay();
+        if (fromPopups)
+        {
+            EndAchievementsQueueAndPlay();
+            return;
+        }
+
+        processingUserAnswer = false;
+        // The mode is Playing already; the next example may fail the puzzle, which then sets its own mode.
+        GameEventManager.Event_ExampleComplete();
+        GameEventManager.Event_UnBlockUI();
     }
 
     private void EndAchievementsQueueAndPlay()

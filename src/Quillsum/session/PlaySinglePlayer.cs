@@ -126,36 +126,7 @@ public sealed partial class PlaySinglePlayer : Component
             return;
         }
 
-        if (puzzleIsSolved)
-        {
-            if (!puzzleAchievementsHandled)
-            {
-                puzzleAchievementsHandled = true;
-                GameEventManager.Event_PuzzleSolved();
-                return;
-            }
-
-            if (!userLevelChangedHandled && CheckLivesUserNextGameLevel(false))
-            {
-                userLevelChangedHandled = true;
-                HandleQueue();
-                return;
-            }
-
-            EndOfPuzzle();
-            return;
-        }
-
-        if (CheckLivesUserNextGameLevel(false))
-        {
-            HandleQueue();
-            return;
-        }
-
-        processingUserAnswer = false;
-        // The mode is Playing already; the next example may fail the puzzle, which then sets its own mode.
-        GameEventManager.Event_ExampleComplete();
-        GameEventManager.Event_UnBlockUI();
+        AfterPopups(fromPopups: false);
     }
 
     public void OnEvent_AchievementReached(int[] indexes)

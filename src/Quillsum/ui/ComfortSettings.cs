@@ -12,6 +12,9 @@ public sealed record ComfortSettings
 
     public bool LargeText { get; init; }
 
+    /// <summary>The voice reads sums, buttons and popups; off unless chosen (at first start or in the settings).</summary>
+    public bool ReadAloud { get; init; }
+
     public bool Fullscreen { get; init; }
 
     public int WindowX { get; init; }
@@ -30,5 +33,6 @@ public sealed record ComfortSettings
     {
         host.Comfort.ReducedMotion = ReducedMotionOr(systemReducesMotion);
         host.Comfort.LargeText = LargeText;
+        host.Audio.Voice.Enabled = ReadAloud;
     }
 }

@@ -3,7 +3,7 @@ using Quillsum.Engine;
 namespace Quillsum.UI;
 
 /// <summary>
-/// The settings screen's switches for less motion and larger text: each takes effect at once and is kept
+/// The settings screen's switches for less motion, larger text and reading aloud: each takes effect at once and is kept
 /// in settings.json (beside the save file, which has no place for them).
 /// </summary>
 public sealed class ComfortSettingsControl : Component
@@ -12,11 +12,14 @@ public sealed class ComfortSettingsControl : Component
 
     public ToggleButtonNew? largeText { get; set; }
 
+    public ToggleButtonNew? readAloud { get; set; }
+
     /// <summary>Shows the choices in effect (also when the screen opens again).</summary>
     public void Refresh()
     {
         reducedMotion?.Initialize(Host.Comfort.ReducedMotion);
         largeText?.Initialize(Host.Comfort.LargeText);
+        readAloud?.Initialize(Host.Audio.Voice.Enabled);
     }
 
     public void UI_ChangeReducedMotion()
@@ -37,10 +40,20 @@ public sealed class ComfortSettingsControl : Component
         }
     }
 
+    public void UI_ChangeReadAloud()
+    {
+        if (readAloud is not null)
+        {
+            Host.Audio.Voice.Enabled = readAloud.IsOn;
+            Store(s => s with { ReadAloud = readAloud.IsOn });
+        }
+    }
+
     protected override void OnCreated()
     {
         reducedMotion?.OnValueChanged.AddListener(UI_ChangeReducedMotion);
         largeText?.OnValueChanged.AddListener(UI_ChangeLargeText);
+        readAloud?.OnValueChanged.AddListener(UI_ChangeReadAloud);
     }
 
     protected override void OnEnabled() => Refresh();

@@ -48,3 +48,31 @@ public class InputBufferTests
         Assert.Equal(InputEventKind.KeyDown, Assert.Single(buffer.Events).Kind);
     }
 }
+
+public class TypedTextTests
+{
+    [Fact]
+    public void Typed_characters_reach_the_engine_in_order_for_one_frame_and_control_ones_stay_keys()
+    {
+        var host = new Quillsum.Engine.HeadlessHost();
+        var buffer = new InputBuffer();
+        foreach (var c in "Ма ш-a")
+        {
+            buffer.CharTyped(c);
+        }
+
+        buffer.CharTyped('\b');
+        buffer.CharTyped(0x1F98A);
+        Assert.True(buffer.HasActivity);
+
+        new EngineInputFeeder(host.Engine.Input).Feed(buffer);
+        host.RunFrames(1);
+        Assert.Equal("Ма ш-a", host.Engine.Input.TextTyped);
+        Assert.True(host.Engine.Input.HadInput);
+
+        Assert.Equal("Ма ш-a", host.Engine.Input.TakeText());
+        Assert.Equal("", host.Engine.Input.TextTyped);
+        host.RunFrames(1);
+        Assert.Equal("", host.Engine.Input.TextTyped);
+    }
+}

@@ -64,6 +64,50 @@ public class PlayWindowTests(XDisplay display)
         Assert.Equal(1, saved.Ticket.Correct);
     }
 
+    [WindowFact]
+    public void A_puzzle_left_to_the_menu_from_the_pause_page_goes_on_from_its_preview_with_its_open_cells()
+    {
+        var data = Directory.CreateTempSubdirectory("quillsum-keep-").FullName;
+        var save = Path.Combine(data, PlayerData.DATA_FILENAME);
+        var model = PlayerModel.CreateFresh(DateTime.Today.AddDays(-3));
+        model.Initialized = true;
+        model.CountryCode = 1;
+        model.Ticket = new SaveTicketModel { IsValid = true, Since = DateTime.Now.AddMinutes(-1), PuzzleIndex = 0, Lives = 99 };
+        Assert.True(PlayerDataFile.SaveData(save, model));
+        using var run = DesktopRun.StartWithWindow(display.Name, "--data-dir", data, "--scene", "PlayLocal", "--lang", "en");
+        var closed = run.CaptureUntil(p => Options.All(o => Yellow(p, o)), TimeSpan.FromSeconds(15));
+        var corrects = 0;
+        Answer(run, closed, byKey: false, ref corrects);
+        Assert.Equal(4, OpenCells(closed, run.Capture()));
+
+        run.PressKey("Escape");
+        run.CaptureUntil(p => !Playing(p), TimeSpan.FromSeconds(10));
+        run.Settled(TimeSpan.FromSeconds(10));
+        // "Menu" on the pause card.
+        run.Click(270, 645);
+        // The file still holds the ticket the start resumed until the leave's save puts the puzzle's state in it.
+        run.CaptureUntil(_ => PlayerDataFile.LoadData(save)?.Ticket is { IsValid: true, PuzzleView.Length: > 0 }, TimeSpan.FromSeconds(20));
+        Assert.Equal(4, PlayerDataFile.LoadData(save)!.Ticket!.PuzzleView?.Length);
+        // The menu's main screen, then Enter on Play, on the offered (kept) picture and on "Go on".
+        run.CaptureUntil(_ => run.Output.Contains("Scene: Menu.", StringComparison.Ordinal), TimeSpan.FromSeconds(20));
+        run.Settled(TimeSpan.FromSeconds(10));
+        foreach (var step in new[] { "Play", "offered picture", "Go on" })
+        {
+            var shot = run.ChangeAndSettle(() => run.PressKey("Return"), TimeSpan.FromSeconds(10));
+            shot.SavePng(Path.Combine(data, $"after-{step}.png"));
+        }
+
+        run.CaptureUntil(p => Options.All(o => Yellow(p, o)), TimeSpan.FromSeconds(20));
+        var back = run.Settled(TimeSpan.FromSeconds(10));
+        back.SavePng(Path.Combine(data, "back.png"));
+        Assert.Equal(4, OpenCells(closed, back));
+        Answer(run, closed, byKey: false, ref corrects);
+        Assert.Equal(0, run.Close(TimeSpan.FromSeconds(20)));
+        var ticket = PlayerDataFile.LoadData(save)!.Ticket!;
+        Assert.True(ticket.IsValid, run.Output);
+        Assert.Equal((8, 2), (ticket.PuzzleView!.Length, ticket.Correct));
+    }
+
     /// <summary>Tries the options in turn until one opens cells; a wrong one shows its overlay, a late right one a new example.</summary>
     private static void Answer(DesktopRun run, Picture closed, bool byKey, ref int corrects)
     {

@@ -11,7 +11,7 @@ public class MenuWindowTests(XDisplay display)
     // Window points at 540 x 960, half the canvas: the first-start button, the main screen's Play,
     // the offered picture, the preview's start button, and the pause page's way to the menu.
     private const int CENTRE_X = 270;
-    private const int FIRST_START_Y = 762, PLAY_Y = 437, OFFER_Y = 410, START_Y = 837, PAUSE_MENU_Y = 645;
+    private const int FIRST_START_Y = 762, PLAY_Y = 372, OFFER_Y = 410, START_Y = 837, PAUSE_MENU_Y = 645;
 
     private static void WaitFor(DesktopRun run, Func<string, bool> condition, string what)
     {

@@ -15,7 +15,7 @@ public class SettledFramesWindowTests(XDisplay display)
     private static readonly (string Screen, int X, int Y)[] Walk =
     [
         ("the main menu", 270, 762),
-        ("the offered picture", 270, 437),
+        ("the offered picture", 270, 372),
         ("the gallery", 270, 730),
         ("the gallery's second page", 362, 890),
         ("the gallery's first page again", 178, 890),

@@ -49,4 +49,42 @@ public class LetterboxBackgroundTests
         ui.Host.Engine.Screen.Resize(540, 960);
         Assert.Single(ui.Host.Engine.BuildDrawList());
     }
+
+    [Theory]
+    [InlineData(1600, 1000)]
+    [InlineData(1920, 1080)]
+    public void A_background_with_a_wide_companion_is_carried_on_by_it_with_the_canvas_in_its_middle(int width, int height)
+    {
+        var ui = new UiFixture(width, height);
+        var wide = new Sprite(new Texture(16, 4), "Hills wide");
+        var hills = new Sprite(new Texture(4, 4), "Hills") { Wide = new Lazy<Sprite?>(() => wide) };
+        // The scene's background and a screen's own copy of it over the whole canvas.
+        foreach (var name in new[] { "Background", "Screen Background" })
+        {
+            var node = new GameObject(name, ui.Root);
+            node.Rect.Fill();
+            node.AddComponent<Image>().Sprite = hills;
+        }
+
+        ui.Start();
+
+        var screen = ui.Host.Engine.Screen;
+        var canvas = new RectF(screen.CanvasOrigin.X, screen.CanvasOrigin.Y, 1080 * screen.CanvasScale, 1920 * screen.CanvasScale);
+        var list = ui.Host.Engine.BuildDrawList();
+        Assert.Equal(2, list.Count);
+        Assert.All(list, command =>
+        {
+            // Not stretched: as tall as the canvas, as wide as the picture's shape says, centred on the canvas.
+            var draw = Assert.IsType<SpriteDraw>(command);
+            Assert.Same(wide, draw.Sprite);
+            Assert.Equal(canvas.Height, draw.Dest.Height, 2);
+            Assert.Equal(draw.Dest.Height * wide.Aspect, draw.Dest.Width, 2);
+            Assert.Equal(canvas.Center.X, draw.Dest.Center.X, 2);
+            Assert.True(draw.Dest.X <= 0 && draw.Dest.Right >= width);
+        });
+
+        // A window of the canvas shape never needs it.
+        ui.Host.Engine.Screen.Resize(540, 960);
+        Assert.All(ui.Host.Engine.BuildDrawList(), c => Assert.Same(hills, Assert.IsType<SpriteDraw>(c).Sprite));
+    }
 }

@@ -66,4 +66,25 @@ public sealed class ComfortSettingsFileTests : IDisposable
         Assert.True(host.Engine.Comfort.LargeText);
         Assert.Equal(new ComfortSettings { WindowWidth = 700, WindowHeight = 1000, ReducedMotion = true, LargeText = true }, File.Load());
     }
+
+    [Fact]
+    public void Read_aloud_is_off_in_a_file_written_before_it_existed_and_once_chosen_is_kept_and_heard()
+    {
+        // settings.json as the game wrote it before reading aloud.
+        System.IO.File.WriteAllText(Path.Combine(folder, ComfortSettingsFile.FILE_NAME),
+            "{\n  \"ReducedMotion\": true,\n  \"LargeText\": true,\n  \"Fullscreen\": false,\n  \"WindowX\": 5,\n  \"WindowY\": 6,\n  \"WindowWidth\": 700,\n  \"WindowHeight\": 1000\n}");
+        var host = new HeadlessHost(new FakePlatformServices(folder));
+        var before = File.Load();
+        before.ApplyTo(host.Engine, systemReducesMotion: false);
+        Assert.False(before.ReadAloud);
+        Assert.False(host.Engine.Audio.Voice.Enabled);
+
+        Assert.True(ComfortSettingsFile.For(host.Engine).Update(host.Engine, s => s with { ReadAloud = true }));
+
+        Assert.True(host.Engine.Audio.Voice.Enabled);
+        Assert.Equal(before with { ReadAloud = true }, File.Load());
+        var restarted = new HeadlessHost(new FakePlatformServices(folder));
+        File.Load().ApplyTo(restarted.Engine, systemReducesMotion: false);
+        Assert.True(restarted.Engine.Audio.Voice.Enabled);
+    }
 }

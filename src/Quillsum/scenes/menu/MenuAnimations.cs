@@ -21,7 +21,8 @@ internal static class MenuAnimations
     /// <summary>
     /// Every state the menu's rows play: its name, the screen it leaves (that of the row's first mode), the
     /// screen it shows (that of the mode it leads to), and how. A panel over the main screen pops in and out;
-    /// a state that Escape plays slides back, every other one forward.
+    /// a state that Escape plays slides back where a row leads the other way (it returns to where it came from),
+    /// every other one forward: leaving the first start for the main screen goes on, whichever key does it.
     /// </summary>
     public static readonly (string State, string From, string To, Move How)[] Transitions = Derive(MainMenu.Edges);
 
@@ -29,6 +30,9 @@ internal static class MenuAnimations
     {
         var moving = edges.Where(e => e.To is not null && e.Clips.Length > 0).ToArray();
         var back = moving.Where(e => e.Escape).SelectMany(e => e.Clips).ToHashSet();
+        // Where the rows lead from one shown screen to another (the start shows none yet).
+        var leads = moving.SelectMany(e => e.From.Where(from => from != MainMenuModeType.None)
+            .Select(from => (From: MenuScreens.Of(from), To: MenuScreens.Of(e.To!.Value)))).ToHashSet();
         return moving
             .SelectMany(e => e.Clips.Select(clip => (State: clip, From: MenuScreens.Of(e.From[0]), To: MenuScreens.Of(e.To!.Value))))
             .DistinctBy(t => t.State)
@@ -38,7 +42,7 @@ internal static class MenuAnimations
         Move How(string state, string from, string to) =>
             MenuScreens.IsPanel(to) ? Move.PopIn
             : MenuScreens.IsPanel(from) && to == MenuScreens.MAIN ? Move.PopOut
-            : back.Contains(state) ? Move.Back
+            : back.Contains(state) && leads.Contains((to, from)) ? Move.Back
             : Move.Forward;
     }
 

@@ -72,6 +72,7 @@ internal static class PanelKit
         var card = new GameObject("Card", page);
         card.Rect.Center(width, height, 0, y);
         b.Image(card, ArtCatalog.UiPath("panel"), sliced: true);
+        card.AddComponent<Voice.SpeakOnOpen>();
         return card;
     }
 

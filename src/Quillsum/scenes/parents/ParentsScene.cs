@@ -43,7 +43,25 @@ public static class ParentsScene
         control.ReportPage = ParentsReportPage.Build(b, root, control);
         control.ReportPage.SetActive(false);
         root.AddComponent(control);
+        AddFamily(b, root, control);
         return scene;
+    }
+
+    // The children's pages: their lines, a child's card and the files to open.
+    private static void AddFamily(SceneBuilder b, GameObject root, ParentsControl control)
+    {
+        var family = new ParentsFamilyControl { Parents = control };
+        var editor = new ParentsChildEditor { Family = family };
+        family.Editor = editor;
+        family.FamilyPage = ParentsFamilyPage.Build(b, root, family);
+        family.FilesPage = ParentsFamilyPage.BuildFiles(b, root, family);
+        ParentsChildPage.Build(b, root, editor);
+        family.HeaderPicture = ParentsFamilyPage.BuildHeaderButton(b, control.ReportPage!, family);
+        family.FamilyPage.SetActive(false);
+        family.FilesPage.SetActive(false);
+        editor.Page!.SetActive(false);
+        root.AddComponent(family);
+        root.AddComponent(editor);
     }
 
     /// <summary>A button in the game's style with a click sound.</summary>

@@ -36,7 +36,6 @@ internal static class PlayScreen
     public static readonly string[] Letters = ["A", "B", "C", "D"];
 
     private static readonly Color Ink = new(0.24f, 0.2f, 0.4f);
-    private static readonly Color WrongInk = new(0.3f, 0.28f, 0.36f);
 
     public static void Build(SceneBuilder b, GameObject canvas, PlaySinglePlayer control)
     {
@@ -108,80 +107,20 @@ internal static class PlayScreen
 
     private static void BuildAnswers(SceneBuilder b, GameObject canvas, PlaySinglePlayer control, HeartHelper heart)
     {
-        var example = b.Node("Example", canvas, MARGIN, EXAMPLE_TOP, Canvas.DefaultWidth - (2 * MARGIN), EXAMPLE_HEIGHT);
-        // The sparkles of the cells fall below the picture: the sum stays in front of them.
-        example.AddComponent<AboveWorld>();
-        var exampleText = b.Label(example, "Text", "", EXAMPLE_SIZE, Ink);
-        var answers = new GameObject("Answers", canvas);
-        answers.Rect.Fill();
-        var sounds = answers.AddComponent<OptionSoundControl>();
-        sounds.correctSound = Source(answers, SoundData.CORRECT);
-        sounds.incorrectSound = Source(answers, SoundData.INCORRECT);
-
-        var width = (Canvas.DefaultWidth - (2 * MARGIN) - ANSWER_GAP) / 2;
-        var options = new GameObject[4];
-        var overlays = new GameObject[4];
-        for (var k = 0; k < 4; k++)
-        {
-            var x = MARGIN + (k % 2 * (width + ANSWER_GAP));
-            var y = ANSWERS_TOP + (k / 2 * (ANSWER_HEIGHT + ANSWER_GAP));
-            overlays[k] = b.Node("Incorrect" + Letters[k], answers, x, y, width, ANSWER_HEIGHT);
-            b.Image(overlays[k], ArtCatalog.UiPath("overlay-wrong"), sliced: true);
-            b.Label(overlays[k], "Text", "", ANSWER_SIZE, WrongInk);
-            // Not by colour alone: a wrong answer is crossed out, a right one ticked.
-            Mark(b, overlays[k], ExampleControl.WRONG_MARK, "icon-close", width);
-            options[k] = Option(b, answers, "Option" + Letters[k], x, y, width, k, control, sounds);
-        }
+        var grid = AnswerGrid.Build(b, canvas, control.UI_OptionPressed);
+        var (options, overlays) = (grid.Options, grid.Overlays);
 
         // The panel after its options: a press is handled by the buttons before the panel judges it, since a
         // wrong answer is handled to its end inside the judging and makes the buttons usable again.
-        var panelNode = new GameObject("Panel", answers);
+        var panelNode = new GameObject("Panel", grid.Answers);
         var panel = panelNode.AddComponent<ExampleControl>();
-        panel.exampleTextField = exampleText;
+        panel.exampleTextField = grid.Example;
         panel.heartHelper = heart;
         control.exampleControl = panel;
+        grid.Example.GameObject.AddComponent<Voice.ExampleVoice>().Example = panel;
         (panel.buttonA, panel.buttonB, panel.buttonC, panel.buttonD) = (options[0], options[1], options[2], options[3]);
         (panel.incorrectA, panel.incorrectB, panel.incorrectC, panel.incorrectD) = (overlays[0], overlays[1], overlays[2], overlays[3]);
-        answers.AddComponent<PlayKeyboard>().Options = options;
-    }
-
-    private static GameObject Option(SceneBuilder b, GameObject parent, string name, float x, float y, float width, int index, PlaySinglePlayer control, OptionSoundControl sounds)
-    {
-        var node = b.Node(name, parent, x, y, width, ANSWER_HEIGHT);
-        b.Image(node, ArtCatalog.UiPath("button-answer"), sliced: true);
-        // The click handler first: it is the object's pointer handler, the button only keeps the interactivity.
-        var click = node.AddComponent<ButtonClickHandler>();
-        node.AddComponent<Button>();
-        node.AddComponent<ButtonStateHelper>();
-        var animator = node.AddComponent<Animator>();
-        animator.Controller = PlayAnimations.Option();
-        b.Label(node, "Text", "", ANSWER_SIZE, Ink);
-        Mark(b, node, ExampleControl.RIGHT_MARK, "icon-check", width).SetActive(false);
-        click.OnClick.AddListener(() =>
-        {
-            if (animator.GetBool(ExampleControl.animatorStateName))
-            {
-                // Only the right option squeezes: a wrong one is hidden at once, and a trigger left set would
-                // play when it shows again.
-                animator.SetTrigger(PlayAnimations.PRESSED);
-                sounds.PlayCorrect();
-            }
-            else
-            {
-                sounds.PlayIncorrect();
-            }
-
-            control.UI_OptionPressed(index);
-        });
-        return node;
-    }
-
-    /// <summary>A round mark in the top right corner of an answer.</summary>
-    private static GameObject Mark(SceneBuilder b, GameObject answer, string name, string icon, float width)
-    {
-        var mark = b.Node(name, answer, width - MARK_SIZE - 16, 16, MARK_SIZE, MARK_SIZE);
-        b.Image(mark, ArtCatalog.UiPath(icon), keepAspect: true).RaycastTarget = false;
-        return mark;
+        grid.Answers.AddComponent<PlayKeyboard>().Options = options;
     }
 
     /// <summary>A number in a small light pill at (x, y) of its parent.</summary>
@@ -204,12 +143,5 @@ internal static class PlayScreen
         node.AddComponent<AudioSource>().Clip = SoundData.Get(SoundData.CLICK);
         var sound = node.AddComponent<ButtonSoundControl>();
         node.GetComponent<Button>()?.OnClick.AddListener(sound.PlaySource);
-    }
-
-    private static AudioSource Source(GameObject node, string clip)
-    {
-        var source = node.AddComponent<AudioSource>();
-        source.Clip = SoundData.Get(clip);
-        return source;
     }
 }

@@ -16,15 +16,15 @@ internal static class SettingsPageBuilder
     public const float CAPTION_WIDTH = 340f;
     public const float CONTROL_X = ROW_X + CAPTION_WIDTH + 20f;
     public const float CONTROL_WIDTH = 500f;
-    public const float ROW_HEIGHT = 170f;
+    public const float ROW_HEIGHT = 150f;
     /// <summary>Between one row and the next: the same for every row, the comfort switches included.</summary>
-    public const float ROW_GAP = 30f;
-    public const float SOUND_Y = 320f;
+    public const float ROW_GAP = 20f;
+    public const float SOUND_Y = 300f;
     public const float DATE_Y = SOUND_Y + ROW_HEIGHT + ROW_GAP;
     public const float LANGUAGE_Y = DATE_Y + ROW_HEIGHT + ROW_GAP;
     public const float LANGUAGE_BUTTONS_Y = LANGUAGE_Y + ROW_HEIGHT;
     public const float LANGUAGE_BUTTON_WIDTH = 400f;
-    public const float LANGUAGE_BUTTON_HEIGHT = 300f;
+    public const float LANGUAGE_BUTTON_HEIGHT = 250f;
     public const float SOUND_ICON = 120f;
     public const float DONE_WIDTH = 460f;
     public const float COMFORT_Y = LANGUAGE_BUTTONS_Y + LANGUAGE_BUTTON_HEIGHT + ROW_GAP + 20f;
@@ -78,12 +78,13 @@ internal static class SettingsPageBuilder
         });
     }
 
-    /// <summary>Two switches under the languages: less motion, larger text.</summary>
+    /// <summary>Three switches under the languages: less motion, larger text, read aloud.</summary>
     private static void ComfortSwitches(SceneBuilder b, GameObject page, float y)
     {
         var control = page.AddComponent<ComfortSettingsControl>();
         control.reducedMotion = Switch(b, page, "Motion", y, "Settings.ReducedMotion", "Less motion");
         control.largeText = Switch(b, page, "Large Text", y + ROW_HEIGHT + ROW_GAP, "Settings.LargeText", "Large text");
+        control.readAloud = Switch(b, page, "Read Aloud", y + (2 * (ROW_HEIGHT + ROW_GAP)), "Settings.ReadAloud", "Read aloud");
     }
 
     /// <summary>A caption and an on/off button that says its state in words and with a tick or a cross.</summary>

@@ -1,0 +1,77 @@
+using System.Globalization;
+using Quillsum.Art;
+using Quillsum.Engine;
+using Quillsum.Parents;
+using Quillsum.Profiles;
+
+namespace Quillsum.Scenes;
+
+/// <summary>A child's card behind the gate: the pictures to choose from, the name, the play time a day, save, remove, Cancel and Done.</summary>
+internal static class ParentsChildPage
+{
+    private const float MARGIN = 40;
+    private const float WIDTH = 1000;
+    private const float PICTURE = 200;
+    private const float PICTURE_GAP = 40;
+    private const int PER_ROW = 4;
+    private const float PICTURES_Y = 285;
+    private const float ROUND = 120;
+
+    public static GameObject Build(SceneBuilder b, GameObject root, ParentsChildEditor editor)
+    {
+        var page = b.Node("Child", root, 0, 0, Canvas.DefaultWidth, Canvas.DefaultHeight);
+        editor.Page = page;
+        var title = b.Node("Title", page, MARGIN, 195, WIDTH, 80);
+        editor.Title = b.Phrase(b.Label(title, "Text", "", 48, ParentsLook.Ink), ParentsChildEditor.PHRASE_NEW);
+
+        var x0 = (Canvas.DefaultWidth - ((PER_ROW * PICTURE) + ((PER_ROW - 1) * PICTURE_GAP))) / 2;
+        var pictures = new List<(Image, ChildPicture)>();
+        for (var i = 0; i < ProfilePictures.All.Count; i++)
+        {
+            var index = i;
+            var node = b.Node("Picture" + i.ToString(CultureInfo.InvariantCulture), page,
+                x0 + (i % PER_ROW * (PICTURE + PICTURE_GAP)), PICTURES_Y + (i / PER_ROW * (PICTURE + PICTURE_GAP)), PICTURE, PICTURE);
+            ParentsScene.Key(b, node, "slot").OnClick.AddListener(() => editor.UI_Picture(index));
+            var picture = ParentsFamilyPage.Picture(b, node, 15, 15, PICTURE - 30, 30);
+            picture.Show(ProfilePictures.All[i]);
+            pictures.Add((node.GetComponent<Image>()!, picture));
+        }
+
+        editor.Pictures = pictures;
+
+        Caption(b, page, "NameTitle", 770, ParentsChildEditor.PHRASE_NAME_TITLE);
+        var field = b.Node("NameField", page, MARGIN + 40, 830, WIDTH - 80, 120);
+        b.Image(field, ArtCatalog.UiPath("slot"), sliced: true).RaycastTarget = false;
+        editor.NameText = b.Label(field, "Text", "_", 56, ParentsLook.Ink);
+
+        Caption(b, page, "MinutesTitle", 975, ParentsChildEditor.PHRASE_MINUTES_TITLE);
+        var row = 1035f;
+        Round(b, page, "Less", MARGIN + 40, row, "\u2212", editor.UI_Less);
+        var value = b.Node("MinutesValue", page, MARGIN + 60 + ROUND, row, WIDTH - 200 - (2 * ROUND), ROUND);
+        editor.MinutesText = b.Phrase(b.Label(value, "Text", "", 44, ParentsLook.Ink), ParentsChildEditor.PHRASE_MINUTES_OFF);
+        Round(b, page, "More", MARGIN + WIDTH - 40 - ROUND, row, "+", editor.UI_More);
+
+        editor.SaveButton = ParentsFamilyPage.TextButton(b, page, "Save", MARGIN, 1200, WIDTH, 110, "button-blue", ParentsChildEditor.PHRASE_SAVE, editor.UI_Save);
+        editor.RemoveButton = ParentsFamilyPage.TextButton(b, page, "Remove", MARGIN, 1330, WIDTH, 110, "button-orange", ParentsChildEditor.PHRASE_REMOVE, editor.UI_Remove);
+        editor.Note = ParentsFamilyPage.Line(b, page, "Note", 1455, 130, 32);
+
+        var half = (WIDTH - 20) / 2;
+        ParentsFamilyPage.TextButton(b, page, "Cancel", MARGIN, 1600, half, 120, "button-purple", ParentsFamilyControl.PHRASE_CANCEL, editor.UI_Cancel);
+        ParentsFamilyPage.TextButton(b, page, "Done", MARGIN + half + 20, 1600, half, 120, "button-green", ParentsChildEditor.PHRASE_DONE, editor.UI_Done)
+            .AddComponent<DefaultFocus>();
+        return page;
+    }
+
+    private static void Caption(SceneBuilder b, GameObject page, string name, float y, string phrase)
+    {
+        var node = b.Node(name, page, MARGIN + 40, y, WIDTH - 80, 56);
+        b.Phrase(b.Label(node, "Text", "", 34, ParentsLook.Ink, TextAlign.MiddleLeft), phrase);
+    }
+
+    private static void Round(SceneBuilder b, GameObject page, string name, float x, float y, string sign, Action click)
+    {
+        var node = b.Node(name, page, x, y, ROUND, ROUND);
+        ParentsScene.Key(b, node, "button-round", sliced: false).OnClick.AddListener(click);
+        b.Label(node, "Text", sign, 64, ParentsLook.Ink);
+    }
+}

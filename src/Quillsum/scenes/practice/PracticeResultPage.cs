@@ -1,0 +1,49 @@
+using Quillsum.Art;
+using Quillsum.Engine;
+using Quillsum.Practice;
+
+namespace Quillsum.Scenes.Practice;
+
+/// <summary>The result page: a heading, one to three stars, right first time, fast, the sums known with a bar, and home.</summary>
+internal static class PracticeResultPage
+{
+    public const float PANEL_TOP = MenuKit.BODY_TOP;
+    public const float STAR_SIZE = 220f;
+    public const float STAR_GAP = 30f;
+    public const float LINE_HEIGHT = 120f;
+
+    public static GameObject Build(MenuKit k, GameObject canvas, PracticeControl control)
+    {
+        var b = k.B;
+        var page = new GameObject("Result", canvas);
+        page.Rect.Fill();
+        var panel = k.Panel(page, "Panel", 90, PANEL_TOP, 900, 1240);
+        k.Text(panel, "Heading", 40, 40, 820, 130, "Practice.Done", "Round complete!", MenuKit.TITLE_SIZE, MenuKit.Purple);
+
+        var view = new PracticeResultView
+        {
+            StarOn = b.Sprite(ArtCatalog.UiPath("star-on")),
+            StarOff = b.Sprite(ArtCatalog.UiPath("star-off")),
+        };
+        var starsLeft = (900 - (3 * STAR_SIZE) - (2 * STAR_GAP)) / 2;
+        view.Stars = Enumerable.Range(0, 3).Select(s =>
+        {
+            var star = b.Node("Star" + (s + 1), panel, starsLeft + (s * (STAR_SIZE + STAR_GAP)), 200, STAR_SIZE, STAR_SIZE);
+            var image = b.Image(star, ArtCatalog.UiPath("star-off"), keepAspect: true);
+            image.RaycastTarget = false;
+            return image;
+        }).ToArray();
+
+        var y = 200 + STAR_SIZE + 60;
+        view.RightFirst = k.Text(panel, "Right First", 50, y, 800, LINE_HEIGHT, "Practice.RightFirst", "Right first time: 0 of 12");
+        view.Fast = k.Text(panel, "Fast", 50, y + LINE_HEIGHT, 800, LINE_HEIGHT, "Practice.Fast", "Fast: 0 of 12");
+        view.Known = k.Text(panel, "Known", 50, y + (3 * LINE_HEIGHT), 800, LINE_HEIGHT, "Practice.Known", "Sums you know: 0 of 0");
+        var barWidth = 760f;
+        view.KnownFill = PracticeScene.Bar(b, panel, "Known Bar", (900 - barWidth) / 2, y + (4 * LINE_HEIGHT) + 10, barWidth);
+        view.KnownWidth = barWidth;
+        PracticeScene.MenuButton(k, page, control, PANEL_TOP + 1240 + 60);
+        control.ResultView = view;
+        page.SetActive(false);
+        return page;
+    }
+}

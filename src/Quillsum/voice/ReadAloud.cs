@@ -1,0 +1,93 @@
+using System.Globalization;
+using Quillsum.Engine;
+
+namespace Quillsum.Voice;
+
+/// <summary>Turns what a screen shows into lines of the voice, in the current language.</summary>
+public static class ReadAloud
+{
+    /// <summary>The pause after a phrase before the number it shows ("Картинка ... пять").</summary>
+    public const float ARGUMENT_PAUSE = 0.1f;
+
+    /// <summary>The clips of the language on show; none before the phrases are loaded.</summary>
+    public static VoiceCatalog? Catalog(EngineHost host) =>
+        LocalizationService.Find(host) is { } localization ? VoiceCatalog.For(localization.CurrentLanguage) : null;
+
+    /// <summary>A phrase followed by its numbered arguments that are numbers the voice can say; null when the phrase has no clip.</summary>
+    public static VoiceLine? Phrase(VoiceCatalog catalog, string phraseName, IReadOnlyList<object?>? arguments = null)
+    {
+        if (catalog.Clip(phraseName) is not { } clip)
+        {
+            return null;
+        }
+
+        var parts = new List<VoiceLinePart> { new(clip, 0f) };
+        foreach (var argument in arguments ?? [])
+        {
+            if (Number(argument) is { } n && catalog.Clip(SumWords.NumberClip(n)) is { } number)
+            {
+                parts[^1] = parts[^1] with { PauseAfter = ARGUMENT_PAUSE };
+                parts.Add(new VoiceLinePart(number, 0f));
+            }
+        }
+
+        return new VoiceLine(parts);
+    }
+
+    /// <summary>What a shown text says: its phrase and arguments, when it shows a phrase and can be seen.</summary>
+    public static VoiceLine? Of(VoiceCatalog catalog, LocalizedText text) =>
+        text.IsActiveAndEnabled && text.PhraseName.Length > 0 && Visible(text.GameObject) ? Phrase(catalog, text.PhraseName, text.Arguments) : null;
+
+    /// <summary>The number a widget shows as its only text (an answer option), said from the number clips.</summary>
+    public static VoiceLine? NumberShown(VoiceCatalog catalog, GameObject node)
+    {
+        var text = node.GetComponentsInChildren<Text>(includeInactive: false).FirstOrDefault(t => t.Content.Length > 0);
+        return text is not null && Number(text.Content.Trim()) is { } n && catalog.Clip(SumWords.NumberClip(n)) is { } clip
+            ? new VoiceLine(clip)
+            : null;
+    }
+
+    /// <summary>Active, not faded out and inside the window.</summary>
+    public static bool Visible(GameObject node)
+    {
+        if (!node.ActiveInHierarchy || InputGroup.EffectiveAlpha(node) <= 0.01f || node.Host is not { } host)
+        {
+            return false;
+        }
+
+        var centre = host.Screen.CanvasToScreen(node.Rect.CanvasRect.Center);
+        return centre.X >= 0f && centre.Y >= 0f && centre.X < host.Screen.Width && centre.Y < host.Screen.Height;
+    }
+
+    /// <summary>Everything the screen shows that has a voice, in tree order, each once.</summary>
+    public static IReadOnlyList<VoiceLine> Screen(EngineHost host, VoiceCatalog catalog)
+    {
+        var lines = new List<VoiceLine>();
+        var said = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var root in host.Roots)
+        {
+            foreach (var component in root.GetComponentsInChildren<Component>(includeInactive: false))
+            {
+                var line = component switch
+                {
+                    LocalizedText text => Of(catalog, text),
+                    ISpokenContent content when component.IsActiveAndEnabled && Visible(component.GameObject) => content.SpokenLine(catalog),
+                    _ => null,
+                };
+                if (line is not null && said.Add(line.ToString()))
+                {
+                    lines.Add(line);
+                }
+            }
+        }
+
+        return lines;
+    }
+
+    private static int? Number(object? argument) => argument switch
+    {
+        int n => n,
+        string s when int.TryParse(s, NumberStyles.None, CultureInfo.InvariantCulture, out var n) => n,
+        _ => null,
+    };
+}
