@@ -17,7 +17,7 @@ public static class SandboxScene
     public const string GREETING = "Привет! Hello! 7 + 5 = ?";
     public const int PICTURE = 0;
 
-    private static readonly Color Ink = new(0.22f, 0.2f, 0.35f);
+    private static readonly Color Ink = Palette.Ink;
     private static readonly int[] Answers = [10, 12, 13, 11];
 
     public static void Register(EngineHost host) => host.Scenes.Register(NAME, Build);

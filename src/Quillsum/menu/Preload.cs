@@ -20,13 +20,23 @@ public sealed class Preload : Component
 
     protected override void OnStarted()
     {
-        if (Host.Find(LOCALIZATION_OBJECT)?.GetComponent<LocalizationService>() is { } localization)
+        ApplyStoredChoices(Host);
+        StartRoutine(LoadStartupScene());
+    }
+
+    /// <summary>
+    /// The stored language and sound setting, applied once the save file is loaded: by the start-up scene, and by a
+    /// start straight into another scene, so every start shows the player's own choices.
+    /// </summary>
+    public static void ApplyStoredChoices(EngineHost host)
+    {
+        if (host.Find(LOCALIZATION_OBJECT)?.GetComponent<LocalizationService>() is { } localization)
         {
             LocaleInfo.Default(localization);
         }
         else
         {
-            Host.Platform.Log($"Start-up: no localization component on \"{LOCALIZATION_OBJECT}\"; texts stay as authored.");
+            host.Platform.Log($"Start-up: no localization component on \"{LOCALIZATION_OBJECT}\"; texts stay as authored.");
         }
 
         // The stored choice holds from the first sound on, also for a puzzle resumed straight away.
@@ -38,8 +48,6 @@ public sealed class Preload : Component
         {
             GameEventManager.Event_OnSoundOff();
         }
-
-        StartRoutine(LoadStartupScene());
     }
 
     /// <summary>

@@ -26,7 +26,7 @@ public static class ParentsLook
     public const string PHRASE_UNREADABLE = "Parents.Unreadable";
     public const string PHRASE_EXPORTED_SKIPPED = "Parents.ExportedSkipped";
 
-    public static readonly Color Ink = new(0.22f, 0.2f, 0.35f);
+    public static readonly Color Ink = UI.Palette.Ink;
     public static readonly Color Dimmed = new(0.75f, 0.75f, 0.8f);
-    public static readonly Color Frame = new(0.3f, 0.55f, 0.85f);
+    public static readonly Color Frame = UI.Palette.FrameBlue;
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Quillsum.Content;
 using Quillsum.Locale;
 using Quillsum.Menu;
@@ -6,34 +7,33 @@ using Quillsum.Progress;
 
 namespace Quillsum.Session;
 
-// The in-game menu's operations. Each acts only in the modes where it makes sense: a button that is on
-// screen for a moment longer than its page, or a key, must not start something the mode cannot finish.
+// The in-game menu's operations. Each acts only in its row's modes (see the edges): a button that is on screen
+// for a moment longer than its page, or a key, must not start something the mode cannot finish.
 public sealed partial class PlaySinglePlayer
 {
-    private bool CanOpenMenu => menuMode == SinglePlayerMenuModeType.Playing && !processingUserAnswer && !puzzleIsSolved;
+    // Pause, the card and help open only on an example waiting for its answer.
+    private bool CanOpenMenu([CallerMemberName] string operation = "") => Acts(operation) && !processingUserAnswer && !puzzleIsSolved;
 
     public void UI_Pause()
     {
-        if (!CanOpenMenu)
+        if (!CanOpenMenu())
         {
             return;
         }
 
         GameEventManager.Event_PauseGame();
-        menuMode = SinglePlayerMenuModeType.Paused;
-        menuAnimatorHelper?.Play_Back();
+        Go();
     }
 
     public void UI_Continue()
     {
-        if (menuMode is not (SinglePlayerMenuModeType.Paused or SinglePlayerMenuModeType.Card or SinglePlayerMenuModeType.Helped))
+        if (!Acts())
         {
             return;
         }
 
         GameEventManager.Event_ResumeGame();
-        menuMode = SinglePlayerMenuModeType.Playing;
-        menuAnimatorHelper?.Play_Back();
+        Go();
     }
 
     public void UI_Play() => ContinueFromMenu();
@@ -42,13 +42,7 @@ public sealed partial class PlaySinglePlayer
 
     public void UI_Replay()
     {
-        if (menuMode is not (SinglePlayerMenuModeType.Paused or SinglePlayerMenuModeType.Failed or SinglePlayerMenuModeType.GameOver))
-        {
-            return;
-        }
-
-        var data = PlayerData.Data;
-        if (data is null)
+        if (!Acts() || PlayerData.Data is null)
         {
             return;
         }
@@ -61,8 +55,7 @@ public sealed partial class PlaySinglePlayer
     public void UI_Next()
     {
         var data = PlayerData.Data;
-        if (menuMode != SinglePlayerMenuModeType.GameOver || data is null || levelIndex + 1 >= LevelData.Data.Count
-            || data.Images[levelIndex + 1].Locked)
+        if (!Acts() || data is null || levelIndex + 1 >= LevelData.Data.Count || data.Images[levelIndex + 1].Locked)
         {
             return;
         }
@@ -77,31 +70,30 @@ public sealed partial class PlaySinglePlayer
             SetImage(unlockedImage, spriteManager.GetImage(image, image.Completed));
         }
 
-        NextPlay();
+        Go();
     }
 
     public void UI_NextLevel()
     {
-        if (menuMode != SinglePlayerMenuModeType.Next)
+        if (!Acts())
         {
             return;
         }
 
-        menuMode = SinglePlayerMenuModeType.Playing;
         levelIndex += 1;
-        menuAnimatorHelper?.Play_Next();
+        Go();
         GameEventManager.Event_StartGame();
     }
 
-    public void UI_CancelNext() => BackToGameOver();
+    public void UI_CancelNext() => Take();
 
-    public void UI_CancelNextLevel() => BackToGameOver();
+    public void UI_CancelNextLevel() => Take();
 
-    public void UI_BackToGameOver() => BackToGameOver();
+    public void UI_BackToGameOver() => Take();
 
     public void UI_BackToMainMenu()
     {
-        if (!CanLeave)
+        if (!CanLeave())
         {
             return;
         }
@@ -122,7 +114,7 @@ public sealed partial class PlaySinglePlayer
 
     public void UI_CreateNewGame()
     {
-        if (!CanLeave)
+        if (!CanLeave())
         {
             return;
         }
@@ -139,24 +131,23 @@ public sealed partial class PlaySinglePlayer
 
     public void UI_UserCard()
     {
-        if (!CanOpenMenu)
+        if (!CanOpenMenu())
         {
             return;
         }
 
-        menuMode = SinglePlayerMenuModeType.Card;
         GameEventManager.Event_PauseGame();
         if (PlayerData.Data is { } data && spriteManager is not null)
         {
             userCardControl?.Initialize(spriteManager.GetStatus(data.UserLevel));
         }
 
-        menuAnimatorHelper?.Play_User();
+        Go();
     }
 
     public void UI_ShowHelpPopup(int popupIndex)
     {
-        if (!CanOpenMenu)
+        if (!CanOpenMenu())
         {
             return;
         }
@@ -173,59 +164,27 @@ public sealed partial class PlaySinglePlayer
                 break;
         }
 
-        menuMode = SinglePlayerMenuModeType.Helped;
-        menuAnimatorHelper?.Play_Help();
+        Go();
     }
 
-    /// <summary>The Back key: the back action of the current mode.</summary>
-    public void OnBackKey()
-    {
-        switch (menuMode)
-        {
-            case SinglePlayerMenuModeType.Playing:
-                UI_Pause();
-                break;
-            case SinglePlayerMenuModeType.Paused or SinglePlayerMenuModeType.Failed:
-                ContinueFromMenu();
-                break;
-            case SinglePlayerMenuModeType.Card or SinglePlayerMenuModeType.Helped:
-                UI_Continue();
-                break;
-            case SinglePlayerMenuModeType.Achievement:
-                UI_CloseAchievement();
-                break;
-            case SinglePlayerMenuModeType.GameOver:
-                UI_BackToMainMenu();
-                break;
-            case SinglePlayerMenuModeType.Next:
-                UI_CancelNext();
-                break;
-        }
-    }
+    private bool CanLeave([CallerMemberName] string operation = "") => !leaving && Acts(operation);
 
-    private bool CanLeave => !leaving && menuMode is SinglePlayerMenuModeType.Paused or SinglePlayerMenuModeType.Failed
-        or SinglePlayerMenuModeType.GameOver or SinglePlayerMenuModeType.Next;
-
-    private void ContinueFromMenu()
+    private void ContinueFromMenu([CallerMemberName] string operation = "")
     {
-        if (menuMode == SinglePlayerMenuModeType.Failed && (exampleControl?.Lives ?? 0) <= 0)
+        if (!Acts(operation) || (menuMode == SinglePlayerMenuModeType.Failed && (exampleControl?.Lives ?? 0) <= 0))
         {
             // Without retries going on would only fail the puzzle again: the failed page stays.
             return;
         }
 
-        if (menuMode is SinglePlayerMenuModeType.Paused or SinglePlayerMenuModeType.Failed)
-        {
-            ContinuePlay(false);
-        }
+        ContinuePlay(false, operation);
     }
 
-    private void ContinuePlay(bool levelIsFailed)
+    private void ContinuePlay(bool levelIsFailed, [CallerMemberName] string operation = "")
     {
         var restart = menuMode == SinglePlayerMenuModeType.Failed || levelIsFailed;
         // Mode and animation first: a restart with no retries fails again, and that must stand.
-        menuMode = SinglePlayerMenuModeType.Playing;
-        menuAnimatorHelper?.Play_Back();
+        Go(operation);
         if (restart)
         {
             GameEventManager.Event_StartGame();
@@ -234,23 +193,6 @@ public sealed partial class PlaySinglePlayer
         {
             GameEventManager.Event_ResumeGame();
         }
-    }
-
-    private void BackToGameOver()
-    {
-        if (menuMode != SinglePlayerMenuModeType.Next)
-        {
-            return;
-        }
-
-        menuMode = SinglePlayerMenuModeType.GameOver;
-        menuAnimatorHelper?.Play_Back();
-    }
-
-    private void NextPlay()
-    {
-        menuMode = SinglePlayerMenuModeType.Next;
-        menuAnimatorHelper?.Play_Next();
     }
 
     private void SetupLevel(int level, int liveCount)
@@ -309,12 +251,11 @@ public sealed partial class PlaySinglePlayer
         localImage.Type = Engine.ImageType.Sliced;
     }
 
-    private void StopPlay()
+    private void StopPlay([CallerMemberName] string operation = "")
     {
         leaving = true;
-        menuMode = SinglePlayerMenuModeType.Unknown;
         MenuData.Data?.ResetAnimation();
-        menuAnimatorHelper?.Play_Stop();
+        Go(operation);
         LoadSceneAsync(null);
     }
 

@@ -31,7 +31,7 @@ public sealed partial class PlaySinglePlayer
 
     public void UI_CloseAchievement()
     {
-        if (menuMode != SinglePlayerMenuModeType.Achievement || SwitchingPopup || achievementQueue.Count == 0)
+        if (!Acts() || SwitchingPopup || achievementQueue.Count == 0)
         {
             return;
         }
@@ -87,15 +87,19 @@ public sealed partial class PlaySinglePlayer
             return;
         }
 
-        if (menuMode == SinglePlayerMenuModeType.Playing)
+        if (Acts(nameof(ShowAchievementPopups)))
         {
-            menuMode = SinglePlayerMenuModeType.Achievement;
-            SetupAchievmentPopup();
-            menuAnimatorHelper?.Play_Achieve();
+            ShowAchievementPopups();
             return;
         }
 
         SwitchToNextPopup();
+    }
+
+    private void ShowAchievementPopups()
+    {
+        Go();
+        SetupAchievmentPopup();
     }
 
     private void SwitchToNextPopup()
@@ -285,8 +289,7 @@ public sealed partial class PlaySinglePlayer
         userLevelChangedHandled = false;
         processingUserAnswer = false;
         // Mode and animation first: the next example may fail the puzzle, and that must not be undone here.
-        menuMode = SinglePlayerMenuModeType.Playing;
-        menuAnimatorHelper?.Play_Back();
+        Go();
         GameEventManager.Event_UnBlockUI();
         GameEventManager.Event_ExampleComplete();
     }
@@ -305,8 +308,7 @@ public sealed partial class PlaySinglePlayer
             gameOverPanel?.ShowPanel(offerNext ? GameOverPanelType.Default : GameOverPanelType.BackToMenu);
         }
 
-        menuMode = SinglePlayerMenuModeType.GameOver;
-        menuAnimatorHelper?.Play_Stop();
+        Go();
         Play(SoundData.PUZZLE_SOLVED);
     }
 

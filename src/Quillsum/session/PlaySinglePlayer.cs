@@ -150,8 +150,7 @@ public sealed partial class PlaySinglePlayer : Component
     {
         GameEventManager.Event_PauseGame();
         processingUserAnswer = false;
-        menuMode = SinglePlayerMenuModeType.Failed;
-        menuAnimatorHelper?.Play_Unsolve();
+        Go();
         Play(Sound.SoundData.PUZZLE_FAILED);
         PlayerData.Data?.SavePlayerData();
     }

@@ -83,10 +83,10 @@ public sealed class SinglePlayerMenuHelper : Component
     protected override void OnStarted() => Event_GameState();
 
     /// <summary>
-    /// Sets a trigger, or queues it behind one the animation has not taken yet: two screen changes asked for in
+    /// Sets a trigger by name, or queues it behind one the animation has not taken yet: two screen changes asked for in
     /// one frame (a press and the Back key) are played in turn, never mixed into a third.
     /// </summary>
-    private void Fire(string trigger)
+    public void Fire(string trigger)
     {
         if (animator is null)
         {

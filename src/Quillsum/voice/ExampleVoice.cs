@@ -1,21 +1,22 @@
+using Quillsum.Content;
 using Quillsum.Engine;
-using Quillsum.Session;
 
 namespace Quillsum.Voice;
 
 /// <summary>Says each example when it appears (after what the voice says already), and again when the screen is read.</summary>
 public sealed class ExampleVoice : Component, ISpokenContent
 {
-    private Content.ExampleResult? said;
+    private ExampleResult? said;
 
-    public ExampleControl? Example { get; set; }
+    /// <summary>The example on show now (a puzzle's, a practice round's), or null.</summary>
+    public Func<ExampleResult?>? Shown { get; set; }
 
     public VoiceLine? SpokenLine(VoiceCatalog catalog) =>
-        Example?.CurrentExample is { } e ? SpokenSum.Line(catalog, e.A, e.OperatorType, e.B) : null;
+        Shown?.Invoke() is { } e ? SpokenSum.Line(catalog, e.A, e.OperatorType, e.B) : null;
 
     protected override void OnUpdate()
     {
-        var shown = Example?.CurrentExample;
+        var shown = Shown?.Invoke();
         if (ReferenceEquals(shown, said))
         {
             return;

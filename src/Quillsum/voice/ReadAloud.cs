@@ -13,30 +13,47 @@ public static class ReadAloud
     public static VoiceCatalog? Catalog(EngineHost host) =>
         LocalizationService.Find(host) is { } localization ? VoiceCatalog.For(localization.CurrentLanguage) : null;
 
-    /// <summary>A phrase followed by its numbered arguments that are numbers the voice can say; null when the phrase has no clip.</summary>
-    public static VoiceLine? Phrase(VoiceCatalog catalog, string phraseName, IReadOnlyList<object?>? arguments = null)
+    /// <summary>
+    /// A phrase with its numbered arguments that are numbers the voice can say: after it ("Картинка ... пять"),
+    /// or before it when the text starts with its number ("пять ... очков", the word in the form the count
+    /// takes). Null when the phrase has no clip.
+    /// </summary>
+    public static VoiceLine? Phrase(VoiceCatalog catalog, string phraseName, IReadOnlyList<object?>? arguments = null, string? shown = null, PluralRule? rule = null)
     {
-        if (catalog.Clip(phraseName) is not { } clip)
+        arguments ??= [];
+        var clip = catalog.Clip(phraseName);
+        if (clip is null && catalog.Clip(VoicePhrases.FormClip(phraseName, 0)) is not null && shown is not null && rule is not null)
+        {
+            var choice = PluralText.Choices(shown).FirstOrDefault();
+            var count = choice.Argument < arguments.Count ? PluralText.Count(arguments[choice.Argument]) : null;
+            var form = count is { } c ? rule.FormOf(c) : choice.Forms.Length - 1;
+            clip = catalog.Clip(VoicePhrases.FormClip(phraseName, form));
+        }
+
+        if (clip is null)
         {
             return null;
         }
 
-        var parts = new List<VoiceLinePart> { new(clip, 0f) };
-        foreach (var argument in arguments ?? [])
-        {
-            if (Number(argument) is { } n && catalog.Clip(SumWords.NumberClip(n)) is { } number)
-            {
-                parts[^1] = parts[^1] with { PauseAfter = ARGUMENT_PAUSE };
-                parts.Add(new VoiceLinePart(number, 0f));
-            }
-        }
-
+        var numbers = arguments.Select(Number).OfType<int>().Select(n => catalog.Clip(SumWords.NumberClip(n))).OfType<VoiceClip>()
+            .Select(n => new VoiceLinePart(n, ARGUMENT_PAUSE)).ToList();
+        var phrase = new VoiceLinePart(clip, ARGUMENT_PAUSE);
+        List<VoiceLinePart> parts = shown?.StartsWith('{') == true ? [.. numbers, phrase] : [phrase, .. numbers];
+        parts[^1] = parts[^1] with { PauseAfter = 0f };
         return new VoiceLine(parts);
     }
 
     /// <summary>What a shown text says: its phrase and arguments, when it shows a phrase and can be seen.</summary>
-    public static VoiceLine? Of(VoiceCatalog catalog, LocalizedText text) =>
-        text.IsActiveAndEnabled && text.PhraseName.Length > 0 && Visible(text.GameObject) ? Phrase(catalog, text.PhraseName, text.Arguments) : null;
+    public static VoiceLine? Of(VoiceCatalog catalog, LocalizedText text)
+    {
+        if (!text.IsActiveAndEnabled || text.PhraseName.Length == 0 || !Visible(text.GameObject))
+        {
+            return null;
+        }
+
+        var localization = text.GameObject.Host is { } host ? LocalizationService.Find(host) : null;
+        return Phrase(catalog, text.PhraseName, text.Arguments, localization?.GetPhrase(text.PhraseName), localization?.Plural);
+    }
 
     /// <summary>The number a widget shows as its only text (an answer option), said from the number clips.</summary>
     public static VoiceLine? NumberShown(VoiceCatalog catalog, GameObject node)

@@ -10,9 +10,10 @@ namespace Quillsum.Voice;
 /// </summary>
 public static partial class VoicePhrases
 {
-    // The grown-ups' screen, the showcase, the support mail's own texts, and the rules the code reads
-    // (plural forms, separators).
-    private static readonly string[] NotForChildren = ["Parents.", "Sandbox.", "Panels.Show", "Feedback.Support", "Language."];
+    // The grown-ups' screens (the report, the family list), the showcase, the support mail's own texts, and
+    // the rules the code reads (plural forms, separators). A child's own card picture is a child's word.
+    private static readonly string[] NotForChildren = ["Parents.", "Family.", "Sandbox.", "Panels.Show", "Feedback.Support", "Language."];
+    private static readonly string[] ForChildrenStill = ["Family.Picture."];
 
     // What a screen abbreviates is said in full: the date formats, whose marks tell them apart. The
     // game's Latin name is said in Cyrillic to the Russian voice, which has no rules for Latin letters.
@@ -29,8 +30,12 @@ public static partial class VoicePhrases
     /// <summary>The language's own name, said in itself ("Русский", "English") where the languages are chosen.</summary>
     public const string OWN_NAME = "Voice.OwnName";
 
+    /// <summary>The clip of a phrase with a number's word in its <paramref name="form"/> ("Points#2": «очков»).</summary>
+    public static string FormClip(string phraseName, int form) => $"{phraseName}#{form}";
+
     public static bool IsForChildren(string phraseName) =>
-        !NotForChildren.Any(prefix => phraseName.StartsWith(prefix, StringComparison.Ordinal));
+        ForChildrenStill.Any(prefix => phraseName.StartsWith(prefix, StringComparison.Ordinal))
+        || !NotForChildren.Any(prefix => phraseName.StartsWith(prefix, StringComparison.Ordinal));
 
     /// <summary>Clip name and spoken text of everything said in the language.</summary>
     public static IReadOnlyList<(string Name, string Text)> For(PhraseTable table, string language)
@@ -38,7 +43,22 @@ public static partial class VoicePhrases
         var said = new List<(string, string)>();
         foreach (var name in table.Names.Where(IsForChildren).Order(StringComparer.Ordinal))
         {
-            if (table.Get(name, language) is { } text && Speakable(text, language) is { Length: > 0 } spoken)
+            if (table.Get(name, language) is not { } text)
+            {
+                continue;
+            }
+
+            // A word after a number has a clip per form: the one its count takes is said.
+            var forms = PluralText.Choices(text).Select(c => c.Forms.Length).DefaultIfEmpty(0).Max();
+            for (var form = 0; form < forms; form++)
+            {
+                if (Speakable(WithForm(text, form), language) is { Length: > 0 } word)
+                {
+                    said.Add((FormClip(name, form), word));
+                }
+            }
+
+            if (forms == 0 && Speakable(text, language) is { Length: > 0 } spoken)
             {
                 said.Add((name, spoken));
             }
@@ -52,6 +72,14 @@ public static partial class VoicePhrases
 
         return said;
     }
+
+    /// <summary>The text with every number's word in one form (the last one where a word has fewer).</summary>
+    public static string WithForm(string text, int form) =>
+        Choice().Replace(text, m =>
+        {
+            var forms = m.Groups[1].Value.Split('|');
+            return forms[Math.Min(form, forms.Length - 1)];
+        });
 
     public static string? OwnName(string language) => language switch
     {
@@ -94,6 +122,9 @@ public static partial class VoicePhrases
 
     [GeneratedRegex(@"\s+")]
     private static partial Regex Spaces();
+
+    [GeneratedRegex(@"\{\d+\|([^{}]*)\}")]
+    private static partial Regex Choice();
 
     // "1 000" is one number to a voice, not a one and three zeros.
     [GeneratedRegex(@"(\d)[\s\u00a0\u202f](\d{3})\b")]

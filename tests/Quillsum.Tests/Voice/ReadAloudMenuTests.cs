@@ -52,4 +52,19 @@ public class ReadAloudMenuTests
         Assert.False(game.Engine.Audio.Voice.Enabled);
         Assert.False(ComfortSettingsFile.For(game.Engine).Load().ReadAloud);
     }
+
+    [Fact]
+    public void The_quit_question_says_itself_when_it_opens_but_not_its_buttons()
+    {
+        using var game = MenuFixture.OnMain();
+        game.Engine.Audio.Voice.Enabled = true;
+        game.Host.RunUntil(() => !game.Engine.Audio.Voice.IsSpeaking);
+        Said(game);
+
+        game.Host.Press(Key.Escape);
+        game.Settle();
+        game.Host.RunUntil(() => !game.Engine.Audio.Voice.IsSpeaking);
+
+        Assert.Equal(["English/Menu.ExitQuestion"], Said(game));
+    }
 }

@@ -12,6 +12,7 @@ internal static class MenuExitPages
         k.Dim(screen);
         // The answers one above the other, each wide enough for its word beside its picture.
         var panel = k.Panel(screen, "Panel", 120, 520, 840, 860);
+        panel.AddComponent<Voice.SpeakOnOpen>();
         k.Text(panel, "Question", 60, 50, 720, 240, "Menu.ExitQuestion", "Leaving already?", MenuKit.TITLE_SIZE);
         k.WideButton(panel, "No", 60, 320, 720, "green", "icon-play", "Menu.ExitNo", "Play on", menu.ExitBack);
         k.WideButton(panel, "Yes", 60, 540, 720, "orange", "icon-close", "Menu.ExitYes", "Quit", menu.UI_Shutdown);

@@ -23,9 +23,9 @@ internal sealed class MenuKit(SceneBuilder b)
     public const float LABEL_SIZE = 64f;
     public const float BODY_SIZE = 52f;
 
-    public static readonly Color Ink = new(0.22f, 0.2f, 0.35f);
-    public static readonly Color Purple = new(0.5f, 0.36f, 0.86f);
-    public static readonly Color Shade = new(0.1f, 0.08f, 0.2f, 0.55f);
+    public static readonly Color Ink = Palette.Ink;
+    public static readonly Color Purple = Palette.Purple;
+    public static readonly Color Shade = Palette.Shade;
 
     public SceneBuilder B { get; } = b;
 

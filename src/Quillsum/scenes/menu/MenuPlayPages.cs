@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quillsum.Art;
 using Quillsum.Engine;
+using Quillsum.UI;
 using Quillsum.Menu;
 using Quillsum.Session;
 
@@ -28,7 +29,7 @@ internal static class MenuPlayPages
     {
         var b = k.B;
         var screen = k.Screen(screens, MenuScreens.PLAY);
-        k.Header(screen, "Menu.Choose", "Choose a picture", menu.CancelPlay, new Color(0.3f, 0.7f, 0.35f));
+        k.Header(screen, "Menu.Choose", "Choose a picture", menu.CancelPlay, Palette.Green);
         var card = k.Panel(screen, "Offer", 165, OFFER_TOP, 750, 1000);
         menu.offerText = k.Text(card, "Offer Text", 40, 30, 670, 110, "Menu.Offer", "Picture {0}", MenuKit.TITLE_SIZE);
         var picture = b.Node("Picture", card, 75, 150, 600, 720);
@@ -44,7 +45,7 @@ internal static class MenuPlayPages
     {
         var b = k.B;
         var screen = k.Screen(screens, MenuScreens.NEW_PREVIEW);
-        var header = k.Header(screen, PreviewParts.NEW_HEADER, "New picture", menu.CancelPreviewsNew, new Color(0.3f, 0.7f, 0.35f));
+        var header = k.Header(screen, PreviewParts.NEW_HEADER, "New picture", menu.CancelPreviewsNew, Palette.Green);
         var frame = k.Panel(screen, "Picture Frame", 165, MenuKit.BODY_TOP, 750, PREVIEW_FRAME_HEIGHT);
         var image = b.Image(
             b.Node("Puzzle Image", screen, 165 + PREVIEW_INSET, MenuKit.BODY_TOP + PREVIEW_INSET, 750 - (2 * PREVIEW_INSET), PREVIEW_FRAME_HEIGHT - (2 * PREVIEW_INSET)),

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Quillsum.Art;
 using Quillsum.Engine;
+using Quillsum.UI;
 using Quillsum.Menu;
 using Quillsum.Scenes.Panels;
 
@@ -17,7 +18,7 @@ internal static class MenuResultsPages
     private const float SECTION_WIDTH = MenuKit.WIDTH - (2 * MenuKit.MARGIN);
     private const float PICTURES_HEIGHT = 360;
     private const float SECTION_GAP = 20;
-    private static readonly Color Blue = new(0.25f, 0.5f, 0.9f);
+    private static readonly Color Blue = Palette.Blue;
 
     public static GameObject BuildResults(MenuKit k, GameObject screens, MainMenu menu)
     {

@@ -38,10 +38,10 @@ internal static class PanelKit
     /// <summary>Room for content inside a card.</summary>
     public const float INNER_WIDTH = CARD_WIDTH - (2 * PAD);
 
-    public static readonly Color Ink = new(0.24f, 0.2f, 0.4f);
-    public static readonly Color SoftInk = new(0.42f, 0.38f, 0.58f);
-    public static readonly Color Gold = new(0.96f, 0.62f, 0.1f);
-    public static readonly Color Shade = new(0.12f, 0.08f, 0.24f, 0.55f);
+    public static readonly Color Ink = Palette.Ink;
+    public static readonly Color SoftInk = Palette.SoftInk;
+    public static readonly Color Gold = Palette.Gold;
+    public static readonly Color Shade = Palette.Shade;
 
     public const string GREEN = "button-green";
     public const string BLUE = "button-blue";

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Quillsum.Art;
 using Quillsum.Engine;
+using Quillsum.UI;
 using Quillsum.Parents;
 
 namespace Quillsum.Scenes;
@@ -16,7 +17,7 @@ internal static class ParentsGatePage
     private const float KEY_HEIGHT = 150;
     private const float KEY_GAP = 30;
     private const float KEYPAD_Y = 970;
-    private static readonly Color Wrong = new(0.85f, 0.3f, 0.3f);
+    private static readonly Color Wrong = Palette.Wrong;
 
     public static GameObject Build(SceneBuilder b, GameObject root, ParentsControl control)
     {

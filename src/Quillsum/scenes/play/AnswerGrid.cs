@@ -2,6 +2,7 @@ using Quillsum.Art;
 using Quillsum.Engine;
 using Quillsum.Session;
 using Quillsum.Sound;
+using Quillsum.UI;
 
 namespace Quillsum.Scenes.Play;
 
@@ -14,8 +15,8 @@ internal sealed record AnswerGridParts(GameObject Answers, Text Example, GameObj
 /// </summary>
 internal static class AnswerGrid
 {
-    private static readonly Color Ink = new(0.24f, 0.2f, 0.4f);
-    private static readonly Color WrongInk = new(0.3f, 0.28f, 0.36f);
+    private static readonly Color Ink = Palette.Ink;
+    private static readonly Color WrongInk = Palette.WrongInk;
 
     /// <param name="pressed">Called with the option's index (0 = A) after its sound; the caller judges it.</param>
     public static AnswerGridParts Build(SceneBuilder b, GameObject canvas, Action<int> pressed)

@@ -29,6 +29,20 @@ internal static class PlayMenuAnimations
     public const string NEXT = "Next";
     public const string CLOSING = "Closing";
 
+    /// <summary>The state that shows each mode's page.</summary>
+    public static readonly IReadOnlyDictionary<SinglePlayerMenuModeType, string> States = new Dictionary<SinglePlayerMenuModeType, string>
+    {
+        [SinglePlayerMenuModeType.Playing] = GAME,
+        [SinglePlayerMenuModeType.Paused] = PAUSE,
+        [SinglePlayerMenuModeType.Card] = CARD,
+        [SinglePlayerMenuModeType.Helped] = HELP,
+        [SinglePlayerMenuModeType.Achievement] = ACHIEVEMENT,
+        [SinglePlayerMenuModeType.Failed] = UNSOLVED,
+        [SinglePlayerMenuModeType.GameOver] = GAME_OVER,
+        [SinglePlayerMenuModeType.Next] = NEXT,
+        [SinglePlayerMenuModeType.Unknown] = CLOSING,
+    };
+
     /// <summary>The page objects under the menu layer, by the state that shows each.</summary>
     public static readonly IReadOnlyDictionary<string, string> Pages = new Dictionary<string, string>
     {
@@ -65,30 +79,35 @@ internal static class PlayMenuAnimations
         c.AddState(NEXT, Show(NEXT, nameof(SinglePlayerMenuHelper.Event_UnknownState), slideFrom: new Vector2(1080f, 0f)));
         c.AddState(CLOSING, Closing());
 
-        On(c, GAME, SinglePlayerMenuHelper.BACK, PAUSE);
-        On(c, GAME, SinglePlayerMenuHelper.HELP, HELP);
-        On(c, GAME, SinglePlayerMenuHelper.USER_LEVEL, CARD);
-        On(c, GAME, SinglePlayerMenuHelper.ACHIEVE, ACHIEVEMENT);
-        On(c, GAME, SinglePlayerMenuHelper.STOP, GAME_OVER);
-        On(c, ACHIEVEMENT, SinglePlayerMenuHelper.BACK, GAME);
-        On(c, ACHIEVEMENT, SinglePlayerMenuHelper.ACHIEVE, ACHIEVEMENT_HIDE);
-        On(c, ACHIEVEMENT, SinglePlayerMenuHelper.STOP, GAME_OVER);
-        On(c, ACHIEVEMENT_HIDE, SinglePlayerMenuHelper.BACK, ACHIEVEMENT);
-        On(c, ACHIEVEMENT_HIDE, SinglePlayerMenuHelper.STOP, GAME_OVER);
-        foreach (var page in new[] { PAUSE, CARD, HELP, UNSOLVED })
+        // The page changes, from the controller's rows: a row that acts on every page is a transition from anywhere.
+        var added = new HashSet<(string, string)>();
+        foreach (var edge in PlaySinglePlayer.Edges)
         {
-            On(c, page, SinglePlayerMenuHelper.BACK, GAME);
-            On(c, page, SinglePlayerMenuHelper.STOP, CLOSING);
+            if (edge.To is not { } to || edge.Trigger is not { } trigger)
+            {
+                continue;
+            }
+
+            if (edge.From.Length == Enum.GetValues<SinglePlayerMenuModeType>().Length - 1)
+            {
+                c.AddAnyStateTransition(States[to], AnimatorCondition.Trigger(trigger));
+                continue;
+            }
+
+            foreach (var from in edge.From)
+            {
+                if (added.Add((States[from], trigger)))
+                {
+                    On(c, States[from], trigger, States[to]);
+                }
+            }
         }
 
-        On(c, GAME_OVER, SinglePlayerMenuHelper.BACK, GAME);
-        On(c, GAME_OVER, SinglePlayerMenuHelper.NEXT, NEXT);
-        On(c, GAME_OVER, SinglePlayerMenuHelper.STOP, CLOSING);
-        On(c, NEXT, SinglePlayerMenuHelper.BACK, GAME_OVER);
-        On(c, NEXT, SinglePlayerMenuHelper.NEXT, GAME);
-        On(c, NEXT, SinglePlayerMenuHelper.STOP, CLOSING);
-        // A failed puzzle can follow the last popup of an answer, or a restart from the failed page itself.
-        c.AddAnyStateTransition(UNSOLVED, AnimatorCondition.Trigger(SinglePlayerMenuHelper.UNSOLVED));
+        // Within the popup page: the card on show hides for the next one, which then shows; from the hidden card
+        // the puzzle's end goes on as from the page.
+        On(c, ACHIEVEMENT, SinglePlayerMenuHelper.ACHIEVE, ACHIEVEMENT_HIDE);
+        On(c, ACHIEVEMENT_HIDE, SinglePlayerMenuHelper.BACK, ACHIEVEMENT);
+        On(c, ACHIEVEMENT_HIDE, SinglePlayerMenuHelper.STOP, GAME_OVER);
         return c;
     }
 

@@ -39,7 +39,7 @@ internal static class PlayMenuLayer
 
         var dim = b.Image(new GameObject(DIM, layer), null);
         dim.GameObject.Rect.Fill();
-        dim.Color = new Color(0.12f, 0.08f, 0.24f, 1f);
+        dim.Color = Palette.Night;
         dim.GameObject.AddComponent<InputGroup>().Alpha = 0f;
         dim.GameObject.SetActive(false);
 
@@ -55,7 +55,7 @@ internal static class PlayMenuLayer
 
         var curtain = b.Image(new GameObject(CURTAIN, layer), null);
         curtain.GameObject.Rect.Fill();
-        curtain.Color = new Color(0.16f, 0.12f, 0.3f, 1f);
+        curtain.Color = Palette.Curtain;
         curtain.GameObject.AddComponent<InputGroup>().Alpha = 0f;
         curtain.GameObject.SetActive(false);
         return control;

@@ -35,7 +35,7 @@ internal static class PlayScreen
 
     public static readonly string[] Letters = ["A", "B", "C", "D"];
 
-    private static readonly Color Ink = new(0.24f, 0.2f, 0.4f);
+    private static readonly Color Ink = Palette.Ink;
 
     public static void Build(SceneBuilder b, GameObject canvas, PlaySinglePlayer control)
     {
@@ -117,7 +117,7 @@ internal static class PlayScreen
         panel.exampleTextField = grid.Example;
         panel.heartHelper = heart;
         control.exampleControl = panel;
-        grid.Example.GameObject.AddComponent<Voice.ExampleVoice>().Example = panel;
+        grid.Example.GameObject.AddComponent<Voice.ExampleVoice>().Shown = () => panel.CurrentExample;
         (panel.buttonA, panel.buttonB, panel.buttonC, panel.buttonD) = (options[0], options[1], options[2], options[3]);
         (panel.incorrectA, panel.incorrectB, panel.incorrectC, panel.incorrectD) = (overlays[0], overlays[1], overlays[2], overlays[3]);
         grid.Answers.AddComponent<PlayKeyboard>().Options = options;

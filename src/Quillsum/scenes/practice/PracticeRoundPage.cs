@@ -1,5 +1,6 @@
 using Quillsum.Art;
 using Quillsum.Engine;
+using Quillsum.UI;
 using Quillsum.Practice;
 using Quillsum.Scenes.Play;
 using Quillsum.Session;
@@ -16,7 +17,7 @@ internal static class PracticeRoundPage
     public const float ENTRY_WIDTH = 520f;
     public const float HINT_SIZE = 56f;
 
-    private static readonly Color Ink = new(0.24f, 0.2f, 0.4f);
+    private static readonly Color Ink = Palette.Ink;
 
     public static GameObject Build(MenuKit k, GameObject canvas, PracticeControl control)
     {
@@ -43,6 +44,7 @@ internal static class PracticeRoundPage
             ProgressWidth = PracticeScene.BAR_WIDTH,
             Sounds = grid.Sounds,
         };
+        grid.Example.GameObject.AddComponent<Voice.ExampleVoice>().Shown = () => control.Shown;
         BuildTyped(k, page, view);
         control.View = view;
         return page;

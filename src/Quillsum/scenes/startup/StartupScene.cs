@@ -1,5 +1,6 @@
 using Quillsum.Art;
 using Quillsum.Engine;
+using Quillsum.UI;
 using Quillsum.Menu;
 using Quillsum.Player;
 
@@ -14,9 +15,9 @@ public static class StartupScene
     public const string NAME = "Startup";
 
     /// <summary>The start-up screen's colour, shown before its picture is drawn.</summary>
-    public static readonly Color Sky = new(0.55f, 0.78f, 0.95f);
+    public static readonly Color Sky = Palette.Sky;
 
-    private static readonly Color Ink = new(0.22f, 0.2f, 0.35f);
+    private static readonly Color Ink = Palette.Ink;
 
     public static void Register(EngineHost host) => host.Scenes.Register(NAME, Build);
 

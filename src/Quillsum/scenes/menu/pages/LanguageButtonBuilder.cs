@@ -1,4 +1,5 @@
 using Quillsum.Engine;
+using Quillsum.UI;
 using Quillsum.Locale;
 
 namespace Quillsum.Scenes.MenuPages;
@@ -12,7 +13,7 @@ internal static class LanguageButtonBuilder
 
     public static readonly Color Chosen = PageLayout.Ink;
     // Still dark enough to read on the light tile: the choice is told by the frame and the tick, not by fading.
-    public static readonly Color NotChosen = new(0.36f, 0.34f, 0.44f);
+    public static readonly Color NotChosen = Palette.Unchosen;
 
     public const string NAME_PHRASE = "Language.Name";
 

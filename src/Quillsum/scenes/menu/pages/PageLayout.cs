@@ -33,9 +33,9 @@ internal static class PageLayout
     public const float BODY_FONT = 56f;
     public const float SMALL_FONT = 44f;
 
-    public static readonly Color Ink = PanelKit.Ink;
-    public static readonly Color SoftInk = PanelKit.SoftInk;
-    public static readonly Color Light = Color.White;
+    public static readonly Color Ink = Palette.Ink;
+    public static readonly Color SoftInk = Palette.SoftInk;
+    public static readonly Color Light = Palette.Light;
 
     public static string Ui(string name) => ArtCatalog.UiPath(name);
 

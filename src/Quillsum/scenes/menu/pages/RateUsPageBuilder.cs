@@ -1,4 +1,5 @@
 using Quillsum.Engine;
+using Quillsum.UI;
 
 namespace Quillsum.Scenes.MenuPages;
 
@@ -12,7 +13,7 @@ internal static class RateUsPageBuilder
     public const float PANEL_HEIGHT = 900f;
     public const float BUTTON_WIDTH = 450f;
 
-    public static readonly Color Dim = new(0.12f, 0.08f, 0.22f, 0.55f);
+    public static readonly Color Dim = Palette.Shade;
 
     public static RateUsPage Build(SceneBuilder b, GameObject parent, string name = NAME)
     {
@@ -23,6 +24,7 @@ internal static class RateUsPageBuilder
         dim.Color = Dim;
         var panel = b.Node("Panel", page, PANEL_X, PANEL_Y, PANEL_WIDTH, PANEL_HEIGHT);
         b.Image(panel, PageLayout.Ui("panel"), sliced: true);
+        panel.AddComponent<Voice.SpeakOnOpen>();
 
         Button? later = null;
         var rating = RatingAreaBuilder.Build(b, panel, new RatingAreaBuilder.Form(
