@@ -196,8 +196,10 @@ public class PlayWindowTests(XDisplay display)
         // "Menu" on the pause card.
         run.Click(270, 645);
         // The file still holds the ticket the start resumed until the leave's save puts the puzzle's state in it.
-        run.CaptureUntil(_ => PlayerDataFile.LoadData(save)?.Ticket is { IsValid: true, PuzzleView.Length: > 0 }, TimeSpan.FromSeconds(20));
-        Assert.Equal(4, PlayerDataFile.LoadData(save)!.Ticket!.PuzzleView?.Length);
+        // The start moved the save into the child's folder.
+        PlayerModel? Saved() => PlayerDataFile.LoadData(Path.Combine(Quillsum.Profiles.ProfileStore.LastFolder(data), PlayerData.DATA_FILENAME));
+        run.CaptureUntil(_ => Saved()?.Ticket is { IsValid: true, PuzzleView.Length: > 0 }, TimeSpan.FromSeconds(20));
+        Assert.Equal(4, Saved()!.Ticket!.PuzzleView?.Length);
         // The menu's main screen, then Enter on Play, on the offered (kept) picture and on "Go on".
         run.CaptureUntil(_ => run.Output.Contains("Scene: Menu.", StringComparison.Ordinal), TimeSpan.FromSeconds(20));
         run.Settled(TimeSpan.FromSeconds(10));
@@ -213,7 +215,7 @@ public class PlayWindowTests(XDisplay display)
         Assert.Equal(4, OpenCells(closed, back));
         Answer(run, closed, byKey: false, ref corrects);
         Assert.Equal(0, run.Close(TimeSpan.FromSeconds(20)));
-        var ticket = PlayerDataFile.LoadData(save)!.Ticket!;
+        var ticket = Saved()!.Ticket!;
         Assert.True(ticket.IsValid, run.Output);
         Assert.Equal((8, 2), (ticket.PuzzleView!.Length, ticket.Correct));
     }

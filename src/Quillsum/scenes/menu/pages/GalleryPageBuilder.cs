@@ -1,5 +1,6 @@
 using System.Globalization;
 using Quillsum.Engine;
+using Quillsum.UI;
 using Quillsum.Menu;
 
 namespace Quillsum.Scenes.MenuPages;
@@ -31,8 +32,8 @@ internal static class GalleryPageBuilder
     public const float STATS_HEADER_HEIGHT = 90f;
     public const float STATS_ROW_HEIGHT = 138f;
     public const float STATS_ROW_GAP = 12f;
-    public const float STATS_FONT = 46f;
-    public const float STATS_HEADER_FONT = 36f;
+    public const float STATS_FONT = TypeScale.ROW;
+    public const float STATS_HEADER_FONT = TypeScale.CAPTION;
     public const float MARK_SIZE = 44f;
 
     public const float PAGE_TEXT_WIDTH = 260f;
