@@ -154,9 +154,11 @@ class Run:
         return rows
 
     def last_answer(self):
-        db = os.path.join(self.data, "answers.db")
-        if not os.path.exists(db):
+        # The answer log sits in the data folder or in a profile's folder below it.
+        found = [os.path.join(d, "answers.db") for d, _, files in os.walk(self.data) if "answers.db" in files]
+        if not found:
             return None
+        db = found[0]
         r = subprocess.run(["sqlite3", db, "select id, is_right, first_try from answers order by id desc limit 1"],
                            capture_output=True, text=True)
         return tuple(int(x) for x in r.stdout.strip().split("|")) if r.stdout.strip() else None

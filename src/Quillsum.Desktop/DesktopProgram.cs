@@ -78,8 +78,7 @@ public static class DesktopProgram
         // Held until the process ends; a second copy on the same folder stops here, before it reads anything.
         if (!DataFolderLock.TryAcquire(dataDirectory, out var folderLock))
         {
-            Console.Error.WriteLine(DataFolderLock.InUseMessage(dataDirectory));
-            return FAILED;
+            return SecondCopy(dataDirectory, options.Language ?? SystemLanguageNames.FromEnvironment());
         }
 
         using var heldLock = folderLock;
@@ -88,6 +87,7 @@ public static class DesktopProgram
             return done;
         }
 
+        using var raise = RaiseChannel.Listen(dataDirectory, Log);
         var platform = new SystemPlatformServices(
             dataDirectory,
             options.Language ?? SystemLanguageNames.FromEnvironment(),
@@ -120,7 +120,7 @@ public static class DesktopProgram
             return USAGE_ERROR;
         }
 
-        if (scene == PlayLocalScene.NAME && PlayStart.Prepare(host, options.Level) is { } refused)
+        if (DirectStart.Prepare(host, scene, options.Level) is { } refused)
         {
             Console.Error.WriteLine(refused);
             return USAGE_ERROR;
@@ -151,7 +151,30 @@ public static class DesktopProgram
             },
             Marks = new StartupMarks(Log, GameSetup.MenuSceneName),
             Icon = WindowIcon.For(art),
+            RaiseRequested = raise is null ? null : raise.TakeRequest,
         }.Run();
+    }
+
+    /// <summary>
+    /// A second copy on a folder in use: the running copy is asked to bring its window to the front, as a desktop
+    /// program started twice does, and this one ends quietly. Only when it cannot be asked does this copy say why
+    /// it stops, in a small window where there is a display, always on standard error.
+    /// </summary>
+    private static int SecondCopy(string dataDirectory, string systemLanguage)
+    {
+        if (RaiseChannel.AskToRaise(dataDirectory))
+        {
+            Log("Quillsum is already running on this data folder: its window was brought to the front.");
+            return OK;
+        }
+
+        Console.Error.WriteLine(DataFolderLock.InUseMessage(dataDirectory));
+        if (DisplayCheck.Problem() is null)
+        {
+            InUseWindow.Show(InUseWindow.Message(systemLanguage), dataDirectory, Log);
+        }
+
+        return FAILED;
     }
 
     private static int ExportArt(string directory)

@@ -28,6 +28,9 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
     /// <summary>The logo for the window's title bar and task list, set as soon as it is drawn.</summary>
     public WindowIcon? Icon { get; init; }
 
+    /// <summary>Asked each frame whether a second copy wants this window in front; true brings it there.</summary>
+    public Func<bool>? RaiseRequested { get; init; }
+
     /// <summary>Runs until the window is closed, the game quits, or the screenshot is taken; the exit code.</summary>
     public int Run()
     {
@@ -82,6 +85,12 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
                 var painted = 0d;
                 Icon?.SetWhenReady(log);
                 sampler.Sample();
+                if (RaiseRequested?.Invoke() == true)
+                {
+                    window.BringToFront();
+                    log("A second copy was started on this data folder: the window is brought to the front.");
+                }
+
                 var resized = window.TakeChange();
                 host.Screen.Resize(window.Width, window.Height);
                 var inputArrived = buffer.HasActivity;

@@ -6,8 +6,13 @@ namespace Quillsum.Desktop.Window;
 public sealed class GameWindow : IDisposable
 {
     public const string TITLE = "Quillsum";
-    public const int MIN_WIDTH = 180;
-    public const int MIN_HEIGHT = 320;
+    /// <summary>
+    /// The smallest window: a third of the 1080 x 1920 canvas, where the smallest texts are still about 12 pixels
+    /// high and every button a finger's width. Smaller sizes are taken back to it, since without a window manager
+    /// (or with one that ignores size hints) the window can be made as small as anything.
+    /// </summary>
+    public const int MIN_WIDTH = 360;
+    public const int MIN_HEIGHT = 640;
 
     private int _width;
     private int _height;
@@ -17,6 +22,7 @@ public sealed class GameWindow : IDisposable
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        (width, height) = AtLeastMinimum(width, height);
         Raylib.InitWindow(width, height, TITLE);
         Raylib.SetWindowMinSize(MIN_WIDTH, MIN_HEIGHT);
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -57,6 +63,17 @@ public sealed class GameWindow : IDisposable
         Raylib.ToggleBorderlessWindowed();
     }
 
+    /// <summary>Shown again if minimized, raised over the other windows and given the keyboard.</summary>
+    public void BringToFront()
+    {
+        if (Raylib.IsWindowMinimized())
+        {
+            Raylib.RestoreWindow();
+        }
+
+        Raylib.SetWindowFocused();
+    }
+
     private static (int X, int Y, int Width, int Height) Current()
     {
         var position = Raylib.GetWindowPosition();
@@ -80,11 +97,20 @@ public sealed class GameWindow : IDisposable
         return false;
     }
 
+    /// <summary>The size a window of <paramref name="width"/> x <paramref name="height"/> is given, no smaller than the minimum.</summary>
+    public static (int Width, int Height) AtLeastMinimum(int width, int height) => (Math.Max(width, MIN_WIDTH), Math.Max(height, MIN_HEIGHT));
+
     /// <summary>True once after the window's size or focus changed, when the picture must be drawn anew.</summary>
     public bool TakeChange()
     {
         var width = Raylib.GetScreenWidth();
         var height = Raylib.GetScreenHeight();
+        if (!IsFullscreen && AtLeastMinimum(width, height) is var least && least != (width, height))
+        {
+            Raylib.SetWindowSize(least.Width, least.Height);
+            (width, height) = least;
+        }
+
         var focused = Raylib.IsWindowFocused();
         var changed = width != _width || height != _height || focused != _focused;
         _width = width;

@@ -50,6 +50,9 @@ public sealed class EngineHost
 
     internal Lifecycle Lifecycle { get; }
 
+    /// <summary>The drop-down whose list is open, which takes Escape before the screens do.</summary>
+    internal Dropdown? OpenDropdown { get; set; }
+
     internal RoutineScheduler Routines { get; } = new();
 
     /// <summary>Attaches a built tree: its components are created and enabled in hierarchy order.</summary>
@@ -94,9 +97,9 @@ public sealed class EngineHost
     }
 
     /// <summary>
-    /// One frame, in this order: clock, input (a tap silences the voice), starts, pointer events, routines,
-    /// starts of what they enabled, updates in tree order, the focus keys the updates left, frame advances
-    /// (animators, effects), the voice's next clip, scene loading, then the
+    /// One frame, in this order: clock, input (a tap silences the voice), starts, pointer events, Escape for an
+    /// open drop-down list, routines, starts of what they enabled, updates in tree order, the focus keys the
+    /// updates left, frame advances (animators, effects), the voice's next clip, scene loading, then the
     /// destruction asked for during the frame. No component gets a pointer event or an update before
     /// its start; game code that throws is logged with its object's path and the frame goes on.
     /// </summary>
@@ -107,6 +110,7 @@ public sealed class EngineHost
         Audio.Voice.BeginFrame(Time.TotalTime, Input.PointerEvents);
         Lifecycle.RunStarts();
         pointer.Dispatch(this, Input.PointerEvents);
+        CloseOpenListOnEscape();
         Routines.StepAll(Time);
         Lifecycle.RunStarts();
         CollectLiveComponents();
@@ -183,6 +187,22 @@ public sealed class EngineHost
         Component handler => handler.GameObject.GetComponent<Selectable>(),
         _ => null,
     };
+
+    /// <summary>
+    /// Ends the pointer's press under way without a click when it was taken by <paramref name="node"/> or an object
+    /// inside it. A screen calls this when it puts a new question on the same buttons: a press begun before the
+    /// question was shown answers nothing, wherever it is released.
+    /// </summary>
+    public void CancelPress(GameObject node) => pointer.Cancel(this, node);
+
+    /// <summary>An open drop-down list is closed by Escape, and the key goes no further.</summary>
+    private void CloseOpenListOnEscape()
+    {
+        if (OpenDropdown is { IsExpanded: true } open && Input.Consume(Key.Escape))
+        {
+            open.Hide();
+        }
+    }
 
     /// <summary>
     /// Game seconds until a routine's timed wait ends, or null when none is timed: how long a window

@@ -5,7 +5,8 @@ namespace Quillsum.Engine;
 /// <summary>
 /// A choice among text options: <see cref="Value"/> is the chosen index and the caption shows its text.
 /// A click opens the options as a list of buttons below the widget, over everything else on its canvas;
-/// choosing one, or clicking beside the list, closes it.
+/// choosing one, clicking beside the list or Escape closes it. While it is open Escape is its own: the host gives
+/// the key to the open list before any screen's update sees it.
 /// </summary>
 public sealed class Dropdown : Selectable
 {
@@ -101,6 +102,7 @@ public sealed class Dropdown : Selectable
         }
 
         list.SetParent(canvasRoot);
+        Host.OpenDropdown = this;
     }
 
     public void Hide()
@@ -109,6 +111,10 @@ public sealed class Dropdown : Selectable
         blocker?.Destroy();
         list = null;
         blocker = null;
+        if (GameObject.Host is { } host && ReferenceEquals(host.OpenDropdown, this))
+        {
+            host.OpenDropdown = null;
+        }
     }
 
     protected override void Press()

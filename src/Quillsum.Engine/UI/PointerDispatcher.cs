@@ -36,6 +36,39 @@ internal sealed class PointerDispatcher
         }
     }
 
+    /// <summary>Ends the press under way without a click when its handler sits on <paramref name="node"/> or inside it.</summary>
+    public void Cancel(EngineHost host, GameObject node)
+    {
+        if (pressed is not Component { GameObject: var owner } || !IsWithin(owner, node))
+        {
+            return;
+        }
+
+        var target = pressed;
+        pressed = null;
+        try
+        {
+            target.OnPointerCancel();
+        }
+        catch (Exception error)
+        {
+            Faults.Report(host, owner, $"the pointer handler {target.GetType().Name}", error);
+        }
+    }
+
+    private static bool IsWithin(GameObject owner, GameObject node)
+    {
+        for (var n = owner; n is not null; n = n.Parent)
+        {
+            if (ReferenceEquals(n, node))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>A failing handler (a click listener of a screen) is logged; the other events of the frame still go out.</summary>
     private static void Guard(EngineHost host, IPointerHandler? handler, PointerEvent e, Action<IPointerHandler, PointerEvent> call)
     {

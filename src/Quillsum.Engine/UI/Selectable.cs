@@ -42,7 +42,12 @@ public abstract class Selectable : Component, IPointerHandler
         PointerPressed?.Invoke();
     }
 
-    void IPointerHandler.OnPointerUp(PointerEvent e)
+    void IPointerHandler.OnPointerUp(PointerEvent e) => Release();
+
+    // Cancelled presses look released too; only the click is withheld.
+    void IPointerHandler.OnPointerCancel() => Release();
+
+    private void Release()
     {
         if (!IsPressed)
         {

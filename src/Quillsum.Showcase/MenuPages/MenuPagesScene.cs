@@ -83,7 +83,7 @@ public static class MenuPagesScene
     private static void AddOtherPages(SceneBuilder b, GameObject root, PanelsShowcase show, SpriteManager sprites)
     {
         var preview = AchievementPreviewPageBuilder.Build(b, root);
-        preview.Back.OnClick.AddListener(() => show.Show(show.Current + 1));
+        preview.OnClose(() => show.Show(show.Current + 1));
         show.Add(AchievementPreviewPageBuilder.NAME, preview.Root, () =>
         {
             var shown = PlayerData.Data?.AchievementsResults is { Length: > 0 } order ? order[0] : 0;

@@ -55,16 +55,8 @@ public static class SandboxScene
 
     private static void AddHeader(SceneBuilder b, GameObject root)
     {
-        var frame = b.Node("Frame", root, 140, 40, 800, 150);
         // The border is a ring tinted by the frame's colour; the panel behind keeps the header readable.
-        b.Image(new GameObject("Back", frame), ArtCatalog.UiPath("panel"), sliced: true).GameObject.Rect.Fill();
-        b.Image(new GameObject("Border", frame), ArtCatalog.UiPath("frame"), sliced: true).GameObject.Rect.Fill();
-        var header = b.Label(frame, "Header", "Sandbox", 72, Color.White);
-        header.GameObject.Rect.Fill(20, 10, 20, 10);
-        var frameControl = frame.AddComponent<FrameControl>();
-        frameControl.Header = "Sandbox";
-        frameControl.Color = new Color(0.5f, 0.36f, 0.86f);
-        frameControl.PhraseName = "Sandbox.Title";
+        HeaderBuilder.Build(b, root, "Frame", 140, 40, 800, 150, "Sandbox.Title", "Sandbox", Palette.Purple, 72);
 
         var greeting = b.Node("Greeting", root, 40, 200, 1000, 70);
         b.Label(greeting, "Text", GREETING, 52, Ink);

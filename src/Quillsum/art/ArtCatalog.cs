@@ -40,6 +40,7 @@ public static class ArtCatalog
         ("button-round", 128, 128, 0),
         ("heart", 128, 128, 0),
         ("lock", 128, 128, 0),
+        ("lock-badge", 128, 128, 0),
         ("stat-up", 64, 64, 0),
         ("stat-down", 64, 64, 0),
         ("arrow-left", 128, 128, 0),

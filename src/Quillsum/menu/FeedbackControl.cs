@@ -18,7 +18,39 @@ public sealed class FeedbackControl : Component
 
     public WaitablePanelControl? Panel { get; set; }
 
-    public StarsControl? Stars { get; set; }
+    public StarsControl? Stars
+    {
+        get => stars;
+        set
+        {
+            if (stars is not null)
+            {
+                stars.RateChanged -= OnRateChanged;
+            }
+
+            stars = value;
+            if (stars is not null)
+            {
+                stars.RateChanged += OnRateChanged;
+            }
+
+            OnRateChanged(stars?.Rate ?? 0);
+        }
+    }
+
+    /// <summary>The send button under the stars: pressable, and looking it, only once a star is chosen.</summary>
+    public Button? SendButton
+    {
+        get => sendButton;
+        set
+        {
+            sendButton = value;
+            OnRateChanged(stars?.Rate ?? 0);
+        }
+    }
+
+    private StarsControl? stars;
+    private Button? sendButton;
 
     /// <summary>The message of the mail-failed page; the support address is its argument 0.</summary>
     public LocalizedText? MailFailedText { get; set; }
@@ -80,6 +112,14 @@ public sealed class FeedbackControl : Component
     {
         LastResult = result;
         return result;
+    }
+
+    private void OnRateChanged(int rate)
+    {
+        if (sendButton is not null)
+        {
+            sendButton.Interactable = rate > 0;
+        }
     }
 
     private void ShowPage(RateUsType page) => Panel?.ShowPanel(page);

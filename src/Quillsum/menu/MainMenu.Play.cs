@@ -22,8 +22,14 @@ public sealed partial class MainMenu
 
     public void CancelPlayNew() => Take(secondPage: !PlayListOnFirstPage);
 
-    /// <summary>Slot <paramref name="index"/> of the current page of the picture list, previewed; a locked picture does nothing.</summary>
-    public void PlayNewPreview(int index) => TakeIf(() => ShowNewPreview(PlayListIndexAt(index)), secondPage: !PlayListOnFirstPage);
+    /// <summary>The picture list's answer to a tap on a locked picture.</summary>
+    public LockedPictureControl? lockedPictureControl { get; set; }
+
+    /// <summary>
+    /// Slot <paramref name="index"/> of the current page of the picture list, previewed; a locked picture stays
+    /// in the list, which says which picture opens it.
+    /// </summary>
+    public void PlayNewPreview(int index) => TakeIf(() => ShowNewPreview(PlayListIndexAt(index)) || SayLocked(index), secondPage: !PlayListOnFirstPage);
 
     public void CancelPlayNewPreview() => Take(secondPage: !PlayListOnFirstPage);
 
@@ -73,6 +79,19 @@ public sealed partial class MainMenu
         }
 
         LoadNewLevel();
+    }
+
+    /// <summary>Says which picture opens the locked one in <paramref name="slot"/>; always false, since the menu stays.</summary>
+    private bool SayLocked(int slot)
+    {
+        var picture = PlayListIndexAt(slot);
+        if (PlayerData.Data is { } data && (uint)picture < (uint)data.Images.Length && data.Images[picture].Locked
+            && PlayPaginator is { } list && (list.MainPage ? list.page1Items : list.page2Items) is { } items && (uint)slot < (uint)items.Length)
+        {
+            lockedPictureControl?.Show(picture, items[slot]);
+        }
+
+        return false;
     }
 
     private static bool PreviewIsKept => PlayerData.Data is { } data && data.Ticket.Keeps(data.CurrentLevel);

@@ -10,7 +10,10 @@ public static class HardFactText
 {
     public const string PHRASE = "Parents.Hard";
 
+    /// <summary>The same, and that practice would take the sum now.</summary>
+    public const string PHRASE_DUE = "Parents.HardDue";
+
     /// <summary>The phrase and its four arguments, the seconds written with <paramref name="decimalSeparator"/>.</summary>
-    public static (string Phrase, object[] Arguments) For(FactStatsModel fact, string decimalSeparator) =>
-        (PHRASE, [fact.Fact.ToString(), Formatter.ToString(fact.Right), Formatter.ToString(fact.Asked), Formatter.ToString(fact.MedianSeconds, decimalSeparator)]);
+    public static (string Phrase, object[] Arguments) For(FactStatsModel fact, string decimalSeparator, bool due = false) =>
+        (due ? PHRASE_DUE : PHRASE, [fact.Fact.ToString(), Formatter.ToString(fact.Right), Formatter.ToString(fact.Asked), Formatter.ToString(fact.MedianSeconds, decimalSeparator)]);
 }

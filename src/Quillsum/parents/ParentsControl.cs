@@ -19,6 +19,7 @@ public sealed class ParentsControl : Component
     private Task<(string File, ExportCountModel Count)>? export;
     private LocalizationService? localization;
     private string? logPath;
+    private Func<FactKeyModel, bool>? practiceDue;
 
     /// <summary>The scene Back returns to.</summary>
     public static string? ReturnScene { get; set; }
@@ -209,6 +210,9 @@ public sealed class ParentsControl : Component
         Load();
     }
 
+    /// <summary>The log shown: a child picked on the family page, else the one playing.</summary>
+    public string ShownLogPath => LogPath;
+
     // The log shown: a child picked on the family page, else the one playing.
     private string LogPath => logPath ?? AnswerLogData.Data?.LogPath ?? AnswerLogData.DefaultPath(Host.Platform);
 
@@ -217,6 +221,7 @@ public sealed class ParentsControl : Component
         AnswerLogData.Data?.Flush(FlushBound);
         var platform = Host.Platform;
         Report = ParentsReport.LoadFile(LogPath, platform.Now, platform.Log);
+        practiceDue = Practice.PracticeDue.Read(LogPath, DateOnly.FromDateTime(platform.Now));
         Map?.Show(Report.Map);
         TrendChartPainter.Paint(trend, Report.Trend);
         if (TrendFirstDay is not null && TrendLastDay is not null)
@@ -311,7 +316,7 @@ public sealed class ParentsControl : Component
             var line = HardLines[i];
             if (i < hardest.Count)
             {
-                var (phrase, args) = HardFactText.For(hardest[i], separator);
+                var (phrase, args) = HardFactText.For(hardest[i], separator, practiceDue?.Invoke(hardest[i].Fact) == true);
                 line.SetArguments(args);
                 line.PhraseName = phrase;
                 line.GameObject.SetActive(true);

@@ -27,9 +27,11 @@ public static class PracticeOpening
     }
 
     /// <summary>The levels whose pictures are open to the child; the first one when nothing is known.</summary>
-    public static IReadOnlyList<int> Unlocked(PlayerData? data)
+    public static IReadOnlyList<int> Unlocked(PlayerData? data) => Unlocked(data?.Images);
+
+    public static IReadOnlyList<int> Unlocked(ImageModel[]? images)
     {
-        if (data?.Images is not { Length: > 0 } images)
+        if (images is not { Length: > 0 })
         {
             return [0];
         }

@@ -11,6 +11,9 @@ public sealed class StarsControl : Component
 
     public bool state { get; private set; }
 
+    /// <summary>Raised with the new <see cref="Rate"/> after every tap and reset.</summary>
+    public event Action<int>? RateChanged;
+
     /// <summary>The stars lit; setting 0 or less clears the row, more than the row lights it all, the shown rating keeps it.</summary>
     public int Rate
     {
@@ -68,6 +71,8 @@ public sealed class StarsControl : Component
                 Light(index + 1, old, false);
             }
         }
+
+        RateChanged?.Invoke(Rate);
     }
 
     public void Reset()
@@ -76,6 +81,7 @@ public sealed class StarsControl : Component
         state = false;
         starIndex = -1;
         Light(0, stars.Length - 1, false);
+        RateChanged?.Invoke(0);
     }
 
     protected override void OnCreated() => FindStars();

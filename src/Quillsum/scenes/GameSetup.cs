@@ -44,6 +44,8 @@ public static class GameSetup
         MenuScene.Register(host);
         Play.PlayLocalScene.Register(host);
         ParentsScene.Register(host);
+        ChooserScene.Register(host);
+        BreakTime.BreakScene.Register(host);
         Practice.PracticeScene.Register(host);
         return art;
     }
@@ -72,9 +74,24 @@ public static class GameSetup
 
     /// <summary>
     /// Starts drawing what the menu's first screens show on the thread pool; a window calls this once the
-    /// start-up scene has loaded the save, so they are drawn for this player while the start-up screen shows.
+    /// start-up scene has loaded the save, so they are drawn for this player while the start-up screen shows;
+    /// then what the menu can show next, while it waits for a click.
     /// </summary>
-    public static Task WarmArt(ArtCache? art) => art?.WarmAsync(MenuArt.FirstScreens(Player.PlayerData.Data)) ?? Task.CompletedTask;
+    public static Task WarmArt(ArtCache? art)
+    {
+        if (art is null)
+        {
+            return Task.CompletedTask;
+        }
+
+        var first = MenuArt.FirstScreens(Player.PlayerData.Data);
+        var next = MenuArt.NextScreens(Player.PlayerData.Data);
+        return Task.Run(() =>
+        {
+            art.Warm(first);
+            art.Warm(next);
+        });
+    }
 
     /// <summary>The scene whose first picture means the game takes clicks.</summary>
     public static string MenuSceneName => MenuScene.NAME;

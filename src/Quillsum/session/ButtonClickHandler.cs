@@ -3,8 +3,9 @@ using Quillsum.Engine;
 namespace Quillsum.Session;
 
 /// <summary>
-/// Turns a press and its release into a click unless input is blocked; blocking is tested at the release,
-/// so a press begun while blocked still counts when it is released after input is accepted again.
+/// Turns a press and its release on this same button into a click unless input is blocked at the release. A press
+/// begun before the current example was shown never answers it: the answer panel cancels it when the example
+/// changes, so a finger held through the sparkles does not pick an answer on the next one.
 /// </summary>
 public sealed class ButtonClickHandler : Component, IPointerHandler
 {
@@ -22,15 +23,19 @@ public sealed class ButtonClickHandler : Component, IPointerHandler
 
     void IPointerHandler.OnPointerDown(PointerEvent e) => buttonPressed = true;
 
-    void IPointerHandler.OnPointerUp(PointerEvent e)
+    void IPointerHandler.OnPointerUp(PointerEvent e) => buttonPressed = false;
+
+    // Sent only when the release is over this button, right after its release.
+    void IPointerHandler.OnPointerClick(PointerEvent e)
     {
         // A button switched off between examples takes no click either.
-        if (buttonPressed && interactable && (button is null || button.IsInteractable))
+        if (interactable && (button is null || button.IsInteractable))
         {
-            buttonPressed = false;
             OnClick.Invoke();
         }
     }
+
+    void IPointerHandler.OnPointerCancel() => buttonPressed = false;
 
     // Subscribed for the object's whole life, not only while it is shown: a wrong answer hides its option,
     // and a hidden option must still hear that input is accepted again.

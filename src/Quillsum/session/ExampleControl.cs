@@ -126,6 +126,11 @@ public sealed class ExampleControl : Component, Parents.IExampleSource
             SetText(incorrectTexts[k], value);
             Incorrect(k)?.SetActive(false);
             rightMarks[k]?.SetActive(false);
+            if (Button(k) is { } option)
+            {
+                // A finger still down from the last example does not answer this one.
+                Host.CancelPress(option);
+            }
         }
     }
 

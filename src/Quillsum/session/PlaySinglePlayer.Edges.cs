@@ -30,6 +30,7 @@ public sealed partial class PlaySinglePlayer
         new(nameof(UI_BackToGameOver), [Next], GameOver, BACK),
         new(nameof(UI_BackToMainMenu), [Paused, Failed, GameOver, Next], Unknown, STOP, Escape: true),
         new(nameof(UI_CreateNewGame), [Paused, Failed, GameOver, Next], Unknown, STOP),
+        new(nameof(LeaveForBreak), [Playing], Unknown, REST),
         new(nameof(ShowAchievementPopups), [Playing], Achievement, ACHIEVE),
         new(nameof(EndAchievementsQueueAndPlay), [Achievement], Playing, BACK),
         new(nameof(EndOfPuzzle), [Playing, Achievement], GameOver, STOP),

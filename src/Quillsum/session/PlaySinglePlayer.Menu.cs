@@ -251,12 +251,36 @@ public sealed partial class PlaySinglePlayer
         localImage.Type = Engine.ImageType.Sliced;
     }
 
-    private void StopPlay([CallerMemberName] string operation = "")
+    /// <summary>
+    /// The child's play time for today is up: a puzzle being played waits as when left to the menu, and
+    /// <paramref name="scene"/> opens. False (nothing done) while no puzzle is being played.
+    /// </summary>
+    public bool LeaveForBreak(string scene)
+    {
+        if (!started || leaving || puzzleIsSolved || !Acts() || PlayerData.Data is not { CurrentLevel: >= 0 } data)
+        {
+            return false;
+        }
+
+        Host.Platform.Log("Play: today's play time is up; the puzzle waits.");
+        GameEventManager.Event_LeaveGame();
+        puzzleControl?.FinishOpening();
+        KeepPuzzle(data);
+        if (MenuData.Data is { } menu)
+        {
+            menu.StartType = SceneStartType.FromMenu;
+        }
+
+        StopPlay(scene);
+        return true;
+    }
+
+    private void StopPlay(string? scene = null, [CallerMemberName] string operation = "")
     {
         leaving = true;
         MenuData.Data?.ResetAnimation();
         Go(operation);
-        LoadSceneAsync(null);
+        LoadSceneAsync(scene);
     }
 
     private void LoadSceneAsync(string? scene)

@@ -15,8 +15,10 @@ public sealed class SinglePlayerMenuHelper : Component
     public const string ACHIEVE = "Achieve";
     public const string USER_LEVEL = "UserLevel";
     public const string NEXT = "Next";
+    /// <summary>Today's play time is up: from the puzzle straight to the closing page.</summary>
+    public const string REST = "Rest";
 
-    public static readonly IReadOnlyList<string> Triggers = [BACK, STOP, HELP, UNSOLVED, ACHIEVE, USER_LEVEL, NEXT];
+    public static readonly IReadOnlyList<string> Triggers = [BACK, STOP, HELP, UNSOLVED, ACHIEVE, USER_LEVEL, NEXT, REST];
 
     private static readonly bool[] None = [false, false, false, false, false];
     private static readonly bool[][] One =

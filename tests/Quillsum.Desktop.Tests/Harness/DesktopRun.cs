@@ -71,6 +71,9 @@ public sealed class DesktopRun : IDisposable
 
     public string WindowId { get; private set; } = "";
 
+    /// <summary>The window that has the keyboard now, as X says.</summary>
+    public static string FocusedWindow(string display) => Tools.Run(display, "xdotool", "getwindowfocus").Trim();
+
     /// <summary>Starts the program and waits until its window is mapped and focused.</summary>
     public static DesktopRun StartWithWindow(string display, params string[] args) => WaitForWindow(new DesktopRun(display, args));
 
@@ -93,7 +96,9 @@ public sealed class DesktopRun : IDisposable
                 throw new InvalidOperationException($"The desktop exited ({run._process.ExitCode}) before showing a window:\n{run.Output}");
             }
 
-            var (code, output, _) = Tools.TryRun(display, "xdotool", TimeSpan.FromSeconds(5), "search", "--onlyvisible", "--name", "^Quillsum$");
+            // Its own window, by its process: another copy's may be on the display too.
+            var (code, output, _) = Tools.TryRun(display, "xdotool", TimeSpan.FromSeconds(5), "search", "--all", "--onlyvisible", "--pid",
+                run._process.Id.ToString(CultureInfo.InvariantCulture), "--name", "^Quillsum$");
             var id = output.Split('\n', StringSplitOptions.RemoveEmptyEntries).FirstOrDefault();
             if (code == 0 && id is not null)
             {
@@ -138,6 +143,17 @@ public sealed class DesktopRun : IDisposable
         Tools.Run(_display, "xdotool", "windowfocus", "--sync", WindowId);
         Tools.Run(_display, "xdotool", "mousemove", "--window", WindowId, Num(x), Num(y), "mousedown", "1", "sleep", hold, "mouseup", "1");
     }
+
+    /// <summary>Moves the pointer to a window point and presses the left button, leaving it down.</summary>
+    public void PressDown(int x, int y)
+    {
+        Tools.Run(_display, "xdotool", "windowfocus", "--sync", WindowId);
+        Tools.Run(_display, "xdotool", "mousemove", "--window", WindowId, Num(x), Num(y), "mousedown", "1");
+    }
+
+    /// <summary>Moves the pointer (button still down) to a window point and lets the button go there.</summary>
+    public void ReleaseAt(int x, int y) =>
+        Tools.Run(_display, "xdotool", "mousemove", "--window", WindowId, Num(x), Num(y), "sleep", HOLD, "mouseup", "1");
 
     /// <summary>Presses and releases a key (an X keysym name such as "Escape"), held for a poll or two.</summary>
     public void PressKey(string keysym)

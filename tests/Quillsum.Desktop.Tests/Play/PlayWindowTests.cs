@@ -1,4 +1,5 @@
 using Quillsum.Desktop.Tests.Harness;
+using Quillsum.Parents;
 using Quillsum.Player;
 
 namespace Quillsum.Desktop.Tests.Play;
@@ -18,11 +19,7 @@ public class PlayWindowTests(XDisplay display)
     [WindowFact]
     public void The_first_puzzle_is_answered_by_clicks_and_by_keys_and_closing_it_leaves_a_ticket()
     {
-        var data = Directory.CreateTempSubdirectory("quillsum-play-").FullName;
-        var model = PlayerModel.CreateFresh(DateTime.Today.AddDays(-3));
-        model.Ticket = new SaveTicketModel { IsValid = true, Since = DateTime.Now.AddMinutes(-1), PuzzleIndex = 0, Lives = 99 };
-        Assert.True(PlayerDataFile.SaveData(Path.Combine(data, PlayerData.DATA_FILENAME), model));
-        using var run = DesktopRun.StartWithWindow(display.Name, "--data-dir", data, "--scene", "PlayLocal", "--lang", "en");
+        using var run = StartOnTicket("quillsum-play-", out var data);
         var closed = run.CaptureUntil(p => Options.All(o => Yellow(p, o)), TimeSpan.FromSeconds(15));
         Assert.Equal(0, OpenCells(closed, closed));
 
@@ -48,11 +45,7 @@ public class PlayWindowTests(XDisplay display)
     [WindowFact]
     public void A_system_shutdown_mid_puzzle_saves_the_answers_and_the_ticket_like_closing_the_window()
     {
-        var data = Directory.CreateTempSubdirectory("quillsum-term-").FullName;
-        var model = PlayerModel.CreateFresh(DateTime.Today.AddDays(-3));
-        model.Ticket = new SaveTicketModel { IsValid = true, Since = DateTime.Now.AddMinutes(-1), PuzzleIndex = 0, Lives = 99 };
-        Assert.True(PlayerDataFile.SaveData(Path.Combine(data, PlayerData.DATA_FILENAME), model));
-        using var run = DesktopRun.StartWithWindow(display.Name, "--data-dir", data, "--scene", "PlayLocal", "--lang", "en");
+        using var run = StartOnTicket("quillsum-term-", out var data);
         var closed = run.CaptureUntil(p => Options.All(o => Yellow(p, o)), TimeSpan.FromSeconds(15));
         var corrects = 0;
         Answer(run, closed, byKey: true, ref corrects);
@@ -65,16 +58,132 @@ public class PlayWindowTests(XDisplay display)
     }
 
     [WindowFact]
+    public void A_press_held_through_the_sparkles_or_let_go_off_its_answer_answers_nothing()
+    {
+        using var run = StartOnTicket("quillsum-held-", out var data);
+        var wait = TimeSpan.FromSeconds(15);
+        run.CaptureUntil(p => Options.All(o => Yellow(p, o)), wait);
+
+        // The first try at each example is clicked, and at once another answer is pressed and held until the
+        // answer's handling is over: let go over it when the right answer brought a new example, off every answer
+        // when it was wrong and the same example is still there. Later tries are plain clicks. The test cannot see
+        // which answer is right, so it plays examples until a first try was right (three in four are wrong).
+        int clicks = 0, heldThroughSparkles = 0, letGoOff = 0;
+        for (var example = 0; example < 40 && (heldThroughSparkles == 0 || letGoOff == 0); example++)
+        {
+            for (var k = 0; k < 4; k++)
+            {
+                var shot = run.Capture();
+                if (!Yellow(shot, Options[k]))
+                {
+                    continue;
+                }
+
+                var firstTry = Options.All(o => Yellow(shot, o));
+                var held = (k + 1) % 4;
+                run.Click(Options[k].X, Options[k].Y);
+                if (firstTry)
+                {
+                    run.PressDown(Options[held].X, Options[held].Y);
+                }
+
+                var right = Judged(run, k, firstTry, wait);
+                if (right)
+                {
+                    NextExample(run, Options[k], wait);
+                }
+                else
+                {
+                    run.Settled(wait);
+                }
+
+                if (firstTry)
+                {
+                    var (x, y) = right ? Options[held] : (30, 610);
+                    run.ReleaseAt(x, y);
+                    heldThroughSparkles += right ? 1 : 0;
+                    letGoOff += right ? 0 : 1;
+                }
+
+                clicks++;
+                if (right)
+                {
+                    break;
+                }
+            }
+        }
+
+        Assert.True(heldThroughSparkles > 0 && letGoOff > 0, "no first try was right, or none was wrong, in 40 examples");
+        // One more answer, taken after whatever the last release did.
+        var now = run.Capture();
+        var last = Enumerable.Range(0, 4).First(k => Yellow(now, Options[k]));
+        run.Click(Options[last].X, Options[last].Y);
+        Judged(run, last, Options.All(o => Yellow(now, o)), wait);
+        clicks++;
+        Assert.Equal(0, run.Close(TimeSpan.FromSeconds(20)));
+        // Every answer given is logged, first tries or not: only the clicks were answers.
+        using var log = AnswerLogStore.Open(Path.Combine(Quillsum.Profiles.ProfileStore.LastFolder(data), AnswerLogStore.FILE_NAME), create: false);
+        Assert.Equal(clicks, log.Count());
+    }
+
+    /// <summary>The first puzzle resumed from a ticket a minute old with 99 retries, so any answer may be tried.</summary>
+    private DesktopRun StartOnTicket(string folderPrefix, out string data)
+    {
+        data = Directory.CreateTempSubdirectory(folderPrefix).FullName;
+        var model = PlayerModel.CreateFresh(DateTime.Today.AddDays(-3));
+        model.Ticket = new SaveTicketModel { IsValid = true, Since = DateTime.Now.AddMinutes(-1), PuzzleIndex = 0, Lives = 99 };
+        Assert.True(PlayerDataFile.SaveData(Path.Combine(data, PlayerData.DATA_FILENAME), model));
+        return DesktopRun.StartWithWindow(display.Name, "--data-dir", data, "--scene", "PlayLocal", "--lang", "en");
+    }
+
+    /// <summary>Waits until a clicked answer shows whether it was right.</summary>
+    private static bool Judged(DesktopRun run, int k, bool firstTry, TimeSpan wait)
+    {
+        // A late right answer shows its tick only for a moment before the next example comes.
+        bool NewExample(Picture p) => !firstTry && Options.All(o => Yellow(p, o));
+        var shot = run.CaptureUntil(p => Marked(p, Options[k], Red) || Marked(p, Options[k], Green) || NewExample(p), wait);
+        Assert.True(Marked(shot, Options[k], Red) || Marked(shot, Options[k], Green) || NewExample(shot), "the answer was not judged");
+        return Marked(shot, Options[k], Green) || NewExample(shot);
+    }
+
+    /// <summary>Waits for the example after a right answer (its tick gone, every answer yellow), closing popups with Enter.</summary>
+    private static Picture NextExample(DesktopRun run, (int X, int Y) answered, TimeSpan wait)
+    {
+        var deadline = System.Diagnostics.Stopwatch.StartNew();
+        while (true)
+        {
+            var shot = run.Capture();
+            if (Playing(shot) && !Marked(shot, answered, Green) && Options.All(o => Yellow(shot, o)))
+            {
+                return shot;
+            }
+
+            Assert.True(deadline.Elapsed < wait, "the next example did not come");
+            if (!Playing(shot))
+            {
+                run.ChangeAndSettle(() => run.PressKey("Return"), wait);
+            }
+        }
+    }
+
+    /// <summary>The round mark in an answer's top right corner shows in the given colour (a green tick, a red cross).</summary>
+    private static bool Marked(Picture p, (int X, int Y) o, Func<(byte R, byte G, byte B), bool> colour) =>
+        p.Count(o.X + 76, o.Y - 42, o.X + 106, o.Y - 12, colour) > 60;
+
+    private static bool Red((byte R, byte G, byte B) c) => c.R > 180 && c.G < 140 && c.B < 140;
+
+    private static bool Green((byte R, byte G, byte B) c) => c.G > 140 && c.R < 150 && c.B < 150;
+
+    [WindowFact]
     public void A_puzzle_left_to_the_menu_from_the_pause_page_goes_on_from_its_preview_with_its_open_cells()
     {
         var data = Directory.CreateTempSubdirectory("quillsum-keep-").FullName;
-        // Written where a first start finds it; the game then keeps it in the child's own folder.
-        string Saved() => Path.Combine(Quillsum.Profiles.ProfileStore.LastFolder(data), PlayerData.DATA_FILENAME);
+        var save = Path.Combine(data, PlayerData.DATA_FILENAME);
         var model = PlayerModel.CreateFresh(DateTime.Today.AddDays(-3));
         model.Initialized = true;
         model.CountryCode = 1;
         model.Ticket = new SaveTicketModel { IsValid = true, Since = DateTime.Now.AddMinutes(-1), PuzzleIndex = 0, Lives = 99 };
-        Assert.True(PlayerDataFile.SaveData(Path.Combine(data, PlayerData.DATA_FILENAME), model));
+        Assert.True(PlayerDataFile.SaveData(save, model));
         using var run = DesktopRun.StartWithWindow(display.Name, "--data-dir", data, "--scene", "PlayLocal", "--lang", "en");
         var closed = run.CaptureUntil(p => Options.All(o => Yellow(p, o)), TimeSpan.FromSeconds(15));
         var corrects = 0;
@@ -87,8 +196,10 @@ public class PlayWindowTests(XDisplay display)
         // "Menu" on the pause card.
         run.Click(270, 645);
         // The file still holds the ticket the start resumed until the leave's save puts the puzzle's state in it.
-        run.CaptureUntil(_ => PlayerDataFile.LoadData(Saved())?.Ticket is { IsValid: true, PuzzleView.Length: > 0 }, TimeSpan.FromSeconds(20));
-        Assert.Equal(4, PlayerDataFile.LoadData(Saved())!.Ticket!.PuzzleView?.Length);
+        // The start moved the save into the child's folder.
+        PlayerModel? Saved() => PlayerDataFile.LoadData(Path.Combine(Quillsum.Profiles.ProfileStore.LastFolder(data), PlayerData.DATA_FILENAME));
+        run.CaptureUntil(_ => Saved()?.Ticket is { IsValid: true, PuzzleView.Length: > 0 }, TimeSpan.FromSeconds(20));
+        Assert.Equal(4, Saved()!.Ticket!.PuzzleView?.Length);
         // The menu's main screen, then Enter on Play, on the offered (kept) picture and on "Go on".
         run.CaptureUntil(_ => run.Output.Contains("Scene: Menu.", StringComparison.Ordinal), TimeSpan.FromSeconds(20));
         run.Settled(TimeSpan.FromSeconds(10));
@@ -104,7 +215,7 @@ public class PlayWindowTests(XDisplay display)
         Assert.Equal(4, OpenCells(closed, back));
         Answer(run, closed, byKey: false, ref corrects);
         Assert.Equal(0, run.Close(TimeSpan.FromSeconds(20)));
-        var ticket = PlayerDataFile.LoadData(Saved())!.Ticket!;
+        var ticket = Saved()!.Ticket!;
         Assert.True(ticket.IsValid, run.Output);
         Assert.Equal((8, 2), (ticket.PuzzleView!.Length, ticket.Correct));
     }

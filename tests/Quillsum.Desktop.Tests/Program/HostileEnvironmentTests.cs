@@ -34,15 +34,26 @@ public class HostileEnvironmentTests(XDisplay display)
     }
 
     [WindowFact]
-    public void Two_real_copies_on_one_folder_leave_the_first_running_and_stop_the_second()
+    public void A_second_copy_brings_the_first_ones_window_to_the_front_and_ends_quietly()
     {
         var dir = NewDataFolder();
+        var other = NewDataFolder();
         using var first = DesktopRun.StartWithWindow(display.Name, "--data-dir", dir, "--scene", "HostCheck");
+        // Another window has the keyboard, as when the game was left behind another program.
+        using var elsewhere = DesktopRun.StartWithWindow(display.Name, "--data-dir", other, "--scene", "HostCheck");
+        Assert.Equal(elsewhere.WindowId, DesktopRun.FocusedWindow(display.Name));
 
         var (code, output) = DesktopRun.RunToEnd(display.Name, TimeSpan.FromSeconds(60), "--data-dir", dir, "--scene", "HostCheck");
 
-        Assert.Equal(DesktopProgram.FAILED, code);
-        Assert.Contains("is in use by another copy", output, StringComparison.Ordinal);
+        Assert.Equal(DesktopProgram.OK, code);
+        Assert.DoesNotContain("is in use by another copy", output, StringComparison.Ordinal);
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (DesktopRun.FocusedWindow(display.Name) != first.WindowId && clock.Elapsed < TimeSpan.FromSeconds(10))
+        {
+            Thread.Sleep(50);
+        }
+
+        Assert.Equal(first.WindowId, DesktopRun.FocusedWindow(display.Name));
         Assert.False(first.HasExited);
         Assert.Equal(DesktopProgram.OK, first.Close(TimeSpan.FromSeconds(30)));
 
@@ -50,6 +61,32 @@ public class HostileEnvironmentTests(XDisplay display)
         Assert.True(File.Exists(Path.Combine(dir, DataFolderLock.FILE_NAME)));
         Assert.True(DataFolderLock.TryAcquire(dir, out var again));
         again!.Dispose();
+        Directory.Delete(dir, recursive: true);
+    }
+
+    [WindowFact]
+    public void A_second_copy_that_cannot_reach_the_first_says_so_in_a_small_window()
+    {
+        var dir = NewDataFolder();
+        // The folder held by something that takes no requests, and a link planted where the request would go.
+        Assert.True(DataFolderLock.TryAcquire(dir, out var held));
+        var target = Path.Combine(dir, "target");
+        File.WriteAllText(target, "keep");
+        File.CreateSymbolicLink(Path.Combine(dir, Desktop.Window.RaiseChannel.FILE_NAME), target);
+        using (held)
+        {
+            using var second = DesktopRun.StartWithWindow(display.Name, "--data-dir", dir, "--scene", "HostCheck");
+            var shown = second.Settled(TimeSpan.FromSeconds(10));
+            Assert.Equal((Desktop.Window.InUseWindow.WIDTH, Desktop.Window.InUseWindow.HEIGHT), (shown.Width, shown.Height));
+            Assert.True(shown.Count(0, 0, shown.Width, shown.Height / 2, c => c.R < 120 && c.G < 120) > 200, "the window shows no message");
+
+            second.PressKey("Return");
+            Assert.True(second.WaitForExit(TimeSpan.FromSeconds(10)), second.Output);
+            Assert.Equal(DesktopProgram.FAILED, second.ExitCode);
+            Assert.Contains(DataFolderLock.InUseMessage(dir), second.Output, StringComparison.Ordinal);
+        }
+
+        Assert.Equal("keep", File.ReadAllText(target));
         Directory.Delete(dir, recursive: true);
     }
 

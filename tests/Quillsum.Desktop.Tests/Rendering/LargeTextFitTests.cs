@@ -50,6 +50,11 @@ public sealed class LargeTextFitTests
             {
                 data.Add("Parents", screen, language);
             }
+
+            foreach (var screen in ScreenTour.PracticeScreens)
+            {
+                data.Add("Practice", screen, language);
+            }
         }
 
         return data;
@@ -78,6 +83,9 @@ public sealed class LargeTextFitTests
                 break;
             case "Play":
                 ScreenTour.Play(screen, language, look);
+                break;
+            case "Practice":
+                ScreenTour.Practice(screen, language, look);
                 break;
             default:
                 ScreenTour.Parents(screen, language, look);

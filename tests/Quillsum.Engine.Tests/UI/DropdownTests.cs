@@ -23,6 +23,33 @@ public class DropdownTests
         ui.Start();
     }
 
+    /// <summary>Reads Escape in its update, as a screen's Back does.</summary>
+    private sealed class BackKey : Component
+    {
+        public int Presses { get; private set; }
+
+        protected override void OnUpdate() => Presses += Host.Input.Consume(Key.Escape) ? 1 : 0;
+    }
+
+    [Fact]
+    public void Escape_closes_the_open_list_and_only_then_reaches_the_screen()
+    {
+        // On the canvas itself, so its update runs before the drop-down's in tree order.
+        var back = ui.Root.AddComponent<BackKey>();
+        ui.Host.Click("Ui/Date");
+        Assert.True(dropdown.IsExpanded);
+
+        ui.Host.Press(Key.Escape);
+        Assert.False(dropdown.IsExpanded);
+        Assert.Equal(0, back.Presses);
+        ui.Host.RunFrames(1);
+        Assert.Null(ui.Host.Engine.Find("Ui/" + Dropdown.BLOCKER_NAME));
+
+        ui.Host.Press(Key.Escape);
+        Assert.Equal(1, back.Presses);
+        Assert.Empty(changes);
+    }
+
     [Fact]
     public void The_caption_shows_the_chosen_option_from_the_start()
     {

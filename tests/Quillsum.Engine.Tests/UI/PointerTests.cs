@@ -94,6 +94,30 @@ public class PointerTests
         Assert.Equal(["Play:pressed", "Play:released"], events);
     }
 
+    [Theory]
+    [InlineData("Ui/Answers", false)]
+    [InlineData("Ui/Answers/Play", false)]
+    [InlineData("Ui/Other", true)]
+    public void A_cancelled_press_is_released_without_a_click_and_a_cancel_elsewhere_leaves_it(string cancelled, bool clicks)
+    {
+        var answers = new GameObject("Answers", ui.Root);
+        answers.Rect.Fill();
+        var button = Watch(ui.AddButton("Play", new RectF(100, 100, 300, 120), answers));
+        Watch(ui.AddButton("Other", new RectF(100, 600, 300, 120)));
+        ui.Start();
+        var input = ui.Host.Engine.Input;
+
+        input.PointerDown(125, 80);
+        ui.Host.RunFrames(1);
+        ui.Host.Engine.CancelPress(ui.Host.Engine.Find(cancelled)!);
+        Assert.Equal(clicks, button.IsPressed);
+        input.PointerUp(125, 80);
+        ui.Host.RunFrames(1);
+
+        Assert.Equal(clicks ? ["Play:pressed", "Play:released", "Play:click"] : ["Play:pressed", "Play:released"], events);
+        Assert.Equal(Color.White, button.GetComponent<Image>()!.StateTint);
+    }
+
     [Fact]
     public void A_toggle_flips_on_click_and_shows_its_checkmark_while_on()
     {

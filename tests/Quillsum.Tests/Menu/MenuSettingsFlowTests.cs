@@ -26,6 +26,25 @@ public sealed class MenuSettingsFlowTests
     }
 
     [Fact]
+    public void Escape_with_the_date_list_open_closes_the_list_and_a_second_one_leaves_the_settings()
+    {
+        using var game = MenuFixture.OnMain();
+        game.Host.Click("Menu/Canvas/Screens/Main/Settings");
+        game.Settle();
+        game.Host.Click(SETTINGS + "Date");
+        Assert.True(game.Menu.settingsDateFormat!.IsExpanded);
+
+        game.Host.Press(Key.Escape);
+        game.Settle();
+        Assert.False(game.Menu.settingsDateFormat.IsExpanded);
+        Assert.Equal(MainMenuModeType.Settings, game.Menu.menuMode);
+
+        game.Host.Press(Key.Escape);
+        game.Settle();
+        Assert.Equal(MainMenuModeType.Main, game.Menu.menuMode);
+    }
+
+    [Fact]
     public void Sound_off_mutes_at_once_and_is_stored_when_the_screen_is_left()
     {
         using var game = MenuFixture.OnMain();

@@ -158,7 +158,9 @@ public sealed class ParentsFamilyTests : IDisposable
     [Fact]
     public void Removing_asks_twice_moves_the_child_aside_and_bringing_back_restores_them()
     {
-        OpenWithTwo();
+        var family = OpenWithTwo();
+        host.Click(CANVAS + "Family/Child1");
+        host.Click(CANVAS + "Report/Children");
         host.Click(CANVAS + "Family/Child1/Edit");
         host.Click(CANVAS + "Child/Remove");
         host.Click(CANVAS + "Child/Remove");
@@ -168,6 +170,9 @@ public sealed class ParentsFamilyTests : IDisposable
         host.Click(CANVAS + "Child/Remove");
 
         Assert.Equal([first.Id], Store.Profiles.Select(p => p.Id));
+        // Her report was showing: it goes back to the child playing.
+        Assert.Equal(first.Id, family.Shown!.Id);
+        Assert.Equal(0, host.Engine.Find(CANVAS)!.GetComponent<ParentsControl>()!.Report!.Trend.Days.Sum(d => d.Answers));
         Assert.True(Active("Family/Removed0"));
         Assert.Equal("Маша, removed 14.03", TextOf("Family/Removed0/Text"));
         Assert.True(File.Exists(Path.Combine(host.Platform.DataDirectory, "profiles", Store.Removed()[0].Folder, AnswerLogStore.FILE_NAME)));
@@ -236,6 +241,28 @@ public sealed class ParentsFamilyTests : IDisposable
         host.Click(CANVAS + "Files/File1");
         Assert.StartsWith("The file was not opened: ", TextOf("Family/Status"));
         Assert.Equal(2, Store.Profiles.Count);
+    }
+
+    [Fact]
+    public void A_childs_card_shows_the_minutes_they_played_each_day_read_from_their_save_without_changing_it()
+    {
+        OpenWithTwo();
+        var model = Quillsum.Player.PlayerModel.CreateFresh(Now.AddDays(-50));
+        model.Stats = [new() { Since = Now.Date.AddDays(-40), PlayedTime = 6000 }, new() { Since = Now.Date.AddDays(-1), PlayedTime = 1260 }];
+        var save = Path.Combine(Store.FolderOf(masha), Quillsum.Player.PlayerData.DATA_FILENAME);
+        Assert.True(Quillsum.Player.PlayerDataFile.SaveData(save, model));
+        var bytes = File.ReadAllBytes(save);
+
+        host.Click(CANVAS + "Family/Child1/Edit");
+
+        Assert.Equal(21, Editor.PlayedMinutes[^2]);
+        Assert.Equal(21, Editor.PlayedMinutes.Sum());
+        Assert.Equal("Minutes played a day, last 30 days: 21 in all, at most 21 a day", TextOf("Child/Played/Title"));
+        var bar = host.Engine.Find(CANVAS + "Child/Played/Bars/Day28")!.Rect.SizeDelta.Y;
+        Assert.Equal((ParentsChildEditor.BAR_HEIGHT, 0f), (bar, host.Engine.Find(CANVAS + "Child/Played/Bars/Day27")!.Rect.SizeDelta.Y));
+        Assert.Equal(bytes, File.ReadAllBytes(save));
+        Assert.Equal([AnswerLogStore.FILE_NAME, Quillsum.Player.PlayerData.DATA_FILENAME, ProfileFolders.PROFILE_FILE],
+            Directory.GetFiles(Store.FolderOf(masha)).Select(Path.GetFileName).Order(StringComparer.Ordinal));
     }
 
     [Theory]

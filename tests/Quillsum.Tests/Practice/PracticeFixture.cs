@@ -19,7 +19,7 @@ internal sealed class PracticeFixture : IDisposable
     private readonly string folder = Directory.CreateTempSubdirectory("quillsum-practice-").FullName;
 
     /// <param name="prepareLog">Makes the log file itself, in place of the answers.</param>
-    public PracticeFixture(int logged, PracticeSettingsModel? settings = null, Action<string>? prepareLog = null, string system = "English")
+    public PracticeFixture(int logged, PracticeSettingsModel? settings = null, Action<string>? prepareLog = null, string system = "English", Quillsum.Player.PlayerModel? player = null)
     {
         // Written before the game starts: its start moves the data folder's log into the first child's folder.
         var log = Path.Combine(folder, AnswerLogStore.FILE_NAME);
@@ -37,7 +37,7 @@ internal sealed class PracticeFixture : IDisposable
             Assert.True(PracticeLog.SaveSettings(log, settings));
         }
 
-        Game = new GameStart(system, MenuFixture.Player(), folder);
+        Game = new GameStart(system, player ?? MenuFixture.Player(), folder);
     }
 
     public GameStart Game { get; }

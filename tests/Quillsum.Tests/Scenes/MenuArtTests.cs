@@ -23,4 +23,22 @@ public sealed class MenuArtTests
         Assert.InRange(wanted.Count(p => p.StartsWith("Awards/", StringComparison.Ordinal)), 1, MenuArt.PAGE);
         Assert.True(wanted.Count < ArtCatalog.MenuPaths.Count);
     }
+
+    [Fact]
+    public void The_gallery_s_next_page_and_the_offered_puzzle_are_drawn_ahead_too()
+    {
+        using var game = MenuFixture.OnMain();
+        var ahead = MenuArt.FirstScreens(game.Data).Concat(MenuArt.NextScreens(game.Data)).ToHashSet();
+        MenuFixture.Walk(game, m => m.Play(), m => m.PlayNew(), m => m.PlayPaginator!.NextPage());
+        var shown = game.Engine.Find("Menu/Canvas")!.GetComponentsInChildren<Engine.Image>()
+            .Where(i => i.Sprite?.Name is { } name && name.StartsWith("Puzzle/", StringComparison.Ordinal))
+            .Select(i => i.Sprite!.Name!)
+            .ToHashSet();
+
+        Assert.Equal(2, game.Menu.PlayPaginator!.CurrentPage);
+        Assert.Subset(ahead, shown);
+        var offered = game.Data.Images.First(i => !i.Locked && !i.Completed).Code;
+        Assert.Contains(ArtCatalog.PuzzlePath(offered, opened: false, preview: false), ahead);
+        Assert.DoesNotContain(MenuArt.FirstScreens(game.Data), MenuArt.NextScreens(game.Data).Contains);
+    }
 }

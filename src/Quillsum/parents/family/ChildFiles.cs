@@ -16,9 +16,9 @@ public static class ChildFiles
     /// <summary>The documents folder, else the data folder.</summary>
     public static string SaveFolder(string dataDirectory) => DocumentsFolder.Find() ?? dataDirectory;
 
-    /// <summary>The folders "Open a file" looks in, those that exist, each once.</summary>
-    public static IReadOnlyList<string> OpenFolders() =>
-        new[] { DocumentsFolder.Find(), DocumentsFolder.FindDownloads() }.OfType<string>().Distinct(StringComparer.Ordinal).ToList();
+    /// <summary>The folders "Open a file" looks in, those that exist, each once: where Save writes, and the downloads.</summary>
+    public static IReadOnlyList<string> OpenFolders(string dataDirectory) =>
+        new[] { SaveFolder(dataDirectory), DocumentsFolder.FindDownloads() }.OfType<string>().Distinct(StringComparer.Ordinal).ToList();
 
     /// <summary>The child's files in <paramref name="folders"/> (not in their subfolders), newest first; links and unreadable folders left out.</summary>
     public static IReadOnlyList<string> Find(IEnumerable<string> folders)

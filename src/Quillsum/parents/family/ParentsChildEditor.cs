@@ -27,6 +27,8 @@ public sealed class ParentsChildEditor : Component
     public const string PHRASE_SAVE = "Family.Save";
     public const string PHRASE_DONE = "Family.Done";
     public const string PHRASE_NOTHING_TO_SAVE = "Family.NothingToSave";
+    public const string PHRASE_PLAYED = "Family.Played";
+    public const float BAR_HEIGHT = 100;
 
     /// <summary>The daily play times offered, 0 for none.</summary>
     public static readonly IReadOnlyList<int> MinuteSteps = [0, 10, 15, 20, 30, 45, 60, 90, 120];
@@ -51,6 +53,14 @@ public sealed class ParentsChildEditor : Component
     public GameObject? RemoveButton { get; set; }
 
     public LocalizedText? Note { get; set; }
+
+    /// <summary>One bar per day of the last thirty, today last: the minutes played.</summary>
+    public IReadOnlyList<GameObject> MinuteBars { get; set; } = [];
+
+    public LocalizedText? PlayedTitle { get; set; }
+
+    /// <summary>The minutes the child played on each of the last thirty days, as the bars show them.</summary>
+    public int[] PlayedMinutes { get; private set; } = new int[BreakTime.PlayTime.DAYS];
 
     /// <summary>Where "Save to a file" writes; the documents folder (else the data folder) when unset.</summary>
     public string? SaveFolder { get; set; }
@@ -87,6 +97,7 @@ public sealed class ParentsChildEditor : Component
         RemoveButton?.SetActive(child is not null);
         Say(null);
         ShowAll();
+        ShowPlayed(child);
     }
 
     public void UI_Picture(int index)
@@ -244,10 +255,60 @@ public sealed class ParentsChildEditor : Component
         MinutesText?.PhraseName = Minutes == 0 ? PHRASE_MINUTES_OFF : PHRASE_MINUTES;
     }
 
+    private void ShowPlayed(ProfileModel? child)
+    {
+        var today = Host.Platform.Now;
+        PlayedMinutes = child is null || Store is not { } store ? new int[BreakTime.PlayTime.DAYS]
+            : BreakTime.PlayTime.MinutesPerDay(Stats(child, store), today);
+        var most = Math.Max(1, PlayedMinutes.Max());
+        for (var i = 0; i < MinuteBars.Count && i < PlayedMinutes.Length; i++)
+        {
+            var bar = MinuteBars[i].Rect;
+            var height = PlayedMinutes[i] == 0 ? 0 : Math.Max(4, BAR_HEIGHT * PlayedMinutes[i] / most);
+            bar.Place(System.Numerics.Vector2.Zero, new System.Numerics.Vector2(bar.SizeDelta.X, height), new System.Numerics.Vector2(bar.AnchoredPosition.X, BAR_HEIGHT - height));
+        }
+
+        PlayedTitle?.SetArguments(Locale.Formatter.ToString(PlayedMinutes.Sum()), Locale.Formatter.ToString(PlayedMinutes.Max()));
+        PlayedTitle?.PhraseName = PHRASE_PLAYED;
+    }
+
+    // The child playing: their live statistics. Another: their save, read from a copy so nothing of theirs is touched.
+    private static IReadOnlyList<Player.StatisticsModel> Stats(ProfileModel child, ProfileStore store)
+    {
+        if (child.Id == ProfileData.Data?.Current?.Id && Player.PlayerData.Data is { } live)
+        {
+            return live.Stats;
+        }
+
+        var work = Directory.CreateTempSubdirectory("quillsum-peek-").FullName;
+        try
+        {
+            var copy = Path.Combine(work, Player.PlayerData.DATA_FILENAME);
+            foreach (var name in new[] { Player.PlayerData.DATA_FILENAME, Player.PlayerData.DATA_FILENAME + Player.PlayerDataFile.BACKUP_SUFFIX })
+            {
+                var from = Path.Combine(store.FolderOf(child), name);
+                if (new FileInfo(from) is { Exists: true, LinkTarget: null })
+                {
+                    File.Copy(from, Path.Combine(work, name));
+                }
+            }
+
+            return new Player.PlayerDataFile().Load(copy)?.Stats ?? [];
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return [];
+        }
+        finally
+        {
+            Directory.Delete(work, recursive: true);
+        }
+    }
+
     private void Say(string? phrase, params object?[] arguments)
     {
         Note?.SetArguments(arguments);
         Note?.PhraseName = phrase ?? "";
-        Note?.GameObject.SetActive(phrase is not null);
+        (Note?.GameObject.Parent ?? Note?.GameObject)?.SetActive(phrase is not null);
     }
 }

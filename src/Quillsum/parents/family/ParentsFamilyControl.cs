@@ -135,7 +135,7 @@ public sealed class ParentsFamilyControl : Component
 
     public void UI_OpenList()
     {
-        files = ChildFiles.Find(OpenFolders ?? ChildFiles.OpenFolders());
+        files = ChildFiles.Find(OpenFolders ?? ChildFiles.OpenFolders(Host.Platform.DataDirectory));
         for (var i = 0; i < FileRows.Count; i++)
         {
             FileRows[i].Node.SetActive(i < files.Count);
@@ -293,6 +293,13 @@ public sealed class ParentsFamilyControl : Component
         }
 
         shownChildren = [.. store.Profiles.Take(MAX_ROWS)];
+        if (Shown is { } shown && store.Find(shown.Id) is null && ProfileData.Data?.Current is { } playing)
+        {
+            // The child whose report showed was removed: the report goes back to the one playing.
+            Shown = playing;
+            HeaderPicture?.Show(playing.Picture);
+            Parents?.ShowLog(Path.Combine(store.FolderOf(playing), AnswerLogStore.FILE_NAME));
+        }
         var now = Host.Platform.Now;
         AnswerLogData.Data?.Flush(TimeSpan.FromSeconds(1));
         for (var i = 0; i < Rows.Count; i++)

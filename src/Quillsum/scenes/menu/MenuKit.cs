@@ -10,18 +10,18 @@ namespace Quillsum.Scenes;
 /// </summary>
 internal sealed class MenuKit(SceneBuilder b)
 {
-    public const float WIDTH = 1080f;
-    public const float HEIGHT = 1920f;
-    public const float MARGIN = 60f;
+    public const float WIDTH = Grid.WIDTH;
+    public const float HEIGHT = Grid.HEIGHT;
+    public const float MARGIN = Grid.SCREEN_MARGIN;
     public const float HEADER_TOP = 60f;
     public const float HEADER_HEIGHT = 170f;
     /// <summary>Where a screen's content starts below its header.</summary>
     public const float BODY_TOP = HEADER_TOP + HEADER_HEIGHT + 40f;
     public const float BUTTON_HEIGHT = 190f;
     public const float ROUND = 150f;
-    public const float TITLE_SIZE = 76f;
-    public const float LABEL_SIZE = 64f;
-    public const float BODY_SIZE = 52f;
+    public const float TITLE_SIZE = TypeScale.TITLE;
+    public const float LABEL_SIZE = TypeScale.LABEL;
+    public const float BODY_SIZE = TypeScale.TEXT;
 
     public static readonly Color Ink = Palette.Ink;
     public static readonly Color Purple = Palette.Purple;
@@ -39,17 +39,10 @@ internal sealed class MenuKit(SceneBuilder b)
     }
 
     /// <summary>A framed header with a phrase, and a back button at its left calling <paramref name="back"/>.</summary>
-    public FrameControl Header(GameObject screen, string phrase, string fallback, Action? back, Color? color = null)
+    public FrameControl Header(GameObject screen, string phrase, string fallback, Action? back, Color? color = null, float size = TITLE_SIZE)
     {
         var left = back is null ? MARGIN : MARGIN + ROUND + 20f;
-        var frame = B.Node("Frame", screen, left, HEADER_TOP, WIDTH - left - MARGIN, HEADER_HEIGHT);
-        B.Image(new GameObject("Back", frame), ArtCatalog.UiPath("panel"), sliced: true).GameObject.Rect.Fill();
-        B.Image(new GameObject("Border", frame), ArtCatalog.UiPath("frame"), sliced: true).GameObject.Rect.Fill();
-        B.Label(frame, "Header", fallback, TITLE_SIZE, Color.White).GameObject.Rect.Fill(LabelInsets.FRAME_SIDE, LabelInsets.FRAME_TOP, LabelInsets.FRAME_SIDE, LabelInsets.FRAME_TOP);
-        var control = frame.AddComponent<FrameControl>();
-        control.Header = fallback;
-        control.Color = color ?? Purple;
-        control.PhraseName = phrase;
+        var control = HeaderBuilder.Build(B, screen, "Frame", left, HEADER_TOP, WIDTH - left - MARGIN, HEADER_HEIGHT, phrase, fallback, color ?? Purple, size).Control;
         if (back is not null)
         {
             RoundButton(screen, "Back Button", MARGIN, HEADER_TOP + ((HEADER_HEIGHT - ROUND) / 2f), "icon-home", back);

@@ -55,13 +55,10 @@ internal static class MenuPlayPages
         menu.previewNewGameImage = image;
         _ = frame;
 
-        var description = b.Node("Level", screen, MenuKit.MARGIN, DESCRIPTION_TOP, MenuKit.WIDTH - (2 * MenuKit.MARGIN), DESCRIPTION_HEIGHT);
-        b.Image(new GameObject("Back", description), ArtCatalog.UiPath("panel"), sliced: true).GameObject.Rect.Fill();
-        b.Image(new GameObject("Border", description), ArtCatalog.UiPath("frame"), sliced: true).GameObject.Rect.Fill();
-        b.Label(description, "Header", "", MenuKit.LABEL_SIZE, Color.White, TextAlign.MiddleCenter).GameObject.Rect.Fill(30, 20, 30, 180);
+        // A framed header whose title and text the level's description fills.
+        var description = HeaderBuilder.Build(b, screen, "Level", MenuKit.MARGIN, DESCRIPTION_TOP, MenuKit.WIDTH - (2 * MenuKit.MARGIN), DESCRIPTION_HEIGHT,
+            "", null, MenuKit.Purple, MenuKit.LABEL_SIZE, (30, 20, 30, 180)).Frame;
         b.Label(description, "LevelDescription", "", MenuKit.BODY_SIZE, MenuKit.Ink).GameObject.Rect.Fill(40, 120, 40, 20);
-        var frameControl = description.AddComponent<UI.FrameControl>();
-        frameControl.Color = MenuKit.Purple;
         menu.levelDescription = description.AddComponent<LevelDescription>();
 
         var play = k.WideButton(screen, "Play Button", BUTTON_X, PLAY_TOP_NEW, BUTTON_WIDTH, "green", "icon-play", PreviewParts.START, "Start", menu.LoadNewLevel);

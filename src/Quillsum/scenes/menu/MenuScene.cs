@@ -41,7 +41,8 @@ public static class MenuScene
         MenuResultsPages.BuildImageView(k, screens, menu);
         var preview = AchievementPreviewPageBuilder.Build(b, screens);
         Screen(preview.Root);
-        preview.Back.OnClick.AddListener(menu.CancelAchievPreviwes);
+        preview.OnClose(menu.CancelAchievPreviwes);
+        MenuDefaultFocus.On(preview.Card.Closes);
         menu.achievementViewControl = preview.Card.View;
         galleries.Add(Gallery(b, screens, animator, GalleryKind.Images, menu.CancelResultsImages, menu.ImagePreview));
         galleries.Add(Gallery(b, screens, animator, GalleryKind.Achievements, menu.CancelResultsAchievements, menu.AchievPreview));
@@ -52,6 +53,7 @@ public static class MenuScene
         MenuExitPages.BuildShutdown(k, screens, menu);
         MenuDefaultFocus.Mark(screens);
         menu.PlayPaginator = galleries[0].Paginator;
+        menu.lockedPictureControl = galleries[0].Root.GetComponent<LockedPictureControl>();
         menu.ImagesPaginator = galleries[1].Paginator;
         menu.AchievPaginator = galleries[2].Paginator;
         menu.StatsPaginator = galleries[3].Paginator;
@@ -107,6 +109,7 @@ public static class MenuScene
         about.Back.OnClick.AddListener(menu.CancelAbout);
         about.Rating.Send.OnClick.AddListener(() => menu.SendFeedback(true));
         about.Write.OnClick.AddListener(() => menu.SendFeedback(false));
+        about.Rating.ThanksOk.OnClick.AddListener(menu.CancelAbout);
         menu.versions = [.. menu.versions, about.Version];
         MenuDefaultFocus.On(about.Rating.Send, about.Rating.ThanksOk);
         menu.feedbackControl = about.Rating.Feedback;

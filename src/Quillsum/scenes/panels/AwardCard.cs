@@ -21,13 +21,21 @@ public sealed record AwardCard(GameObject Root, AchievementControl Award, float 
     public const float NEXT_ICON = 140;
     public const float TOP = 110;
 
-    /// <summary>A card of a reached (<paramref name="opened"/>) or open award, with or without the next-award area.</summary>
-    internal static AwardCard Build(SceneBuilder b, GameObject parent, string name, bool opened, bool withNext, float extraBottom = 0)
+    /// <summary>The heading of a reached award's card: "new" as it is reached, "yours" when looked at again in the collection.</summary>
+    public const string NEW_HEADING = "Panels.AwardReached";
+    public const string OWNED_HEADING = "Panels.AwardOwned";
+
+    /// <summary>
+    /// A card of a reached (<paramref name="opened"/>) or open award, with or without the next-award area; a reached
+    /// card is headed as just reached unless <paramref name="owned"/>.
+    /// </summary>
+    internal static AwardCard Build(SceneBuilder b, GameObject parent, string name, bool opened, bool withNext, float extraBottom = 0, bool owned = false)
     {
         var height = TOP + ICON_SIZE + GAP + DESCRIPTION_HEIGHT + (opened ? GAP + SCORE_HEIGHT : 0) + (withNext ? GAP + NEXT_HEIGHT : 0) + PAD + extraBottom;
         var page = Page(parent, name);
         var card = Card(b, page, height);
-        Ribbon(b, card, opened ? "Panels.AwardReached" : "Panels.AwardToReach", opened ? "Award reached!" : "Award to reach", opened ? ORANGE : PURPLE);
+        var (heading, authored) = !opened ? ("Panels.AwardToReach", "Award to reach") : owned ? (OWNED_HEADING, "Your award!") : (NEW_HEADING, "New award!");
+        Ribbon(b, card, heading, authored, opened ? ORANGE : PURPLE);
         var award = card.AddComponent<AchievementControl>();
 
         var iconX = (CARD_WIDTH - ICON_SIZE) / 2;

@@ -6,23 +6,30 @@ namespace Quillsum.Scenes.Panels;
 
 /// <summary>
 /// The menu's preview of an award: four card layouts over one another (reached or not, with or without a next
-/// award), of which the view control shows one. <see cref="Cards"/> is indexed by the layout.
+/// award), of which the view control shows one. <see cref="Cards"/> is indexed by the layout; with a close button,
+/// each card has its own at its foot (<see cref="Closes"/>, in the same order), so it is always next to the card.
 /// </summary>
-public sealed record AwardPreviewCard(GameObject Root, AchievementViewControl View, AwardCard[] Cards)
+public sealed record AwardPreviewCard(GameObject Root, AchievementViewControl View, AwardCard[] Cards, Button[] Closes)
 {
     public const string NAME = "AwardPreview";
+    public const string CLOSE = "Close";
 
-    internal static AwardPreviewCard Build(SceneBuilder b, GameObject parent, float extraBottom = 0)
+    internal static AwardPreviewCard Build(SceneBuilder b, GameObject parent, float extraBottom = 0, bool withClose = false)
     {
         var root = PanelKit.Page(parent, NAME);
         var view = root.AddComponent<AchievementViewControl>();
+        var extra = extraBottom + (withClose ? PanelKit.BUTTON_HEIGHT + PanelKit.GAP : 0);
         AwardCard[] cards =
         [
-            AwardCard.Build(b, root, nameof(AchievementViewControlType.OpenedFull), opened: true, withNext: true, extraBottom),
-            AwardCard.Build(b, root, nameof(AchievementViewControlType.OpenedPartial), opened: true, withNext: false, extraBottom),
-            AwardCard.Build(b, root, nameof(AchievementViewControlType.ClosedFull), opened: false, withNext: true, extraBottom),
-            AwardCard.Build(b, root, nameof(AchievementViewControlType.ClosedPartial), opened: false, withNext: false, extraBottom),
+            AwardCard.Build(b, root, nameof(AchievementViewControlType.OpenedFull), opened: true, withNext: true, extra, owned: true),
+            AwardCard.Build(b, root, nameof(AchievementViewControlType.OpenedPartial), opened: true, withNext: false, extra, owned: true),
+            AwardCard.Build(b, root, nameof(AchievementViewControlType.ClosedFull), opened: false, withNext: true, extra),
+            AwardCard.Build(b, root, nameof(AchievementViewControlType.ClosedPartial), opened: false, withNext: false, extra),
         ];
+        Button[] closes = withClose
+            ? [.. cards.Select(c => PanelKit.ActionButton(b, c.Award.GameObject, CLOSE, PanelKit.PAD, c.Bottom - PanelKit.PAD + PanelKit.GAP,
+                PanelKit.INNER_WIDTH, PanelKit.BLUE, "icon-check", "Feedback.Ok", "OK"))]
+            : [];
         view.views = [.. cards.Select(c => c.Award)];
         // The view starts on its first layout and switches cards, so only that card is up.
         for (var i = 1; i < cards.Length; i++)
@@ -30,6 +37,6 @@ public sealed record AwardPreviewCard(GameObject Root, AchievementViewControl Vi
             cards[i].Award.GameObject.SetActive(false);
         }
 
-        return new AwardPreviewCard(root, view, cards);
+        return new AwardPreviewCard(root, view, cards, closes);
     }
 }

@@ -11,15 +11,15 @@ namespace Quillsum.Scenes.Panels;
 /// </summary>
 internal static class PanelKit
 {
-    public const float CANVAS_WIDTH = 1080;
-    public const float CANVAS_HEIGHT = 1920;
+    public const float CANVAS_WIDTH = Grid.WIDTH;
+    public const float CANVAS_HEIGHT = Grid.HEIGHT;
 
     /// <summary>A card's width; its height is the page's own.</summary>
     public const float CARD_WIDTH = 940;
 
     /// <summary>Inner margin of a card and the space between its blocks.</summary>
-    public const float PAD = 56;
-    public const float GAP = 32;
+    public const float PAD = Grid.CARD_PAD;
+    public const float GAP = Grid.GAP;
 
     public const float RIBBON_HEIGHT = 150;
 
@@ -28,12 +28,12 @@ internal static class PanelKit
     private const float BUTTON_RIGHT = 28;
     public const float BUTTON_HEIGHT = 170;
 
-    public const float TITLE_SIZE = 72;
-    public const float BODY_SIZE = 60;
-    public const float LABEL_SIZE = 52;
+    public const float TITLE_SIZE = TypeScale.HEADING;
+    public const float BODY_SIZE = TypeScale.LEAD;
+    public const float LABEL_SIZE = TypeScale.TEXT;
     /// <summary>The label of a button as wide as its card, with room for larger words.</summary>
-    public const float WIDE_LABEL_SIZE = 68;
-    public const float SMALL_SIZE = 44;
+    public const float WIDE_LABEL_SIZE = TypeScale.SUBTITLE;
+    public const float SMALL_SIZE = TypeScale.SMALL;
 
     /// <summary>Room for content inside a card.</summary>
     public const float INNER_WIDTH = CARD_WIDTH - (2 * PAD);

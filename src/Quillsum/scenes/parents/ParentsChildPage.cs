@@ -51,15 +51,39 @@ internal static class ParentsChildPage
         editor.MinutesText = b.Phrase(b.Label(value, "Text", "", 44, ParentsLook.Ink), ParentsChildEditor.PHRASE_MINUTES_OFF);
         Round(b, page, "More", MARGIN + WIDTH - 40 - ROUND, row, "+", editor.UI_More);
 
-        editor.SaveButton = ParentsFamilyPage.TextButton(b, page, "Save", MARGIN, 1200, WIDTH, 110, "button-blue", ParentsChildEditor.PHRASE_SAVE, editor.UI_Save);
-        editor.RemoveButton = ParentsFamilyPage.TextButton(b, page, "Remove", MARGIN, 1330, WIDTH, 110, "button-orange", ParentsChildEditor.PHRASE_REMOVE, editor.UI_Remove);
-        editor.Note = ParentsFamilyPage.Line(b, page, "Note", 1455, 130, 32);
+        editor.SaveButton = ParentsFamilyPage.TextButton(b, page, "Save", MARGIN, 1350, WIDTH, 100, "button-blue", ParentsChildEditor.PHRASE_SAVE, editor.UI_Save);
+        editor.RemoveButton = ParentsFamilyPage.TextButton(b, page, "Remove", MARGIN, 1465, WIDTH, 100, "button-orange", ParentsChildEditor.PHRASE_REMOVE, editor.UI_Remove);
+        editor.Note = ParentsFamilyPage.Line(b, page, "Note", 1575, 125, 32);
+        // A light strip under the note: over the hills a line of the scenery would cross it.
+        b.Image(editor.Note.GameObject.Parent!, ArtCatalog.UiPath("slot"), sliced: true).RaycastTarget = false;
 
         var half = (WIDTH - 20) / 2;
-        ParentsFamilyPage.TextButton(b, page, "Cancel", MARGIN, 1600, half, 120, "button-purple", ParentsFamilyControl.PHRASE_CANCEL, editor.UI_Cancel);
-        ParentsFamilyPage.TextButton(b, page, "Done", MARGIN + half + 20, 1600, half, 120, "button-green", ParentsChildEditor.PHRASE_DONE, editor.UI_Done)
+        ParentsFamilyPage.TextButton(b, page, "Cancel", MARGIN, 1715, half, 120, "button-purple", ParentsFamilyControl.PHRASE_CANCEL, editor.UI_Cancel);
+        ParentsFamilyPage.TextButton(b, page, "Done", MARGIN + half + 20, 1715, half, 120, "button-green", ParentsChildEditor.PHRASE_DONE, editor.UI_Done)
             .AddComponent<DefaultFocus>();
+        AddPlayed(b, page, editor);
         return page;
+    }
+
+    // The minutes played on each of the last thirty days, as bars over a light strip.
+    private static void AddPlayed(SceneBuilder b, GameObject page, ParentsChildEditor editor)
+    {
+        var strip = b.Node("Played", page, MARGIN, 1170, WIDTH, 165);
+        b.Image(strip, ArtCatalog.UiPath("slot"), sliced: true).RaycastTarget = false;
+        var title = b.Node("Title", strip, 30, 4, WIDTH - 60, 44);
+        editor.PlayedTitle = b.Phrase(b.Label(title, "Text", "", 28, ParentsLook.Ink, TextAlign.MiddleLeft), ParentsChildEditor.PHRASE_PLAYED);
+        var bars = b.Node("Bars", strip, 50, 56, WIDTH - 100, ParentsChildEditor.BAR_HEIGHT);
+        var step = (WIDTH - 100) / BreakTime.PlayTime.DAYS;
+        var list = new List<GameObject>();
+        for (var i = 0; i < BreakTime.PlayTime.DAYS; i++)
+        {
+            var bar = b.Node("Day" + i.ToString(CultureInfo.InvariantCulture), bars, i * step, ParentsChildEditor.BAR_HEIGHT, step - 6, 0);
+            b.Image(bar, null).Color = ParentsLook.Frame;
+            bar.GetComponent<Image>()!.RaycastTarget = false;
+            list.Add(bar);
+        }
+
+        editor.MinuteBars = list;
     }
 
     private static void Caption(SceneBuilder b, GameObject page, string name, float y, string phrase)

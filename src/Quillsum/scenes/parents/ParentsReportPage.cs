@@ -31,7 +31,7 @@ internal static class ParentsReportPage
     private const float CHART_Y = 1312;
     private const float CHART_HEIGHT = 313;
     private const float CHART_TOP = 58;
-    private const float HARD_Y = 1635;
+    public const float HARD_Y = 1635;
     private const float HARD_LINE = 40;
     private const float HARD_PANEL_HEIGHT = 270;
     private const float SMALL = 26;

@@ -19,6 +19,7 @@ public static class ParentsScene
     private const float HEADER_WIDTH = 800;
     private const float HEADER_HEIGHT = 140;
     private const float BACK_SIZE = 110;
+    private const float TITLE_SIZE = 64;
 
     public static void Register(EngineHost host) => host.Scenes.Register(NAME, Build);
 
@@ -44,6 +45,7 @@ public static class ParentsScene
         control.ReportPage.SetActive(false);
         root.AddComponent(control);
         AddFamily(b, root, control);
+        ParentsPracticePage.Build(b, root, control);
         return scene;
     }
 
@@ -84,15 +86,7 @@ public static class ParentsScene
 
     private static void AddHeader(SceneBuilder b, GameObject root, ParentsControl control)
     {
-        var frame = b.Node("Frame", root, HEADER_X, HEADER_Y, HEADER_WIDTH, HEADER_HEIGHT);
-        b.Image(new GameObject("Back", frame), ArtCatalog.UiPath("panel"), sliced: true).GameObject.Rect.Fill();
-        b.Image(new GameObject("Border", frame), ArtCatalog.UiPath("frame"), sliced: true).GameObject.Rect.Fill();
-        var header = b.Label(frame, "Header", "For parents", 64, Color.White);
-        header.GameObject.Rect.Fill(LabelInsets.FRAME_SIDE, LabelInsets.FRAME_TOP, LabelInsets.FRAME_SIDE, LabelInsets.FRAME_TOP);
-        var frameControl = frame.AddComponent<FrameControl>();
-        frameControl.Header = "For parents";
-        frameControl.Color = ParentsLook.Frame;
-        frameControl.PhraseName = ParentsLook.PHRASE_TITLE;
+        HeaderBuilder.Build(b, root, "Frame", HEADER_X, HEADER_Y, HEADER_WIDTH, HEADER_HEIGHT, ParentsLook.PHRASE_TITLE, "For parents", ParentsLook.Frame, TITLE_SIZE);
 
         var back = b.Node("BackButton", root, (HEADER_X - BACK_SIZE) / 2, HEADER_Y + ((HEADER_HEIGHT - BACK_SIZE) / 2), BACK_SIZE, BACK_SIZE);
         Key(b, back, "button-round", sliced: false).OnClick.AddListener(control.UI_Back);

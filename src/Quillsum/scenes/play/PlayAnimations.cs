@@ -43,7 +43,7 @@ internal static class PlayAnimations
     public const float SHAKE = 18f;
 
     /// <summary>Side to side around <paramref name="restX"/>, fading out, at rest again when the clip ends.</summary>
-    private static Keyframe[] Shake(float restX, float duration)
+    internal static Keyframe[] Shake(float restX, float duration)
     {
         const int swings = 6;
         var keys = new Keyframe[swings + 2];

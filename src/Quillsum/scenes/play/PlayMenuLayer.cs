@@ -36,6 +36,7 @@ internal static class PlayMenuLayer
         layer.AddComponent<LoadAnimationHelper>();
         var control = layer.AddComponent<PlaySinglePlayer>();
         control.voice = layer.AddComponent<AudioSource>();
+        layer.AddComponent<BreakTime.BreakWatch>().Play = control;
 
         var dim = b.Image(new GameObject(DIM, layer), null);
         dim.GameObject.Rect.Fill();

@@ -19,6 +19,7 @@ public static class PlayStart
     public static string? Prepare(EngineHost host, int? level)
     {
         EnsureServices(host);
+        Preload.ApplyStoredChoices(host);
         var data = PlayerData.Data!;
         var menu = MenuData.Data!;
         var count = LevelData.Data.Count;

@@ -22,6 +22,13 @@ public sealed class ScreenContrastTests(ITestOutputHelper output)
     public void Play_texts_read_against_their_background(string screen, string language) =>
         ScreenTour.Play(screen, language, host => Check(screen, language, host));
 
+    public static TheoryData<string, string> PracticeScreens() => Cases(ScreenTour.PracticeScreens);
+
+    [Theory]
+    [MemberData(nameof(PracticeScreens))]
+    public void Practice_texts_read_against_their_background(string screen, string language) =>
+        ScreenTour.Practice(screen, language, host => Check(screen, language, host));
+
     [Theory]
     [InlineData(1f, 1f, 1f, 0f, 0f, 0f, 21.0)]
     [InlineData(1f, 1f, 1f, 1f, 1f, 1f, 1.0)]

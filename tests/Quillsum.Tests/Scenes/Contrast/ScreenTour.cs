@@ -23,7 +23,7 @@ internal static class ScreenTour
 
     public static readonly string[] PlayScreens = ["Playing", "Wrong answer", "Pause", "User card", "Help", "Award", "Failed", "Solved", "Next puzzle"];
 
-    public static readonly string[] ParentsScreens = ["Parents gate", "Parents report", "Parents saved"];
+    public static readonly string[] ParentsScreens = ["Parents gate", "Parents report", "Parents saved", "Parents practice"];
 
     /// <summary>Runs <paramref name="look"/> on the named menu screen in the given system language ("English", "Russian").</summary>
     public static void Menu(string screen, string language, Action<EngineHost> look)
@@ -136,6 +136,32 @@ internal static class ScreenTour
         look(game.Host.Engine);
     }
 
+    public static readonly string[] PracticeScreens = ["Practice round", "Practice missed", "Practice typed", "Practice result"];
+
+    /// <summary>Runs <paramref name="look"/> on a practice round over a log that knows the child, or on its result page.</summary>
+    public static void Practice(string screen, string language, Action<EngineHost> look)
+    {
+        var typed = screen == "Practice typed" ? new Quillsum.Practice.PracticeSettingsModel { Answer = Quillsum.Practice.PracticeAnswerType.Typed } : null;
+        using var game = new Tests.Practice.PracticeFixture(40, typed, system: language);
+        game.Open();
+        switch (screen)
+        {
+            case "Practice missed":
+                game.Wrong();
+                break;
+            case "Practice result":
+                while (!game.Control.OnResultPage)
+                {
+                    game.Right();
+                }
+
+                break;
+        }
+
+        game.Host.RunFrames(30);
+        look(game.Host.Engine);
+    }
+
     /// <summary>Runs <paramref name="look"/> on the parents' gate, or on their report over a few days of answers (after an export for "Parents saved").</summary>
     public static void Parents(string screen, string language, Action<EngineHost> look)
     {
@@ -167,6 +193,12 @@ internal static class ScreenTour
                 control.ExportFolder = Directory.CreateTempSubdirectory("qs").FullName;
                 host.Click("Parents/Canvas/Report/Export");
                 Assert.True(control.PendingExport!.Wait(AnswerLogHarness.Wait));
+            }
+
+            if (screen == "Parents practice")
+            {
+                host.Click("Parents/Canvas/Report/Practice Settings");
+                Assert.True(host.Engine.Find("Parents/Canvas/Practice")!.ActiveSelf);
             }
 
             host.RunFrames(30);

@@ -1,4 +1,5 @@
 using Quillsum.Engine;
+using Quillsum.UI;
 
 namespace Quillsum.Scenes.MenuPages;
 
@@ -9,7 +10,7 @@ internal static class AboutPageBuilder
     public const float LOGO_SIZE = 300f;
     public const float LOGO_Y = 240f;
     public const float NAME_Y = 550f;
-    public const float NAME_FONT = 96f;
+    public const float NAME_FONT = TypeScale.DISPLAY;
     public const float VERSION_Y = 680f;
     public const float RATING_Y = 780f;
     public const float RATING_HEIGHT = 640f;

@@ -3,7 +3,7 @@ using Quillsum.Scenes.Panels;
 
 namespace Quillsum.Scenes.MenuPages;
 
-/// <summary>The award preview page: the award card of the award views in the middle, back at the bottom left.</summary>
+/// <summary>The award preview page: the award card of the award views in the middle, its close button on the card.</summary>
 internal static class AchievementPreviewPageBuilder
 {
     public const string NAME = "Achievement Preview";
@@ -11,8 +11,7 @@ internal static class AchievementPreviewPageBuilder
     public static AchievementPreviewPage Build(SceneBuilder b, GameObject parent)
     {
         var page = PageLayout.Page(parent, NAME);
-        var card = AwardPreviewCard.Build(b, page);
-        var back = PageLayout.BackButton(b, page);
-        return new AchievementPreviewPage(page, card, back);
+        var card = AwardPreviewCard.Build(b, page, withClose: true);
+        return new AchievementPreviewPage(page, card);
     }
 }

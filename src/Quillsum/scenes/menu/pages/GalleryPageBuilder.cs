@@ -1,5 +1,6 @@
 using System.Globalization;
 using Quillsum.Engine;
+using Quillsum.UI;
 using Quillsum.Menu;
 
 namespace Quillsum.Scenes.MenuPages;
@@ -20,13 +21,19 @@ internal static class GalleryPageBuilder
     public const float SLOT_INSET = 14f;
     public const float LOCK_SIZE = 120f;
 
+    /// <summary>The line a tapped locked picture shows, over the foot of the panel.</summary>
+    public const float LOCKED_LINE_HEIGHT = 150f;
+    public const float LOCKED_LINE_INSET = 24f;
+    public const float LOCKED_LINE_FONT = 50f;
+    public const float LOCK_SHAKE_SECONDS = 0.5f;
+
     /// <summary>Rows of the statistics list.</summary>
     public const int STATS_ROWS = 8;
     public const float STATS_HEADER_HEIGHT = 90f;
     public const float STATS_ROW_HEIGHT = 138f;
     public const float STATS_ROW_GAP = 12f;
-    public const float STATS_FONT = 46f;
-    public const float STATS_HEADER_FONT = 36f;
+    public const float STATS_FONT = TypeScale.ROW;
+    public const float STATS_HEADER_FONT = TypeScale.CAPTION;
     public const float MARK_SIZE = 44f;
 
     public const float PAGE_TEXT_WIDTH = 260f;
@@ -99,6 +106,11 @@ internal static class GalleryPageBuilder
         {
             PageLayout.Label(b, page, PaginatorControl.EMPTY_LIST, "Gallery.Images.Empty", "Solve your first picture and it will appear here!",
                 gridX + 60f, gridY + 420f, gridWidth - 120f, 400f, PageLayout.HEADING_FONT, color: PageLayout.SoftInk);
+        }
+
+        if (kind == GalleryKind.Play)
+        {
+            AddLockedLine(b, page);
         }
 
         var (previous, next) = AddPageControls(b, page);
@@ -175,11 +187,42 @@ internal static class GalleryPageBuilder
         picture.RaycastTarget = false;
         if (kind == GalleryKind.Play)
         {
-            var check = b.Image(b.Node(GalleryItems.CHECK, slot, (width - LOCK_SIZE) / 2f, (height - LOCK_SIZE) / 2f, LOCK_SIZE, LOCK_SIZE), PageLayout.Ui("lock"), keepAspect: true);
+            // On a round plate that hides the closed picture's number disc behind it.
+            float lockX = (width - LOCK_SIZE) / 2f;
+            var check = b.Image(b.Node(GalleryItems.CHECK, slot, lockX, (height - LOCK_SIZE) / 2f, LOCK_SIZE, LOCK_SIZE), PageLayout.Ui("lock-badge"), keepAspect: true);
             check.RaycastTarget = false;
+            check.GameObject.AddComponent<Animator>().Controller = LockShake(lockX);
         }
 
         return button;
+    }
+
+    /// <summary>The padlock shakes when its locked picture is tapped.</summary>
+    private static AnimatorController LockShake(float restX)
+    {
+        const string IDLE = "Idle";
+        var c = new AnimatorController("LockShake").AddTrigger(LockedPictureControl.SHAKE_TRIGGER);
+        c.AddState(IDLE, new AnimationClip(IDLE, 0.1f));
+        c.AddState(LockedPictureControl.SHAKE_TRIGGER, new AnimationClip(LockedPictureControl.SHAKE_TRIGGER, LOCK_SHAKE_SECONDS)
+            .AddTrack("", AnimatedProperty.PositionX, Play.PlayAnimations.Shake(restX, LOCK_SHAKE_SECONDS)));
+        c.AddAnyStateTransition(LockedPictureControl.SHAKE_TRIGGER, AnimatorCondition.Trigger(LockedPictureControl.SHAKE_TRIGGER));
+        c.AddClipEndTransition(LockedPictureControl.SHAKE_TRIGGER, IDLE);
+        return c;
+    }
+
+    /// <summary>The line naming the picture that opens a tapped locked one, hidden until then; it takes no clicks.</summary>
+    private static void AddLockedLine(SceneBuilder b, GameObject page)
+    {
+        float x = PageLayout.MARGIN + LOCKED_LINE_INSET;
+        float width = PageLayout.CONTENT_WIDTH - (2 * LOCKED_LINE_INSET);
+        float y = PageLayout.PANEL_Y + PageLayout.PANEL_HEIGHT - LOCKED_LINE_HEIGHT - LOCKED_LINE_INSET;
+        var line = b.Node("Locked Line", page, x, y, width, LOCKED_LINE_HEIGHT);
+        b.Image(line, PageLayout.Ui("panel-dark"), sliced: true).RaycastTarget = false;
+        var text = PageLayout.Label(b, line, "Text", "Gallery.Play.Locked", "Solve picture {0} to open this one!",
+            LOCKED_LINE_INSET, 0f, width - (2 * LOCKED_LINE_INSET), LOCKED_LINE_HEIGHT, LOCKED_LINE_FONT, color: Color.White);
+        text.RaycastTarget = false;
+        line.SetActive(false);
+        page.AddComponent(new LockedPictureControl { Line = line, LineText = text.GameObject.GetComponent<LocalizedText>() });
     }
 
     private static void AddDayRow(SceneBuilder b, GameObject page, string name, int index, float width)

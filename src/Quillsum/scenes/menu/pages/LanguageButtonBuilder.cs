@@ -9,7 +9,7 @@ internal static class LanguageButtonBuilder
 {
     public const float FLAG_WIDTH = 160f;
     public const float FLAG_HEIGHT = 120f;
-    public const float NAME_FONT = 60f;
+    public const float NAME_FONT = TypeScale.LEAD;
 
     public static readonly Color Chosen = PageLayout.Ink;
     // Still dark enough to read on the light tile: the choice is told by the frame and the tick, not by fading.

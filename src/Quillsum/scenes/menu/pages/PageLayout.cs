@@ -13,9 +13,9 @@ namespace Quillsum.Scenes.MenuPages;
 /// </summary>
 internal static class PageLayout
 {
-    public const float WIDTH = Canvas.DefaultWidth;
-    public const float HEIGHT = Canvas.DefaultHeight;
-    public const float MARGIN = 48f;
+    public const float WIDTH = Grid.WIDTH;
+    public const float HEIGHT = Grid.HEIGHT;
+    public const float MARGIN = Grid.PAGE_MARGIN;
     public const float CONTENT_WIDTH = WIDTH - (2 * MARGIN);
 
     /// <summary>The content panel, between the title and the bottom bar.</summary>
@@ -28,10 +28,10 @@ internal static class PageLayout
     public const float ROUND_BUTTON = 170f;
     public const float ARROW_BUTTON = 150f;
     public const float BUTTON_HEIGHT = PanelKit.BUTTON_HEIGHT;
-    public const float BUTTON_FONT = 64f;
-    public const float HEADING_FONT = 72f;
-    public const float BODY_FONT = 56f;
-    public const float SMALL_FONT = 44f;
+    public const float BUTTON_FONT = TypeScale.LABEL;
+    public const float HEADING_FONT = TypeScale.HEADING;
+    public const float BODY_FONT = TypeScale.BODY;
+    public const float SMALL_FONT = TypeScale.SMALL;
 
     public static readonly Color Ink = Palette.Ink;
     public static readonly Color SoftInk = Palette.SoftInk;
@@ -42,7 +42,7 @@ internal static class PageLayout
     /// <summary>The header's back button, as <see cref="MenuKit.Header"/> names it.</summary>
     public const string BACK_BUTTON = "Back Button";
 
-    public const float HEADER_FONT = 68f;
+    public const float HEADER_FONT = TypeScale.SUBTITLE;
 
     /// <summary>A page over the whole canvas; the menu's animator slides it in and out.</summary>
     public static GameObject Page(GameObject parent, string name)
@@ -58,13 +58,8 @@ internal static class PageLayout
     /// </summary>
     public static Button Header(SceneBuilder b, GameObject page, string phrase, string fallback, Color? color = null)
     {
-        var frame = new MenuKit(b).Header(page, phrase, fallback, static () => { }, color);
         // A little smaller than the other screens' titles: "Выбери картинку" must hold one line in the wider fallback face.
-        if (frame.GameObject.FindChild("Header")?.GetComponent<Text>() is { } title)
-        {
-            title.FontSize = HEADER_FONT;
-        }
-
+        new MenuKit(b).Header(page, phrase, fallback, static () => { }, color, HEADER_FONT);
         return page.FindChild(BACK_BUTTON)!.GetComponent<Button>()!;
     }
 

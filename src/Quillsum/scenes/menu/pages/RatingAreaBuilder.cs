@@ -50,6 +50,7 @@ internal static class RatingAreaBuilder
         {
             Panel = pages,
             Stars = stars,
+            SendButton = send,
             MailFailedText = message.GameObject.GetComponent<LocalizedText>(),
         });
         failedOk.OnClick.AddListener(feedback.BackToForm);

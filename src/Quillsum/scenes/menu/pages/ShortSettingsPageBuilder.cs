@@ -1,4 +1,5 @@
 using Quillsum.Engine;
+using Quillsum.UI;
 
 namespace Quillsum.Scenes.MenuPages;
 
@@ -9,7 +10,7 @@ internal static class ShortSettingsPageBuilder
     public const float LOGO_SIZE = 440f;
     public const float LOGO_Y = 120f;
     public const float HELLO_Y = 600f;
-    public const float HELLO_FONT = 120f;
+    public const float HELLO_FONT = TypeScale.GREETING;
     public const float CHOOSE_Y = 780f;
     public const float BUTTONS_Y = 930f;
     public const float BUTTON_WIDTH = 420f;
