@@ -56,6 +56,7 @@ public sealed class DesktopOptions
         "  --screenshot FILE      save a PNG of the window after --frames frames, then quit\n" +
         "  --frames N             frames to run before the screenshot (default 1)\n" +
         "  --scene NAME           start in the named scene (Parents: the parents' screen;\n" +
+        "                         Chooser: the cards of \"Who is playing?\";\n" +
         "                         HostCheck: shapes in known colours, to check the window;\n" +
         "                         PlayLocal: the puzzle the menu would offer, or the one to resume;\n" +
         "                         a development build adds Sandbox, Panels and MenuPages)\n" +
@@ -63,7 +64,8 @@ public sealed class DesktopOptions
         "  --font FILE            TTF/OTF font to draw texts with\n" +
         "  --export-art DIR       write the game's pictures as PNG files into DIR and quit\n" +
         "  --export-csv FILE      write the answer log as CSV to FILE and quit\n" +
-        "  --profile CHILD        play as this child: a name, or the number of the card (1 for the first)\n" +
+        "  --profile CHILD        play as this child, without the cards: a name, or the number of\n" +
+        "                         the card (1 for the first); an unknown child exits with code 2\n" +
         "  --export-profile CHILD FILE\n" +
         "                         write the child's progress as one .quillsum file and quit\n" +
         "  --import-profile FILE  add the child in a .quillsum file and quit\n" +

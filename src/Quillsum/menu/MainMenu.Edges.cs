@@ -115,6 +115,9 @@ public sealed partial class MainMenu
         new(nameof(UI_RateThanks), [RateUsThanks], Main, [ANIMATION_RATEUS_BACK], Escape: true),
         new(nameof(UI_CancelRateUs), [MainMenuModeType.RateUs, RateUsThanks], Main, [ANIMATION_RATEUS_BACK]),
 
+        // The child's picture on the main screen goes back to the choice of who is playing.
+        new(nameof(UI_ChooseChild), [Main], null, []),
+
         // A desktop has no home button: Escape on the main screen asks whether to quit.
         new(nameof(Exit), [Main], MainMenuModeType.Exit, [ANIMATION_EXIT], Escape: true),
         new(nameof(ExitBack), [MainMenuModeType.Exit], Main, [ANIMATION_EXIT_BACK], Escape: true),

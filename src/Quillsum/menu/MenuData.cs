@@ -12,6 +12,7 @@ public sealed class MenuData : Component
 {
     public const string MENU_SCENE = "Menu";
     public const string PLAY_SCENE = "PlayLocal";
+    public const string CHOOSER_SCENE = "Chooser";
 
     /// <summary>The single instance, from its creation on.</summary>
     public static MenuData? Data { get; private set; }

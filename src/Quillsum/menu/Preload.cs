@@ -39,7 +39,6 @@ public sealed class Preload : Component
             host.Platform.Log($"Start-up: no localization component on \"{LOCALIZATION_OBJECT}\"; texts stay as authored.");
         }
 
-        // The stored choice holds from the first sound on, also for a puzzle resumed straight away.
         if (PlayerData.Data is not { Sound: false })
         {
             GameEventManager.Event_OnSoundOn();
@@ -52,14 +51,33 @@ public sealed class Preload : Component
 
     /// <summary>
     /// Decides the first scene and changes to it once it is loaded and no sooner than half a second after
-    /// the start, counted on the game clock: a wall clock set back during the hold changes nothing.
+    /// the start, counted on the game clock: a wall clock set back during the hold changes nothing. Two or
+    /// more children (none named on the command line) see the cards first, and the road goes on from there.
     /// </summary>
     public IEnumerator LoadStartupScene()
     {
-        var scene = ChooseScene();
-        if (!Host.Scenes.Contains(scene))
+        var scene = Profiles.ProfileData.Data is { ChooserWanted: true } && Host.Scenes.Contains(MenuData.CHOOSER_SCENE)
+            ? MenuData.CHOOSER_SCENE
+            : Road(Host);
+        NextScene = scene;
+        return SceneLeaving.Leave(Host, scene, SceneLeaving.STARTUP_HOLD, waitForClosingClip: false);
+    }
+
+    /// <summary>
+    /// Where a start goes for the playing child: their unfinished puzzle when its ticket holds, else the menu
+    /// (its first-start page when they have not chosen a language yet), counting the start for rate-us.
+    /// </summary>
+    public static string Road(EngineHost host)
+    {
+        if (MenuData.Data is { } menuData && PlayerData.Data is { } data)
         {
-            Host.Platform.Log($"Start-up: there is no scene \"{scene}\"; the menu opens instead.");
+            menuData.StartType = data.SettingsApplied ? SceneStartType.FromMenu : SceneStartType.FromShortSettings;
+        }
+
+        var scene = ChooseScene();
+        if (!host.Scenes.Contains(scene))
+        {
+            host.Platform.Log($"Start-up: there is no scene \"{scene}\"; the menu opens instead.");
             if (MenuData.Data is { StartType: SceneStartType.FromTicket } menu)
             {
                 menu.StartType = SceneStartType.FromMenu;
@@ -68,8 +86,7 @@ public sealed class Preload : Component
             scene = MenuScene;
         }
 
-        NextScene = scene;
-        return SceneLeaving.Leave(Host, scene, SceneLeaving.STARTUP_HOLD, waitForClosingClip: false);
+        return scene;
     }
 
     private static string MenuScene => MenuData.Data?.MainMenuScene ?? MenuData.MENU_SCENE;

@@ -81,6 +81,8 @@ public sealed partial class PlayerData : Component
         }
         model = loaded;
         Repair(model);
+        // The catalogue rows hold the awards of whoever was loaded before: another child's must not carry over.
+        Progress.AchievementData.ResetProgress();
         UpdateAchievements();
         UpdateStatistics();
     }

@@ -57,6 +57,11 @@ public sealed class PlayerDataFile
         return null;
     }
 
+    /// <summary>The model in the file, else in its backup, read only: an unreadable file stays where it is.</summary>
+    public PlayerModel? Peek(string path) =>
+        (storage.Exists(path) ? TryRead(path) : null)
+        ?? (storage.Exists(path + BACKUP_SUFFIX) ? TryRead(path + BACKUP_SUFFIX) : null);
+
     public bool Save(string path, PlayerModel model)
     {
         string temp = path + TEMP_SUFFIX;

@@ -44,6 +44,7 @@ public static class GameSetup
         MenuScene.Register(host);
         Play.PlayLocalScene.Register(host);
         ParentsScene.Register(host);
+        ChooserScene.Register(host);
         BreakTime.BreakScene.Register(host);
         Practice.PracticeScene.Register(host);
         return art;

@@ -9,6 +9,7 @@ internal static class MenuMainPage
 {
     public const float BUTTONS_TOP = 650f;
     public const float BUTTON_GAP = 14f;
+    public const string CHILD_BUTTON = "Child Button";
 
     public static GameObject Build(MenuKit k, GameObject screens, MainMenu menu)
     {
@@ -37,8 +38,23 @@ internal static class MenuMainPage
         menu.practiceRowsBelow = [results.GameObject, settings.GameObject, about.GameObject, rate.GameObject];
         menu.practiceRowStep = step;
         k.RoundButton(screen, "Exit Button", MenuKit.WIDTH - MenuKit.MARGIN - MenuKit.ROUND, MenuKit.HEADER_TOP, "icon-close", menu.Exit);
+        AddChild(b, screen, menu);
         var version = k.Text(screen, "Version", 90, 1860, 900, 50, "Menu.Version", "", 36);
         menu.versions = [version];
         return screen;
+    }
+
+    /// <summary>Whose game it is, when children share the game: their picture in the corner, a tap goes back to the cards.</summary>
+    private static void AddChild(SceneBuilder b, GameObject screen, MainMenu menu)
+    {
+        if (Profiles.ProfileData.Data is not { Store.Profiles.Count: >= 2, Current: { } child })
+        {
+            return;
+        }
+
+        var node = b.Node(CHILD_BUTTON, screen, MenuKit.MARGIN, MenuKit.HEADER_TOP, MenuKit.ROUND, MenuKit.ROUND);
+        ParentsScene.Key(b, node, "button-round", sliced: false).OnClick.AddListener(menu.UI_ChooseChild);
+        var picture = b.Node("Picture", node, 0, 0, MenuKit.ROUND, MenuKit.ROUND);
+        b.Image(picture, ArtCatalog.ProfilePath(child.Picture), keepAspect: true).RaycastTarget = false;
     }
 }

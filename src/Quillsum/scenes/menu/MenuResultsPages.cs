@@ -1,9 +1,9 @@
 using System.Globalization;
 using Quillsum.Art;
 using Quillsum.Engine;
-using Quillsum.UI;
 using Quillsum.Menu;
 using Quillsum.Scenes.Panels;
+using Quillsum.UI;
 
 namespace Quillsum.Scenes;
 
@@ -16,9 +16,46 @@ internal static class MenuResultsPages
     public const int FIRST_PICTURES = 3;
     public const int SUMMARY_LINES = 4;
     private const float SECTION_WIDTH = MenuKit.WIDTH - (2 * MenuKit.MARGIN);
-    private const float PICTURES_HEIGHT = 360;
     private const float SECTION_GAP = 20;
     private static readonly Color Blue = Palette.Blue;
+
+    // Inside a section: its title line, and the room at its sides.
+    private const float INSET = 40;
+    private const float TITLE_TOP = 10;
+    private const float TITLE_HEIGHT = 80;
+    private const float INNER_WIDTH = SECTION_WIDTH - (2 * INSET);
+
+    // The first own pictures: a row of slots with a picture each, and the round button to the whole gallery.
+    private const float PICTURES_HEIGHT = 360;
+    private const float SLOTS_TOP = 100;
+    private const float SLOT_WIDTH = 200;
+    private const float SLOT_HEIGHT = 240;
+    private const float SLOT_STEP = 220;
+    private const float SLOT_INSET = 14;
+    private const float EMPTY_HEIGHT = 260;
+    private const float MORE_SIZE = 180;
+    private const float PICTURES_MORE_TOP = 130;
+
+    // The award summary's round button to the award list, at the foot of its badge.
+    private const float AWARDS_MORE_X = 130;
+    private const float AWARDS_MORE_SIZE = 120;
+    private const float AWARDS_MORE_RAISE = 150;
+
+    // The totals: four lines of a name and a figure, and the round button to the daily list.
+    private const float STATS_HEIGHT = 440;
+    private const float LINES_TOP = 96;
+    private const float LINE_HEIGHT = 76;
+    private const float LINE_WIDTH = 640;
+    private const float NAME_WIDTH = 380;
+    private const float LINE_FONT = TypeScale.ROW;
+    private const float STATS_MORE_TOP = 160;
+
+    // The large picture view: a panel and the picture inside it.
+    private const float VIEW_X = 90;
+    private const float VIEW_TOP = 60;
+    private const float VIEW_WIDTH = 900;
+    private const float VIEW_HEIGHT = 1080;
+    private const float VIEW_INSET = 50;
 
     public static GameObject BuildResults(MenuKit k, GameObject screens, MainMenu menu)
     {
@@ -30,19 +67,19 @@ internal static class MenuResultsPages
 
         // The first own pictures, each opening its large view; the whole gallery behind "More".
         var pictures = k.Panel(screen, "My Images", x, y, SECTION_WIDTH, PICTURES_HEIGHT);
-        k.Text(pictures, "Title", 40, 10, SECTION_WIDTH - 80, 80, "Menu.MyPictures", "My pictures", MenuKit.LABEL_SIZE);
-        k.Text(pictures, "Empty List", 40, 100, SECTION_WIDTH - 80, 260, "Menu.NoPictures", "Your finished pictures will appear here", MenuKit.BODY_SIZE);
+        k.Text(pictures, "Title", INSET, TITLE_TOP, INNER_WIDTH, TITLE_HEIGHT, "Menu.MyPictures", "My pictures", MenuKit.LABEL_SIZE);
+        k.Text(pictures, "Empty List", INSET, SLOTS_TOP, INNER_WIDTH, EMPTY_HEIGHT, "Menu.NoPictures", "Your finished pictures will appear here", MenuKit.BODY_SIZE);
         var list = new GameObject(Frame3Control.LIST, pictures);
         list.Rect.Fill();
         for (var i = 0; i < FIRST_PICTURES; i++)
         {
-            var slot = b.Node("Preview " + (i + 1).ToString(CultureInfo.InvariantCulture), list, 40 + (i * 220), 100, 200, 240);
+            var slot = b.Node("Preview " + (i + 1).ToString(CultureInfo.InvariantCulture), list, INSET + (i * SLOT_STEP), SLOTS_TOP, SLOT_WIDTH, SLOT_HEIGHT);
             var index = i;
             b.Button(slot, ArtCatalog.UiPath("slot")).OnClick.AddListener(() => menu.ImageShortcutPreview(index));
-            b.Image(b.Node(GalleryItems.IMAGE, slot, 14, 14, 172, 212), null).RaycastTarget = false;
+            b.Image(b.Node(GalleryItems.IMAGE, slot, SLOT_INSET, SLOT_INSET, SLOT_WIDTH - (2 * SLOT_INSET), SLOT_HEIGHT - (2 * SLOT_INSET)), null).RaycastTarget = false;
         }
 
-        k.RoundButton(pictures, Frame3Control.MORE, SECTION_WIDTH - 40 - 180, 130, "icon-next", menu.ResultsImages, 180);
+        k.RoundButton(pictures, Frame3Control.MORE, SECTION_WIDTH - INSET - MORE_SIZE, PICTURES_MORE_TOP, "icon-next", menu.ResultsImages, MORE_SIZE);
         menu.myImagesControl = pictures.AddComponent<Frame3Control>();
 
         // The rank badge with its name and the reached-of-total lines; the badge opens the next award's card.
@@ -52,23 +89,23 @@ internal static class MenuResultsPages
         var summary = AwardSummaryPart.Build(b, summaryPlace);
         summary.Summary.icon!.GameObject.AddComponent<Button>().OnClick.AddListener(() => menu.AchievShortcutPreview(0));
         summary.Summary.icon.RaycastTarget = true;
-        k.RoundButton(summary.Root, "More", 60 + 70, AwardSummaryPart.HEIGHT - 150, "icon-next", menu.ResultsAchievements, 120);
+        k.RoundButton(summary.Root, "More", AWARDS_MORE_X, AwardSummaryPart.HEIGHT - AWARDS_MORE_RAISE, "icon-next", menu.ResultsAchievements, AWARDS_MORE_SIZE);
         menu.AchievFrame3 = summary.Summary;
 
         // The totals over all days, and the daily list behind them.
         y += AwardSummaryPart.HEIGHT + SECTION_GAP;
-        var stats = k.Panel(screen, "Stats", x, y, SECTION_WIDTH, 440);
-        k.Text(stats, "Title", 40, 10, SECTION_WIDTH - 80, 80, "Menu.Stats", "Statistics", MenuKit.LABEL_SIZE);
+        var stats = k.Panel(screen, "Stats", x, y, SECTION_WIDTH, STATS_HEIGHT);
+        k.Text(stats, "Title", INSET, TITLE_TOP, INNER_WIDTH, TITLE_HEIGHT, "Menu.Stats", "Statistics", MenuKit.LABEL_SIZE);
         string[] statPhrases = ["Menu.StatAnswers", "Menu.StatCorrect", "Menu.StatDifficulty", "Menu.StatPoints"];
         string[] statFallbacks = ["Answers", "Correct", "Difficulty", "Points"];
         for (var i = 0; i < SUMMARY_LINES; i++)
         {
-            var item = b.Node("Item " + (i + 1).ToString(CultureInfo.InvariantCulture), stats, 40, 96 + (i * 76), 640, 76);
-            k.Text(item, "Name", 0, 0, 380, 76, statPhrases[i], statFallbacks[i], 46);
-            b.Label(item, "Stat", "-", 46, MenuKit.Ink, TextAlign.MiddleRight).GameObject.Rect.Fill(380, 0, 0, 0);
+            var item = b.Node("Item " + (i + 1).ToString(CultureInfo.InvariantCulture), stats, INSET, LINES_TOP + (i * LINE_HEIGHT), LINE_WIDTH, LINE_HEIGHT);
+            k.Text(item, "Name", 0, 0, NAME_WIDTH, LINE_HEIGHT, statPhrases[i], statFallbacks[i], LINE_FONT);
+            b.Label(item, "Stat", "-", LINE_FONT, MenuKit.Ink, TextAlign.MiddleRight).GameObject.Rect.Fill(NAME_WIDTH, 0, 0, 0);
         }
 
-        k.RoundButton(stats, StatsFrameControl.MORE, SECTION_WIDTH - 40 - 180, 160, "icon-stats", menu.ResultsStats, 180);
+        k.RoundButton(stats, StatsFrameControl.MORE, SECTION_WIDTH - INSET - MORE_SIZE, STATS_MORE_TOP, "icon-stats", menu.ResultsStats, MORE_SIZE);
         menu.StatsFrame3 = stats.AddComponent<StatsFrameControl>();
         return screen;
     }
@@ -77,8 +114,8 @@ internal static class MenuResultsPages
     {
         var screen = k.Screen(screens, MenuScreens.IMAGE_VIEW);
         k.Header(screen, "Menu.MyPicture", "My picture", menu.CancelImagePreviews, Blue);
-        k.Panel(screen, "Frame", 90, MenuKit.BODY_TOP + 60, 900, 1080);
-        var image = k.B.Image(k.B.Node("Image", screen, 140, MenuKit.BODY_TOP + 110, 800, 980), null, keepAspect: true);
+        k.Panel(screen, "Frame", VIEW_X, MenuKit.BODY_TOP + VIEW_TOP, VIEW_WIDTH, VIEW_HEIGHT);
+        var image = k.B.Image(k.B.Node("Image", screen, VIEW_X + VIEW_INSET, MenuKit.BODY_TOP + VIEW_TOP + VIEW_INSET, VIEW_WIDTH - (2 * VIEW_INSET), VIEW_HEIGHT - (2 * VIEW_INSET)), null, keepAspect: true);
         image.RaycastTarget = false;
         menu.previewImage = image;
         return screen;
