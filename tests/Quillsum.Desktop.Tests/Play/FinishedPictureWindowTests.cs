@@ -31,29 +31,51 @@ public class FinishedPictureWindowTests(XDisplay display)
         using var run = DesktopRun.StartWithWindow(display.Name, "--data-dir", data, "--scene", "PlayLocal", "--lang", "en");
         var shot = run.CaptureUntil(p => Options.All(o => Yellow(p, o)), TimeSpan.FromSeconds(15));
 
-        for (var press = 0; press < 16; press++)
+        // Each answer is judged by its tick or cross, so a wrong one costs a moment, and an example is tried
+        // until one is right at the first try: that one finishes the picture.
+        for (var example = 0; example < 60; example++)
         {
-            var k = Enumerable.Range(0, 4).First(i => Yellow(shot, Options[i]));
-            run.PressKey(Keys[k]);
-            var clock = Stopwatch.StartNew();
-            var early = run.CaptureUntil(p => !Playing(p), TimeSpan.FromSeconds(0.8));
-            Assert.True(Playing(early), $"a popup covered the picture {clock.Elapsed.TotalSeconds:0.00} s after the answer");
-            var later = run.CaptureUntil(_ => false, TimeSpan.FromSeconds(0.3));
-            var covered = run.CaptureUntil(p => !Playing(p), TimeSpan.FromSeconds(4));
-            if (!Playing(covered))
+            var firstTry = true;
+            while (true)
             {
-                Assert.True(clock.Elapsed.TotalSeconds >= 1.5, $"the picture was covered after {clock.Elapsed.TotalSeconds:0.00} s");
-                Assert.True(PictureChanged(early, later), "nothing moved over the finished picture");
-                Assert.Equal(0, run.Close(TimeSpan.FromSeconds(20)));
-                return;
-            }
+                var k = Enumerable.Range(0, 4).First(i => Yellow(shot, Options[i]));
+                run.PressKey(Keys[k]);
+                var clock = Stopwatch.StartNew();
+                var judged = run.CaptureUntil(p => Marked(p, Options[k], Red) || Marked(p, Options[k], Green) || !Playing(p), TimeSpan.FromSeconds(3));
+                if (firstTry && Marked(judged, Options[k], Green))
+                {
+                    var early = run.CaptureUntil(p => !Playing(p), TimeSpan.FromSeconds(0.8) - clock.Elapsed);
+                    Assert.True(Playing(early), $"a popup covered the picture {clock.Elapsed.TotalSeconds:0.00} s after the answer");
+                    var later = run.CaptureUntil(_ => false, TimeSpan.FromSeconds(0.3));
+                    var covered = run.CaptureUntil(p => !Playing(p), TimeSpan.FromSeconds(4));
+                    Assert.False(Playing(covered), "no popup followed the finished picture");
+                    Assert.True(clock.Elapsed.TotalSeconds >= 1.5, $"the picture was covered after {clock.Elapsed.TotalSeconds:0.00} s");
+                    Assert.True(PictureChanged(early, later), "nothing moved over the finished picture");
+                    Assert.Equal(0, run.Close(TimeSpan.FromSeconds(20)));
+                    return;
+                }
 
-            // A wrong answer (or the late right one, which opens nothing): on to the next option or example.
-            shot = run.CaptureUntil(p => Options.Any(o => Yellow(p, o)), TimeSpan.FromSeconds(5));
+                firstTry = false;
+                if (!Marked(judged, Options[k], Red))
+                {
+                    // The late right answer opens nothing: on to the next example.
+                    shot = run.CaptureUntil(p => Playing(p) && !Marked(p, Options[k], Green) && Options.All(o => Yellow(p, o)), TimeSpan.FromSeconds(5));
+                    break;
+                }
+
+                shot = run.CaptureUntil(p => Options.Count(o => Yellow(p, o)) < 4 && !Marked(p, Options[k], Green), TimeSpan.FromSeconds(2));
+            }
         }
 
-        Assert.Fail("no answer finished the picture");
+        Assert.Fail("no first try was right in 60 examples");
     }
+
+    private static bool Marked(Picture p, (int X, int Y) o, Func<(byte R, byte G, byte B), bool> colour) =>
+        p.Count(o.X + 76, o.Y - 42, o.X + 106, o.Y - 12, colour) > 60;
+
+    private static bool Red((byte R, byte G, byte B) c) => c.R > 180 && c.G < 140 && c.B < 140;
+
+    private static bool Green((byte R, byte G, byte B) c) => c.G > 140 && c.R < 150 && c.B < 150;
 
     // The corner of the sky is never under a popup's card, and dimmed whenever one is shown.
     private static bool Playing(Picture p) => p[10, 10] is { R: > 150, G: > 150, B: > 150 };
