@@ -22,6 +22,13 @@ public static class ProfileTransfer
                 store.Remove(here);
             }
 
+            // Two cards with the same animal cannot be told apart by a child who cannot read.
+            var taken = store.Profiles.Where(p => p.Id != child.Id).Select(p => p.Picture).ToList();
+            if (taken.Contains(child.Picture))
+            {
+                child = child with { Picture = ProfilePictures.Free(taken) };
+            }
+
             return ProfileImportResult.Done(store.Adopt(child, files));
         }
         catch (RefusedArchiveException e)

@@ -72,6 +72,22 @@ public sealed class ProfileArchiveTests(Xunit.Abstractions.ITestOutputHelper out
         Assert.Single(Open(there.Path).Removed());
     }
 
+    [Fact]
+    public void A_child_arriving_with_the_picture_of_a_child_here_gets_a_picture_of_their_own()
+    {
+        var source = Open(here.Path);
+        var child = source.SetPicture(ChildFromFixture(source), "owl");
+        var file = files.File("owl" + ProfileArchive.EXTENSION);
+        ProfileArchive.Export(source, child, file);
+        var target = Open(there.Path);
+        target.Add("owl", "Tom");
+
+        var arrived = ProfileTransfer.Import(target, file).Added!;
+
+        Assert.NotEqual("owl", arrived.Picture);
+        Assert.Equal(2, Open(there.Path).Profiles.Select(p => p.Picture).Distinct().Count());
+    }
+
     public static TheoryData<string> Hostile => new()
     {
         "random bytes", "no manifest", "foreign manifest", "newer format", "path with dots", "absolute path", "link entry",
