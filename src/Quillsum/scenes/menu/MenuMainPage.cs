@@ -1,5 +1,6 @@
 using Quillsum.Art;
 using Quillsum.Engine;
+using Quillsum.UI;
 using Quillsum.Menu;
 
 namespace Quillsum.Scenes;
@@ -11,35 +12,34 @@ internal static class MenuMainPage
     public const float BUTTON_GAP = 14f;
     public const string CHILD_BUTTON = "Child Button";
 
-    public static GameObject Build(MenuKit k, GameObject screens, MainMenu menu)
+    public static GameObject Build(SceneBuilder b, GameObject screens, MainMenu menu)
     {
-        var b = k.B;
-        var screen = k.Screen(screens, MenuScreens.MAIN);
+        var screen = LayoutKit.Screen(screens, MenuScreens.MAIN);
         var logo = b.Node("Logo", screen, 390, 60, 300, 300);
         b.Image(logo, ArtCatalog.UiPath("logo"), keepAspect: true).RaycastTarget = false;
         var title = b.Node("Title", screen, 90, 365, 900, 160);
-        b.Label(title, "Text", "Quillsum", 130, MenuKit.Ink);
-        k.Text(screen, "Subtitle", 90, 530, 900, 100, "Menu.Subtitle", "Counting up to 30!", MenuKit.BODY_SIZE);
+        b.Label(title, "Text", "Quillsum", 130, Palette.Ink);
+        LayoutKit.TextBox(b, screen, "Subtitle", 90, 530, 900, 100, "Menu.Subtitle", "Counting up to 30!", LayoutKit.MENU_TEXT_SIZE);
 
         var x = 170f;
-        var width = MenuKit.WIDTH - (2 * x);
-        var step = MenuKit.BUTTON_HEIGHT + BUTTON_GAP;
-        k.WideButton(screen, "Play", x, BUTTONS_TOP, width, "green", "icon-play", "Menu.Play", "Play", menu.Play);
+        var width = LayoutKit.WIDTH - (2 * x);
+        var step = LayoutKit.MENU_BUTTON_HEIGHT + BUTTON_GAP;
+        LayoutKit.WideButton(b, screen, "Play", x, BUTTONS_TOP, width, "green", "icon-play", "Menu.Play", "Play", menu.Play);
         // Hidden until the answer log knows the child; the menu shows it, or says it cannot open.
-        var practice = k.WideButton(screen, "Practice", x, BUTTONS_TOP + step, width, "pink", "icon-replay", MainMenu.PHRASE_PRACTICE, "Practice", menu.Practice);
-        menu.practiceButton = practice;
-        menu.practiceLabel = practice.GameObject.FindChild("Text")?.GetComponent<LocalizedText>();
-        var results = k.WideButton(screen, "Results", x, BUTTONS_TOP + (2 * step), width, "blue", "icon-pictures", "Menu.Results", "My progress", menu.Results);
-        var settings = k.WideButton(screen, "Settings", x, BUTTONS_TOP + (3 * step), width, "purple", "icon-settings", "Menu.Settings", "Settings", menu.Settings);
-        var about = k.WideButton(screen, "About", x, BUTTONS_TOP + (4 * step), width, "orange", "icon-mail", "Menu.About", "About", menu.About);
+        var practice = LayoutKit.WideButton(b, screen, "Practice", x, BUTTONS_TOP + step, width, "pink", "icon-replay", MainMenu.PHRASE_PRACTICE, "Practice", menu.Practice);
+        menu.practiceButton = practice.Button;
+        menu.practiceLabel = practice.Label;
+        var results = LayoutKit.WideButton(b, screen, "Results", x, BUTTONS_TOP + (2 * step), width, "blue", "icon-pictures", "Menu.Results", "My progress", menu.Results);
+        var settings = LayoutKit.WideButton(b, screen, "Settings", x, BUTTONS_TOP + (3 * step), width, "purple", "icon-settings", "Menu.Settings", "Settings", menu.Settings);
+        var about = LayoutKit.WideButton(b, screen, "About", x, BUTTONS_TOP + (4 * step), width, "orange", "icon-mail", "Menu.About", "About", menu.About);
 
-        var rate = k.WideButton(screen, "Rate Us", x, BUTTONS_TOP + (5 * step), width, "pink", "icon-rate", "Menu.RateUs", "Rate the game", menu.UI_ShowRateUs);
+        var rate = LayoutKit.WideButton(b, screen, "Rate Us", x, BUTTONS_TOP + (5 * step), width, "pink", "icon-rate", "Menu.RateUs", "Rate the game", menu.UI_ShowRateUs);
         menu.ratesButton = rate.GameObject;
         menu.practiceRowsBelow = [results.GameObject, settings.GameObject, about.GameObject, rate.GameObject];
         menu.practiceRowStep = step;
-        k.RoundButton(screen, "Exit Button", MenuKit.WIDTH - MenuKit.MARGIN - MenuKit.ROUND, MenuKit.HEADER_TOP, "icon-close", menu.Exit);
+        LayoutKit.RoundButton(b, screen, "Exit Button", LayoutKit.WIDTH - LayoutKit.SCREEN_MARGIN - LayoutKit.ROUND, LayoutKit.HEADER_TOP, "icon-close", menu.Exit);
         AddChild(b, screen, menu);
-        var version = k.Text(screen, "Version", 90, 1860, 900, 50, "Menu.Version", "", 36);
+        var version = LayoutKit.TextBox(b, screen, "Version", 90, 1860, 900, 50, "Menu.Version", "", 36);
         menu.versions = [version];
         return screen;
     }
@@ -52,9 +52,9 @@ internal static class MenuMainPage
             return;
         }
 
-        var node = b.Node(CHILD_BUTTON, screen, MenuKit.MARGIN, MenuKit.HEADER_TOP, MenuKit.ROUND, MenuKit.ROUND);
+        var node = b.Node(CHILD_BUTTON, screen, LayoutKit.SCREEN_MARGIN, LayoutKit.HEADER_TOP, LayoutKit.ROUND, LayoutKit.ROUND);
         ParentsScene.Key(b, node, "button-round", sliced: false).OnClick.AddListener(menu.UI_ChooseChild);
-        var picture = b.Node("Picture", node, 0, 0, MenuKit.ROUND, MenuKit.ROUND);
+        var picture = b.Node("Picture", node, 0, 0, LayoutKit.ROUND, LayoutKit.ROUND);
         b.Image(picture, ArtCatalog.ProfilePath(child.Picture), keepAspect: true).RaycastTarget = false;
     }
 }

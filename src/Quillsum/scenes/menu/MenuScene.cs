@@ -18,7 +18,6 @@ public static class MenuScene
     public static GameObject Build(EngineHost host)
     {
         var b = new SceneBuilder(host);
-        var k = new MenuKit(b);
         var scene = new GameObject(NAME);
         var canvas = new GameObject("Canvas", scene);
         canvas.AddComponent<Canvas>();
@@ -31,14 +30,14 @@ public static class MenuScene
         var menu = canvas.AddComponent<MainMenu>();
         canvas.AddComponent<LoadAnimationHelper>();
         var animator = canvas.AddComponent<Animator>();
-        MenuMainPage.Build(k, screens, menu);
+        MenuMainPage.Build(b, screens, menu);
         AddSettings(b, screens, menu);
-        MenuPlayPages.BuildChoice(k, screens, menu);
+        MenuPlayPages.BuildChoice(b, screens, menu);
         var galleries = new List<GalleryPage> { Gallery(b, screens, animator, GalleryKind.Play, menu.CancelPlayNew, menu.PlayNewPreview) };
-        MenuPlayPages.BuildPreview(k, screens, menu);
-        MenuPlayPages.BuildWait(k, screens, MenuScreens.WAIT, "Menu.Loading", "Loading the picture…", out _);
-        MenuResultsPages.BuildResults(k, screens, menu);
-        MenuResultsPages.BuildImageView(k, screens, menu);
+        MenuPlayPages.BuildPreview(b, screens, menu);
+        MenuPlayPages.BuildWait(b, screens, MenuScreens.WAIT, "Menu.Loading", "Loading the picture…", out _);
+        MenuResultsPages.BuildResults(b, screens, menu);
+        MenuResultsPages.BuildImageView(b, screens, menu);
         var preview = AchievementPreviewPageBuilder.Build(b, screens);
         Screen(preview.Root);
         preview.OnClose(menu.CancelAchievPreviwes);
@@ -49,8 +48,8 @@ public static class MenuScene
         galleries.Add(Gallery(b, screens, animator, GalleryKind.Stats, menu.CancelResultsStats, null));
         AddAbout(b, screens, menu);
         AddRateUs(b, screens, menu);
-        MenuExitPages.BuildExit(k, screens, menu);
-        MenuExitPages.BuildShutdown(k, screens, menu);
+        MenuExitPages.BuildExit(b, screens, menu);
+        MenuExitPages.BuildShutdown(b, screens, menu);
         MenuDefaultFocus.Mark(screens);
         menu.PlayPaginator = galleries[0].Paginator;
         menu.lockedPictureControl = galleries[0].Root.GetComponent<LockedPictureControl>();

@@ -11,7 +11,7 @@ internal static class LanguageButtonBuilder
     public const float FLAG_HEIGHT = 120f;
     public const float NAME_FONT = TypeScale.LEAD;
 
-    public static readonly Color Chosen = PageLayout.Ink;
+    public static readonly Color Chosen = Palette.Ink;
     // Still dark enough to read on the light tile: the choice is told by the frame and the tick, not by fading.
     public static readonly Color NotChosen = Palette.Unchosen;
 
@@ -33,14 +33,14 @@ internal static class LanguageButtonBuilder
     public static LanguageButton Build(SceneBuilder b, GameObject parent, LanguageModel language, float x, float y, float width, float height)
     {
         var node = b.Node(language.Name, parent, x, y, width, height);
-        b.Button(node, PageLayout.Ui("slot"));
+        b.Button(node, LayoutKit.Ui("slot"));
         float flagY = (height - FLAG_HEIGHT - NAME_FONT * 1.4f) / 2f;
-        var flag = b.Image(b.Node("Flag", node, (width - FLAG_WIDTH) / 2f, flagY, FLAG_WIDTH, FLAG_HEIGHT), PageLayout.Ui(language.Flag), keepAspect: true);
+        var flag = b.Image(b.Node("Flag", node, (width - FLAG_WIDTH) / 2f, flagY, FLAG_WIDTH, FLAG_HEIGHT), LayoutKit.Ui(language.Flag), keepAspect: true);
         flag.RaycastTarget = false;
         // Each language is named in itself, whatever the language shown.
         var name = GamePhrases.Table.Get(NAME_PHRASE, language.Name) ?? language.Name;
-        PageLayout.Label(b, node, "Text", "", name, 16f, flagY + FLAG_HEIGHT + 8f, width - 32f, NAME_FONT * 1.4f, NAME_FONT);
-        return node.AddComponent(new LanguageButton { LocaleId = language.Locale, grayscale = PageLayout.Grayscale(), colorOn = Chosen, colorOff = NotChosen, chosenMark = ChosenMark(b, node) });
+        LayoutKit.PageLabel(b, node, "Text", "", name, 16f, flagY + FLAG_HEIGHT + 8f, width - 32f, NAME_FONT * 1.4f, NAME_FONT);
+        return node.AddComponent(new LanguageButton { LocaleId = language.Locale, grayscale = LayoutKit.Grayscale(), colorOn = Chosen, colorOff = NotChosen, chosenMark = ChosenMark(b, node) });
     }
 
     /// <summary>A strong purple frame round the tile and a tick at its corner, shown on the chosen language only.</summary>
@@ -48,10 +48,10 @@ internal static class LanguageButtonBuilder
     {
         var mark = new GameObject("Chosen", tile);
         mark.Rect.Fill(-14, -14, -14, -14);
-        var frame = b.Image(mark, PageLayout.Ui("frame"), sliced: true);
-        frame.Color = MenuKit.Purple;
+        var frame = b.Image(mark, LayoutKit.Ui("frame"), sliced: true);
+        frame.Color = Palette.Purple;
         frame.RaycastTarget = false;
-        b.Image(b.Node("Tick", mark, tile.Rect.Size.X - 70, -20, 110, 110), PageLayout.Ui("icon-check"), keepAspect: true).RaycastTarget = false;
+        b.Image(b.Node("Tick", mark, tile.Rect.Size.X - 70, -20, 110, 110), LayoutKit.Ui("icon-check"), keepAspect: true).RaycastTarget = false;
         return mark;
     }
 }

@@ -22,17 +22,16 @@ internal static class ShortSettingsPageBuilder
 
     public static ShortSettingsPage Build(SceneBuilder b, GameObject parent, string name = NAME)
     {
-        var page = PageLayout.Page(parent, name);
-        var logo = b.Image(b.Node("Logo", page, (PageLayout.WIDTH - LOGO_SIZE) / 2f, LOGO_Y, LOGO_SIZE, LOGO_SIZE), PageLayout.Ui("logo"), keepAspect: true);
+        var page = LayoutKit.Page(parent, name);
+        var logo = b.Image(b.Node("Logo", page, (LayoutKit.WIDTH - LOGO_SIZE) / 2f, LOGO_Y, LOGO_SIZE, LOGO_SIZE), LayoutKit.Ui("logo"), keepAspect: true);
         logo.RaycastTarget = false;
-        PageLayout.Label(b, page, "Hello", "SettingsShort.Hello", "Hello!", PageLayout.MARGIN, HELLO_Y, PageLayout.CONTENT_WIDTH, 160f, HELLO_FONT);
-        PageLayout.Label(b, page, "Choose", "SettingsShort.Choose", "Choose your language", PageLayout.MARGIN, CHOOSE_Y, PageLayout.CONTENT_WIDTH, 110f, PageLayout.HEADING_FONT);
-        var languages = LanguageButtonBuilder.Row(b, page, 0f, PageLayout.WIDTH, BUTTONS_Y, BUTTON_WIDTH, BUTTON_HEIGHT);
-        var speaker = b.Button(b.Node("Speaker", page, (PageLayout.WIDTH - SPEAKER_SIZE) / 2f, SPEAKER_Y, SPEAKER_SIZE, SPEAKER_SIZE), PageLayout.Ui("read-aloud"), sliced: false);
+        LayoutKit.PageLabel(b, page, "Hello", "SettingsShort.Hello", "Hello!", LayoutKit.MARGIN, HELLO_Y, LayoutKit.CONTENT_WIDTH, 160f, HELLO_FONT);
+        LayoutKit.PageLabel(b, page, "Choose", "SettingsShort.Choose", "Choose your language", LayoutKit.MARGIN, CHOOSE_Y, LayoutKit.CONTENT_WIDTH, 110f, LayoutKit.HEADING_SIZE);
+        var languages = LanguageButtonBuilder.Row(b, page, 0f, LayoutKit.WIDTH, BUTTONS_Y, BUTTON_WIDTH, BUTTON_HEIGHT);
+        var speaker = b.Button(b.Node("Speaker", page, (LayoutKit.WIDTH - SPEAKER_SIZE) / 2f, SPEAKER_Y, SPEAKER_SIZE, SPEAKER_SIZE), LayoutKit.Ui("read-aloud"), sliced: false);
         speaker.GetComponent<Image>()!.PreserveAspect = true;
         speaker.OnClick.AddListener(page.AddComponent<Voice.LanguageChoiceVoice>().UI_SayChoices);
-        var start = PageLayout.TextButton(b, page, "Start", "button-green", "icon-play", "SettingsShort.Start", "Let's go!",
-            (PageLayout.WIDTH - START_WIDTH) / 2f, START_Y, START_WIDTH);
+        var start = LayoutKit.ActionButton(b, page, "Start", (LayoutKit.WIDTH - START_WIDTH) / 2f, START_Y, START_WIDTH, "button-green", "icon-play", "SettingsShort.Start", "Let's go!");
         return new ShortSettingsPage(page, languages, start);
     }
 }
