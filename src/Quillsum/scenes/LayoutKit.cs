@@ -16,11 +16,8 @@ internal static class LayoutKit
     public const float WIDTH = Grid.WIDTH;
     public const float HEIGHT = Grid.HEIGHT;
 
-    /// <summary>From the canvas's sides to a page's content panel.</summary>
-    public const float MARGIN = Grid.PAGE_MARGIN;
-
-    /// <summary>From the canvas's sides to a menu screen's header and buttons.</summary>
-    public const float SCREEN_MARGIN = Grid.SCREEN_MARGIN;
+    /// <summary>From the canvas's sides to a screen's header, buttons and content panel.</summary>
+    public const float MARGIN = Grid.MARGIN;
     public const float CONTENT_WIDTH = WIDTH - (2 * MARGIN);
 
     // The framed header at the top of a screen, and where the screen's content starts below it.
@@ -125,9 +122,9 @@ internal static class LayoutKit
 
     private static ScreenHeader Header(SceneBuilder b, GameObject screen, string phrase, string fallback, bool withBack, Action? back, Color? color, float size)
     {
-        var left = withBack ? SCREEN_MARGIN + ROUND + HEADER_BACK_GAP : SCREEN_MARGIN;
-        var control = HeaderBuilder.Build(b, screen, "Frame", left, HEADER_TOP, WIDTH - left - SCREEN_MARGIN, HEADER_HEIGHT, phrase, fallback, color ?? Palette.Purple, size).Control;
-        var button = withBack ? RoundButton(b, screen, "Back Button", SCREEN_MARGIN, HEADER_TOP + ((HEADER_HEIGHT - ROUND) / 2f), "icon-home", back) : null;
+        var left = withBack ? MARGIN + ROUND + HEADER_BACK_GAP : MARGIN;
+        var control = HeaderBuilder.Build(b, screen, "Frame", left, HEADER_TOP, WIDTH - left - MARGIN, HEADER_HEIGHT, phrase, fallback, color ?? Palette.Purple, size).Control;
+        var button = withBack ? RoundButton(b, screen, "Back Button", MARGIN, HEADER_TOP + ((HEADER_HEIGHT - ROUND) / 2f), "icon-home", back) : null;
         return new ScreenHeader(control, button);
     }
 

@@ -7,7 +7,7 @@ namespace Quillsum.Scenes;
 internal sealed class ChooserGrid
 {
     public const float TOP = LayoutKit.BODY_TOP + 20f;
-    public const float BOTTOM = LayoutKit.HEIGHT - LayoutKit.SCREEN_MARGIN;
+    public const float BOTTOM = LayoutKit.HEIGHT - LayoutKit.MARGIN;
     public const float GAP = 40f;
     public const float PAD = 24f;
 
@@ -19,7 +19,7 @@ internal sealed class ChooserGrid
         Count = count;
         Columns = count <= 4 ? 2 : 3;
         Rows = Math.Max(1, (count + Columns - 1) / Columns);
-        var width = (LayoutKit.WIDTH - (2 * LayoutKit.SCREEN_MARGIN) - ((Columns - 1) * GAP)) / Columns;
+        var width = (LayoutKit.WIDTH - (2 * LayoutKit.MARGIN) - ((Columns - 1) * GAP)) / Columns;
         var height = width + (width * NAME_ROOM);
         var room = BOTTOM - TOP - ((Rows - 1) * GAP);
         var shrink = Math.Min(1f, room / (Rows * height));

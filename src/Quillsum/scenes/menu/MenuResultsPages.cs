@@ -15,7 +15,7 @@ internal static class MenuResultsPages
 {
     public const int FIRST_PICTURES = 3;
     public const int SUMMARY_LINES = 4;
-    private const float SECTION_WIDTH = LayoutKit.WIDTH - (2 * LayoutKit.SCREEN_MARGIN);
+    private const float SECTION_WIDTH = LayoutKit.WIDTH - (2 * LayoutKit.MARGIN);
     private const float SECTION_GAP = 20;
     private static readonly Color Blue = Palette.Blue;
 
@@ -51,17 +51,17 @@ internal static class MenuResultsPages
     private const float STATS_MORE_TOP = 160;
 
     // The large picture view: a panel and the picture inside it.
-    private const float VIEW_X = 90;
+    private const float VIEW_X = (LayoutKit.WIDTH - VIEW_WIDTH) / 2;
     private const float VIEW_TOP = 60;
     private const float VIEW_WIDTH = 900;
     private const float VIEW_HEIGHT = 1080;
     private const float VIEW_INSET = 50;
 
-    public static GameObject BuildResults(SceneBuilder b, GameObject screens, MainMenu menu)
+    public static ResultsScreen BuildResults(SceneBuilder b, GameObject screens, MainMenu menu)
     {
         var screen = LayoutKit.Screen(screens, MenuScreens.RESULTS);
         LayoutKit.Header(b, screen, "Menu.Results", "My progress", menu.CancelResults, Blue);
-        var x = LayoutKit.SCREEN_MARGIN;
+        var x = LayoutKit.MARGIN;
         var y = LayoutKit.BODY_TOP;
 
         // The first own pictures, each opening its large view; the whole gallery behind "More".
@@ -79,7 +79,7 @@ internal static class MenuResultsPages
         }
 
         LayoutKit.RoundButton(b, pictures, Frame3Control.MORE, SECTION_WIDTH - INSET - MORE_SIZE, PICTURES_MORE_TOP, "icon-next", menu.ResultsImages, MORE_SIZE);
-        menu.myImagesControl = pictures.AddComponent<Frame3Control>();
+        var picturesControl = pictures.AddComponent<Frame3Control>();
 
         // The rank badge with its name and the reached-of-total lines; the badge opens the next award's card.
         // Below the pictures with room for the summary's ribbon, which rises above its card.
@@ -89,7 +89,6 @@ internal static class MenuResultsPages
         summary.Summary.icon!.GameObject.AddComponent<Button>().OnClick.AddListener(() => menu.AchievShortcutPreview(0));
         summary.Summary.icon.RaycastTarget = true;
         LayoutKit.RoundButton(b, summary.Root, "More", AWARDS_MORE_X, AwardSummaryPart.HEIGHT - AWARDS_MORE_RAISE, "icon-next", menu.ResultsAchievements, AWARDS_MORE_SIZE);
-        menu.AchievFrame3 = summary.Summary;
 
         // The totals over all days, and the daily list behind them.
         y += AwardSummaryPart.HEIGHT + SECTION_GAP;
@@ -105,18 +104,15 @@ internal static class MenuResultsPages
         }
 
         LayoutKit.RoundButton(b, stats, StatsFrameControl.MORE, SECTION_WIDTH - INSET - MORE_SIZE, STATS_MORE_TOP, "icon-stats", menu.ResultsStats, MORE_SIZE);
-        menu.StatsFrame3 = stats.AddComponent<StatsFrameControl>();
-        return screen;
+        return new ResultsScreen(screen, picturesControl, summary.Summary, stats.AddComponent<StatsFrameControl>());
     }
 
-    public static GameObject BuildImageView(SceneBuilder b, GameObject screens, MainMenu menu)
+    public static ImageViewScreen BuildImageView(SceneBuilder b, GameObject screens, MainMenu menu)
     {
         var screen = LayoutKit.Screen(screens, MenuScreens.IMAGE_VIEW);
         LayoutKit.Header(b, screen, "Menu.MyPicture", "My picture", menu.CancelImagePreviews, Blue);
         LayoutKit.Panel(b, screen, "Frame", VIEW_X, LayoutKit.BODY_TOP + VIEW_TOP, VIEW_WIDTH, VIEW_HEIGHT);
-        var image = b.Image(b.Node("Image", screen, VIEW_X + VIEW_INSET, LayoutKit.BODY_TOP + VIEW_TOP + VIEW_INSET, VIEW_WIDTH - (2 * VIEW_INSET), VIEW_HEIGHT - (2 * VIEW_INSET)), null, keepAspect: true);
-        image.RaycastTarget = false;
-        menu.previewImage = image;
-        return screen;
+        var image = LayoutKit.Picture(b, screen, "Image", null, VIEW_X + VIEW_INSET, LayoutKit.BODY_TOP + VIEW_TOP + VIEW_INSET, VIEW_WIDTH - (2 * VIEW_INSET), VIEW_HEIGHT - (2 * VIEW_INSET));
+        return new ImageViewScreen(screen, image);
     }
 }
