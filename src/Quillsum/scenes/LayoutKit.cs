@@ -177,32 +177,41 @@ internal static class LayoutKit
         IconButton(b, page, "Back", "icon-close", MARGIN, BAR_Y);
 
     /// <summary>A big rounded button with an icon on its left and a phrase beside it (or the icon alone), with its click sound.</summary>
-    public static Button ActionButton(SceneBuilder b, GameObject parent, string name, float x, float y, float width, string colour, string icon, string? phrase = null, string authored = "", float labelSize = LABEL_SIZE)
+    public static Button ActionButton(SceneBuilder b, GameObject parent, string name, float x, float y, float width, string colour, string icon, string? phrase = null, string authored = "", float labelSize = LABEL_SIZE) =>
+        LabelledActionButton(b, parent, name, x, y, width, colour, icon, phrase, authored, labelSize).Button;
+
+    /// <summary>An action button and its label (none for an icon alone), for pages that set the words themselves.</summary>
+    public static (Button Button, Text? Label) LabelledActionButton(SceneBuilder b, GameObject parent, string name, float x, float y, float width, string colour, string icon, string? phrase = null, string authored = "", float labelSize = LABEL_SIZE)
     {
         var node = b.Node(name, parent, x, y, width, BUTTON_HEIGHT);
         var button = b.Button(node, Ui(colour));
         var iconX = phrase is null ? (width - ACTION_ICON) / 2 : ACTION_ICON_X;
         Picture(b, node, "Icon", Ui(icon), iconX, ((BUTTON_HEIGHT - ACTION_ICON) / 2) - ACTION_ICON_RAISE, ACTION_ICON, ACTION_ICON);
+        Text? label = null;
         if (phrase is not null)
         {
             var left = iconX + ACTION_ICON + ACTION_LABEL_GAP;
-            SceneBuilder.Rimmed(PhraseLabel(b, node, "Text", phrase, authored, left, LabelInsets.BUTTON_TOP, width - left - ACTION_LABEL_RIGHT,
+            label = SceneBuilder.Rimmed(PhraseLabel(b, node, "Text", phrase, authored, left, LabelInsets.BUTTON_TOP, width - left - ACTION_LABEL_RIGHT,
                 BUTTON_HEIGHT - LabelInsets.BUTTON_TOP - LabelInsets.BUTTON_BOTTOM, labelSize, Palette.Light));
         }
 
         ClickSound(node, button);
-        return button;
+        return (button, label);
     }
 
     /// <summary>A row of action buttons spread evenly across a card's inner width at height <paramref name="y"/>.</summary>
-    public static Button[] ButtonRow(SceneBuilder b, GameObject card, float y, params (string Name, string Colour, string Icon, string? Phrase, string Authored)[] buttons)
+    public static Button[] ButtonRow(SceneBuilder b, GameObject card, float y, params (string Name, string Colour, string Icon, string? Phrase, string Authored)[] buttons) =>
+        [.. LabelledButtonRow(b, card, y, buttons).Select(row => row.Button)];
+
+    /// <summary>A row of action buttons with their labels.</summary>
+    public static (Button Button, Text? Label)[] LabelledButtonRow(SceneBuilder b, GameObject card, float y, params (string Name, string Colour, string Icon, string? Phrase, string Authored)[] buttons)
     {
         var width = (INNER_WIDTH - (GAP * (buttons.Length - 1))) / buttons.Length;
-        var row = new Button[buttons.Length];
+        var row = new (Button, Text?)[buttons.Length];
         for (var i = 0; i < buttons.Length; i++)
         {
             var (name, colour, icon, phrase, authored) = buttons[i];
-            row[i] = ActionButton(b, card, name, PAD + (i * (width + GAP)), y, width, colour, icon, phrase, authored);
+            row[i] = LabelledActionButton(b, card, name, PAD + (i * (width + GAP)), y, width, colour, icon, phrase, authored);
         }
 
         return row;

@@ -37,6 +37,21 @@ internal static class GalleryPageBuilder
     public const float MARK_SIZE = 44f;
 
     public const float PAGE_TEXT_WIDTH = 260f;
+    /// <summary>The page text's pill inside its place between the arrows, and its letters a step under the headings.</summary>
+    private const float PAGE_PILL_INSET = 10f;
+    private const float PAGE_TEXT_SIZE = LayoutKit.HEADING_SIZE - 8f;
+
+    /// <summary>The line an empty picture list shows, in the middle of its grid.</summary>
+    private const float EMPTY_SIDE = 60f;
+    private const float EMPTY_TOP = 420f;
+    private const float EMPTY_HEIGHT = 400f;
+
+    // The statistics columns' widths.
+    private const float DATE_COLUMN = 150f;
+    private const float ANSWERS_COLUMN = 150f;
+    private const float RIGHT_COLUMN = 140f;
+    private const float LEVEL_COLUMN = 120f;
+    private const float RANK_COLUMN = 140f;
 
     /// <summary>Length of a page turn.</summary>
     public const float PAGE_TURN_SECONDS = 0.3f;
@@ -44,11 +59,11 @@ internal static class GalleryPageBuilder
     /// <summary>The statistics columns: the slot's child name, its width, and whether a rising/falling mark follows it.</summary>
     private static readonly (string Name, string Caption, string Fallback, float Width, string? Mark)[] StatsColumns =
     [
-        ("Date", "Gallery.Stats.Date", "Day", 150f, null),
-        ("CorrectCount", "Gallery.Stats.Answers", "Answers", 150f, "CorrectIcon"),
-        ("CorrectPercent", "Gallery.Stats.Correct", "Right", 140f, "CorrectPercentIcon"),
-        ("Difficulty", "Gallery.Stats.Difficulty", "Level", 120f, "DifficultyIcon"),
-        ("Level", "Gallery.Stats.Rank", "Rank", 140f, "LevelIcon"),
+        ("Date", "Gallery.Stats.Date", "Day", DATE_COLUMN, null),
+        ("CorrectCount", "Gallery.Stats.Answers", "Answers", ANSWERS_COLUMN, "CorrectIcon"),
+        ("CorrectPercent", "Gallery.Stats.Correct", "Right", RIGHT_COLUMN, "CorrectPercentIcon"),
+        ("Difficulty", "Gallery.Stats.Difficulty", "Level", LEVEL_COLUMN, "DifficultyIcon"),
+        ("Level", "Gallery.Stats.Rank", "Rank", RANK_COLUMN, "LevelIcon"),
     ];
 
     public static string PageName(GalleryKind kind) => kind switch
@@ -105,7 +120,7 @@ internal static class GalleryPageBuilder
         if (kind == GalleryKind.Images)
         {
             LayoutKit.PageLabel(b, page, PaginatorControl.EMPTY_LIST, "Gallery.Images.Empty", "Solve your first picture and it will appear here!",
-                gridX + 60f, gridY + 420f, gridWidth - 120f, 400f, LayoutKit.HEADING_SIZE, color: Palette.SoftInk);
+                gridX + EMPTY_SIDE, gridY + EMPTY_TOP, gridWidth - (2 * EMPTY_SIDE), EMPTY_HEIGHT, LayoutKit.HEADING_SIZE, color: Palette.SoftInk);
         }
 
         if (kind == GalleryKind.Play)
@@ -275,9 +290,9 @@ internal static class GalleryPageBuilder
         var previous = LayoutKit.IconButton(b, page, PaginatorControl.PREVIOUS_BUTTON, "arrow-left", previousX, y, LayoutKit.ARROW_BUTTON);
         var next = LayoutKit.IconButton(b, page, PaginatorControl.NEXT_BUTTON, "arrow-right", nextX, y, LayoutKit.ARROW_BUTTON);
         // On a light pill: the bar sits low, over the hills, where bare ink reads poorly.
-        var pill = b.Node(PaginatorControl.PAGE_TEXT, page, textX + 10f, y + 10f, PAGE_TEXT_WIDTH - 20f, LayoutKit.ARROW_BUTTON - 20f);
+        var pill = b.Node(PaginatorControl.PAGE_TEXT, page, textX + PAGE_PILL_INSET, y + PAGE_PILL_INSET, PAGE_TEXT_WIDTH - (2 * PAGE_PILL_INSET), LayoutKit.ARROW_BUTTON - (2 * PAGE_PILL_INSET));
         b.Image(pill, LayoutKit.Ui("slot"), sliced: true).RaycastTarget = false;
-        var text = LayoutKit.PageLabel(b, pill, "Text", "", "1 / 1", 0f, 0f, PAGE_TEXT_WIDTH - 20f, LayoutKit.ARROW_BUTTON - 20f, LayoutKit.HEADING_SIZE - 8f);
+        var text = LayoutKit.PageLabel(b, pill, "Text", "", "1 / 1", 0f, 0f, PAGE_TEXT_WIDTH - (2 * PAGE_PILL_INSET), LayoutKit.ARROW_BUTTON - (2 * PAGE_PILL_INSET), PAGE_TEXT_SIZE);
         text.Wrap = false;
         return (previous, next);
     }

@@ -13,6 +13,13 @@ internal static class RateUsPageBuilder
     public const float PANEL_HEIGHT = 900f;
     public const float BUTTON_WIDTH = 450f;
 
+    // Inside the panel: the question, the prompt under it, the stars, the buttons.
+    public const float QUESTION_HEIGHT = 240f;
+    public const float PROMPT_Y = 300f;
+    public const float PROMPT_HEIGHT = 90f;
+    public const float STARS_Y = 400f;
+    public const float BUTTONS_Y = 660f;
+
     public static readonly Color Dim = Palette.Shade;
 
     public static RateUsPage Build(SceneBuilder b, GameObject parent, string name = NAME)
@@ -28,11 +35,11 @@ internal static class RateUsPageBuilder
 
         Button? later = null;
         var rating = RatingAreaBuilder.Build(b, panel, new RatingAreaBuilder.Form(
-            "RateUs.Question", "Do you like Quillsum?", 240f, 400f, 660f,
+            "RateUs.Question", "Do you like Quillsum?", QUESTION_HEIGHT, STARS_Y, BUTTONS_Y,
             "RateUs.Rate", "Rate", BUTTON_WIDTH, "RateUs.Thanks", "Thank you!"),
             (form, y) => later = LayoutKit.ActionButton(b, form, "Later", PANEL_WIDTH - RatingAreaBuilder.PADDING - BUTTON_WIDTH, y, BUTTON_WIDTH, "button-blue", "icon-next", "RateUs.Later", "Later"));
-        LayoutKit.PageLabel(b, rating.Root.FindChild("Form")!, "Prompt", "RateUs.Prompt", "Give it stars!",
-            RatingAreaBuilder.PADDING, 300f, PANEL_WIDTH - (2 * RatingAreaBuilder.PADDING), 90f, LayoutKit.PAGE_BODY_SIZE, color: Palette.SoftInk);
+        LayoutKit.PageLabel(b, rating.Form, "Prompt", "RateUs.Prompt", "Give it stars!",
+            RatingAreaBuilder.PADDING, PROMPT_Y, PANEL_WIDTH - (2 * RatingAreaBuilder.PADDING), PROMPT_HEIGHT, LayoutKit.PAGE_BODY_SIZE, color: Palette.SoftInk);
         return new RateUsPage(page, rating, later!);
     }
 }

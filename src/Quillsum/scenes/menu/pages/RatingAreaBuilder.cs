@@ -54,6 +54,6 @@ internal static class RatingAreaBuilder
             MailFailedText = message.GameObject.GetComponent<LocalizedText>(),
         });
         failedOk.OnClick.AddListener(feedback.BackToForm);
-        return new RatingArea(root, pages, feedback, stars, send, thanksOk);
+        return new RatingArea(root, formPage, pages, feedback, stars, send, thanksOk);
     }
 }

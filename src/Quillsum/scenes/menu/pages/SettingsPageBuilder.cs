@@ -28,12 +28,31 @@ internal static class SettingsPageBuilder
     public const float SOUND_ICON = 120f;
     public const float DONE_WIDTH = 460f;
     public const float COMFORT_Y = LANGUAGE_BUTTONS_Y + LANGUAGE_BUTTON_HEIGHT + ROW_GAP + 20f;
+    public const float PANEL_HEIGHT = 1430f;
+
+    // Inside a switch or the date button: the icon at the left, a little above the middle (the slab's shadow is
+    // at its foot), and the words beside it.
+    private const float ICON_X = 30f;
+    private const float ICON_RAISE = 8f;
+    private const float WORDS_SIDE = 30f;
+    private const float WORDS_TOP = 12f;
+    private const float WORDS_BOTTOM = 30f;
+    private const float SOUND_WORDS_GAP = 50f;
+    private const float COMFORT_WORDS_GAP = 30f;
+    private const float COMFORT_WORDS_RIGHT = 20f;
+    /// <summary>"Выключено" is longer than the sound's words: a little smaller than the other labels.</summary>
+    private const float COMFORT_WORDS_SIZE = TypeScale.SMALL + 4f;
+    private const int DATE_FORMATS = 4;
+
+    // The sound switch's words turn a little bluer when off.
+    private static readonly Color32 WhiteWords = new(255, 255, 255);
+    private static readonly Color32 PaleWords = new(225, 232, 255);
 
     public static SettingsPage Build(SceneBuilder b, GameObject parent, string name = NAME)
     {
         var page = LayoutKit.Page(parent, name);
         var back = LayoutKit.PageHeader(b, page, "Settings.Title", "Settings");
-        LayoutKit.ContentPanel(b, page, LayoutKit.PANEL_Y, 1430f);
+        LayoutKit.ContentPanel(b, page, LayoutKit.PANEL_Y, PANEL_HEIGHT);
 
         Caption(b, page, "Sound Caption", "Settings.Sound", "Sound", SOUND_Y);
         var sound = SoundSwitch(b, page);
@@ -58,10 +77,10 @@ internal static class SettingsPageBuilder
     {
         var node = b.Node("Sound", page, CONTROL_X, SOUND_Y, CONTROL_WIDTH, ROW_HEIGHT);
         b.Button(node, LayoutKit.Ui("button-blue"));
-        var icon = b.Image(b.Node("Icon", node, 30f, (ROW_HEIGHT - SOUND_ICON) / 2f - 8f, SOUND_ICON, SOUND_ICON), LayoutKit.Ui("sound-on"), keepAspect: true);
+        var icon = b.Image(b.Node("Icon", node, ICON_X, ((ROW_HEIGHT - SOUND_ICON) / 2f) - ICON_RAISE, SOUND_ICON, SOUND_ICON), LayoutKit.Ui("sound-on"), keepAspect: true);
         icon.RaycastTarget = false;
         var label = SceneBuilder.Rimmed(b.Label(node, "Text", "On", LayoutKit.LABEL_SIZE, Palette.Light));
-        label.GameObject.Rect.Fill(SOUND_ICON + 50f, 12f, 30f, 30f);
+        label.GameObject.Rect.Fill(SOUND_ICON + SOUND_WORDS_GAP, WORDS_TOP, WORDS_SIDE, WORDS_BOTTOM);
         return node.AddComponent(new ToggleButtonNew
         {
             buttonImage = icon,
@@ -72,8 +91,8 @@ internal static class SettingsPageBuilder
             textOff = "Off",
             phraseNameOn = "Settings.SoundOn",
             phraseNameOff = "Settings.SoundOff",
-            colorOn = new Color32(255, 255, 255),
-            colorOff = new Color32(225, 232, 255),
+            colorOn = WhiteWords,
+            colorOff = PaleWords,
         });
     }
 
@@ -92,10 +111,9 @@ internal static class SettingsPageBuilder
         LayoutKit.PageLabel(b, page, name + " Caption", phrase, fallback, ROW_X, y, CAPTION_WIDTH, ROW_HEIGHT, LayoutKit.PAGE_BODY_SIZE, TextAlign.MiddleLeft);
         var node = b.Node(name, page, CONTROL_X, y, CONTROL_WIDTH, ROW_HEIGHT);
         b.Button(node, LayoutKit.Ui("button-blue"));
-        var icon = b.Image(b.Node("Icon", node, 30f, (ROW_HEIGHT - SOUND_ICON) / 2f - 8f, SOUND_ICON, SOUND_ICON), LayoutKit.Ui("icon-close"), keepAspect: true);
+        var icon = b.Image(b.Node("Icon", node, ICON_X, ((ROW_HEIGHT - SOUND_ICON) / 2f) - ICON_RAISE, SOUND_ICON, SOUND_ICON), LayoutKit.Ui("icon-close"), keepAspect: true);
         icon.RaycastTarget = false;
-        // "Выключено" is longer than the sound's words: a little more room and a smaller size.
-        SceneBuilder.Rimmed(b.Label(node, "Text", "", LayoutKit.SMALL_SIZE + 4f, Palette.Light)).GameObject.Rect.Fill(SOUND_ICON + 30f, 12f, 20f, 30f);
+        SceneBuilder.Rimmed(b.Label(node, "Text", "", COMFORT_WORDS_SIZE, Palette.Light)).GameObject.Rect.Fill(SOUND_ICON + COMFORT_WORDS_GAP, WORDS_TOP, COMFORT_WORDS_RIGHT, WORDS_BOTTOM);
         return node.AddComponent(new ToggleButtonNew
         {
             buttonImage = icon,
@@ -105,8 +123,8 @@ internal static class SettingsPageBuilder
             textOff = "Off",
             phraseNameOn = "Settings.ComfortOn",
             phraseNameOff = "Settings.ComfortOff",
-            colorOn = new Color32(255, 255, 255),
-            colorOff = new Color32(255, 255, 255),
+            colorOn = WhiteWords,
+            colorOff = WhiteWords,
         });
     }
 
@@ -115,13 +133,13 @@ internal static class SettingsPageBuilder
         var node = b.Node("Date", page, CONTROL_X, DATE_Y, CONTROL_WIDTH, ROW_HEIGHT);
         b.Image(node, LayoutKit.Ui("button-orange"), sliced: true);
         var caption = SceneBuilder.Rimmed(b.Label(node, "Label", "", LayoutKit.MENU_LABEL_SIZE, Palette.Light));
-        caption.GameObject.Rect.Fill(30f, 12f, 30f, 30f);
+        caption.GameObject.Rect.Fill(WORDS_SIDE, WORDS_TOP, WORDS_SIDE, WORDS_BOTTOM);
         var dropdown = node.AddComponent<Dropdown>();
         dropdown.CaptionText = caption;
         dropdown.ItemTextColor = Palette.Ink;
         node.AddComponent(new DropDownLocalizedItems
         {
-            Items = [.. Enumerable.Range(0, 4).Select(i => new DropDownLocalizedItem { phraseName = "Settings.Date" + i })],
+            Items = [.. Enumerable.Range(0, DATE_FORMATS).Select(i => new DropDownLocalizedItem { phraseName = "Settings.Date" + i })],
         });
         return dropdown;
     }
