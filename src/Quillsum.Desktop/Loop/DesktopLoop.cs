@@ -3,6 +3,7 @@ using Quillsum.Desktop.Capture;
 using Quillsum.Desktop.Diagnostics;
 using Quillsum.Desktop.Fonts;
 using Quillsum.Desktop.Input;
+using Quillsum.Desktop.Memory;
 using Quillsum.Desktop.Options;
 using Quillsum.Desktop.Rendering;
 using Quillsum.Desktop.Window;
@@ -27,6 +28,9 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
 
     /// <summary>The logo for the window's title bar and task list, set as soon as it is drawn.</summary>
     public WindowIcon? Icon { get; init; }
+
+    /// <summary>Told of bursts of work (start-up, scene loads, art drawn ahead); memory is handed back once the window sleeps after one.</summary>
+    public TrimSchedule Trim { get; init; } = new();
 
     /// <summary>Asked each frame whether a second copy wants this window in front; true brings it there.</summary>
     public Func<bool>? RaiseRequested { get; init; }
@@ -69,6 +73,8 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
         var frame = 0;
         var result = 0;
         host.Scenes.SceneLoaded += _ => renderer.SceneChanged();
+        host.Scenes.SceneLoaded += _ => Trim.Burst();
+        Trim.Burst();
         // A screen's clips are loaded when first said and let go when the scene changes.
         host.Scenes.SceneLoaded += _ => audio.ForgetVoices();
         using var stats = FrameStats.FromEnvironment(log);
@@ -158,6 +164,11 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
 
                 renderer.EndFrame();
                 stats?.EndFrame(drawn, damaged, painted);
+                if (Trim.Frame(gate.IsSleeping, dt))
+                {
+                    _ = NativeTrim.RunAsync(log);
+                }
+
                 // The voice's clips follow one another on the game clock: no resting while it speaks.
                 var speaking = host.Audio.Voice.IsSpeaking;
                 pacer.Resting = gate.IsResting && !speaking;

@@ -56,6 +56,15 @@ public sealed class DrawListRenderer : IDisposable
     {
         LastPainted = 0;
         _sharp.BeginFrame();
+        // Every text's characters first, so an atlas a new screen grows is baked once, not once per text.
+        foreach (var command in list)
+        {
+            if (command is TextDraw text)
+            {
+                _text.Use(text.Text, text.Bounds.ToRaylib(), text.FontSize, text.Wrap);
+            }
+        }
+
         _current = list;
         var first = still is { } s ? _layer.Prepare(list, s, _drawRange) : 0;
         if (clips is null)

@@ -1,0 +1,39 @@
+using System.Runtime.InteropServices;
+
+namespace Quillsum.Desktop.Memory;
+
+/// <summary>
+/// Hands freed memory back to the system: the collector's free regions (a full, compacting, decommitting
+/// collection) and then the C library's free pages in every heap it keeps (glibc's malloc_trim), where
+/// the rasterizer, the art drawing and the fonts left them after their bursts.
+/// </summary>
+public static partial class NativeTrim
+{
+    private static bool _unavailable;
+
+    /// <summary>Runs on the thread pool, so the window's frame is not held up by it.</summary>
+    public static Task RunAsync(Action<string> log) => Task.Run(() => Run(log));
+
+    public static void Run(Action<string> log)
+    {
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (_unavailable || !OperatingSystem.IsLinux())
+        {
+            return;
+        }
+
+        try
+        {
+            MallocTrim(0);
+        }
+        catch (Exception e) when (e is EntryPointNotFoundException or DllNotFoundException)
+        {
+            // Not glibc (musl, say): nothing more to hand back this way.
+            _unavailable = true;
+            log("The C library cannot trim its heaps; memory it freed stays with the game.");
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int MallocTrim(nuint pad);
+}
