@@ -162,6 +162,7 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
                     sampler.Poll();
                 }
 
+                renderer.UploadAhead(host.Resources);
                 renderer.EndFrame();
                 stats?.EndFrame(drawn, damaged, painted);
                 if (Trim.Frame(gate.IsSleeping, dt))

@@ -168,6 +168,13 @@ public sealed class DrawListRenderer : IDisposable
         return true;
     }
 
+    /// <summary>
+    /// Uploads textures prepared for coming screens while this frame's uploads stay within the budget; the
+    /// rest wait in their queue for the next frames. Call after drawing: what the frame drew came first.
+    /// </summary>
+    public void UploadAhead(ResourceLoader resources) =>
+        resources.UploadPrepared(texture => _textures.UploadAhead(texture, texture.Id, texture.Version, texture.Width, texture.Height, texture.Pixels));
+
     /// <summary>Call once a frame, drawn or not.</summary>
     public void EndFrame() => _textures.EndFrame();
 
