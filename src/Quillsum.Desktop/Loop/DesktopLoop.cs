@@ -173,6 +173,7 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
                     sampler.Poll();
                 }
 
+                renderer.UploadAhead(host.Resources);
                 renderer.EndFrame();
                 stats?.EndFrame(drawn, damaged, painted, fresh is not null);
                 if (Trim.Frame(gate.IsSleeping, dt))

@@ -128,23 +128,21 @@ public sealed partial class PlaySinglePlayer : Component
         parts = screen;
     }
 
-    protected override void OnEnabled()
-    {
-        GameEventManager.OnNoAchievementsReached.Subscribe(OnEvent_NoAchievementsReached);
-        GameEventManager.OnAchievementReached.Subscribe(OnEvent_AchievementReached);
-        GameEventManager.OnPuzzleFailed.Subscribe(OnEvent_PuzzleFailed);
-        GameEventManager.OnPuzzleEmpty.Subscribe(OnEvent_PuzzleEmpty);
-    }
+    /// <summary>The bus events this component listens to, with their handlers.</summary>
+    private Subscriptions Bus => field ??= new Subscriptions()
+        .On(GameEventManager.OnNoAchievementsReached, OnEvent_NoAchievementsReached)
+        .On(GameEventManager.OnAchievementReached, OnEvent_AchievementReached)
+        .On(GameEventManager.OnPuzzleFailed, OnEvent_PuzzleFailed)
+        .On(GameEventManager.OnPuzzleEmpty, OnEvent_PuzzleEmpty);
+
+    protected override void OnEnabled() => Bus.SubscribeAll();
 
     protected override void OnDisabled()
     {
         // Before the handlers go: what the answer in flight and the solved picture reach is still booked.
         closing = true;
         KeepOnClose();
-        GameEventManager.OnNoAchievementsReached.Unsubscribe(OnEvent_NoAchievementsReached);
-        GameEventManager.OnAchievementReached.Unsubscribe(OnEvent_AchievementReached);
-        GameEventManager.OnPuzzleFailed.Unsubscribe(OnEvent_PuzzleFailed);
-        GameEventManager.OnPuzzleEmpty.Unsubscribe(OnEvent_PuzzleEmpty);
+        Bus.UnsubscribeAll();
     }
 
     protected override void OnStarted()

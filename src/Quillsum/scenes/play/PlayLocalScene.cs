@@ -22,6 +22,9 @@ public static class PlayLocalScene
 
     public static GameObject Build(EngineHost host)
     {
+        // Drawn on the thread pool while the scene loads and the first example waits for its answer.
+        _ = host.Resources.Prepare(PlayArt.Effects(Player.PlayerData.Data));
+        _ = host.Resources.Prepare(PlayArt.Awards(), upload: false);
         var b = new SceneBuilder(host);
         var scene = new GameObject(NAME);
         // The menu layer comes first in the tree: its controller sets the puzzle up before the picture starts.
