@@ -40,6 +40,15 @@ public static class TypeScale
 
     public const float SMALL = 44f;
 
-    /// <summary>Column captions.</summary>
+    /// <summary>Words on the parents' buttons and the values they choose.</summary>
+    public const float KEY = 40f;
+
+    /// <summary>Column captions; the parents' tabs and the headings of their blocks.</summary>
     public const float CAPTION = 36f;
+
+    /// <summary>The parents' running text: hints, figures, the hardest sums.</summary>
+    public const float NOTE = 30f;
+
+    /// <summary>The smallest text: the fact map's numbers and legend, the chart's days, a saved file's name.</summary>
+    public const float FINE = 24f;
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Quillsum.Art;
 using Quillsum.Engine;
+using Quillsum.UI;
 using Quillsum.Parents;
 using Quillsum.Profiles;
 
@@ -22,7 +23,7 @@ internal static class ParentsChildPage
         var page = b.Node("Child", root, 0, 0, Canvas.DefaultWidth, Canvas.DefaultHeight);
         editor.Page = page;
         var title = b.Node("Title", page, MARGIN, 195, WIDTH, 80);
-        editor.Title = b.Phrase(b.Label(title, "Text", "", 48, ParentsLook.Ink), ParentsChildEditor.PHRASE_NEW);
+        editor.Title = b.Phrase(b.Label(title, "Text", "", TypeScale.ROW, ParentsLook.Ink), ParentsChildEditor.PHRASE_NEW);
 
         var x0 = (Canvas.DefaultWidth - ((PER_ROW * PICTURE) + ((PER_ROW - 1) * PICTURE_GAP))) / 2;
         var pictures = new List<(Image, ChildPicture)>();
@@ -42,18 +43,18 @@ internal static class ParentsChildPage
         Caption(b, page, "NameTitle", 770, ParentsChildEditor.PHRASE_NAME_TITLE);
         var field = b.Node("NameField", page, MARGIN + 40, 830, WIDTH - 80, 120);
         b.Image(field, ArtCatalog.UiPath("slot"), sliced: true).RaycastTarget = false;
-        editor.NameText = b.Label(field, "Text", "_", 56, ParentsLook.Ink);
+        editor.NameText = b.Label(field, "Text", "_", TypeScale.BODY, ParentsLook.Ink);
 
         Caption(b, page, "MinutesTitle", 975, ParentsChildEditor.PHRASE_MINUTES_TITLE);
         var row = 1035f;
         Round(b, page, "Less", MARGIN + 40, row, "\u2212", editor.UI_Less);
         var value = b.Node("MinutesValue", page, MARGIN + 60 + ROUND, row, WIDTH - 200 - (2 * ROUND), ROUND);
-        editor.MinutesText = b.Phrase(b.Label(value, "Text", "", 44, ParentsLook.Ink), ParentsChildEditor.PHRASE_MINUTES_OFF);
+        editor.MinutesText = b.Phrase(b.Label(value, "Text", "", TypeScale.SMALL, ParentsLook.Ink), ParentsChildEditor.PHRASE_MINUTES_OFF);
         Round(b, page, "More", MARGIN + WIDTH - 40 - ROUND, row, "+", editor.UI_More);
 
         editor.SaveButton = ParentsFamilyPage.TextButton(b, page, "Save", MARGIN, 1350, WIDTH, 100, "button-blue", ParentsChildEditor.PHRASE_SAVE, editor.UI_Save);
         editor.RemoveButton = ParentsFamilyPage.TextButton(b, page, "Remove", MARGIN, 1465, WIDTH, 100, "button-orange", ParentsChildEditor.PHRASE_REMOVE, editor.UI_Remove);
-        editor.Note = ParentsFamilyPage.Line(b, page, "Note", 1575, 125, 32);
+        editor.Note = ParentsFamilyPage.Line(b, page, "Note", 1575, 125, TypeScale.NOTE);
         // A light strip under the note: over the hills a line of the scenery would cross it.
         b.Image(editor.Note.GameObject.Parent!, ArtCatalog.UiPath("slot"), sliced: true).RaycastTarget = false;
 
@@ -71,7 +72,7 @@ internal static class ParentsChildPage
         var strip = b.Node("Played", page, MARGIN, 1170, WIDTH, 165);
         b.Image(strip, ArtCatalog.UiPath("slot"), sliced: true).RaycastTarget = false;
         var title = b.Node("Title", strip, 30, 4, WIDTH - 60, 44);
-        editor.PlayedTitle = b.Phrase(b.Label(title, "Text", "", 28, ParentsLook.Ink, TextAlign.MiddleLeft), ParentsChildEditor.PHRASE_PLAYED);
+        editor.PlayedTitle = b.Phrase(b.Label(title, "Text", "", TypeScale.FINE, ParentsLook.Ink, TextAlign.MiddleLeft), ParentsChildEditor.PHRASE_PLAYED);
         var bars = b.Node("Bars", strip, 50, 56, WIDTH - 100, ParentsChildEditor.BAR_HEIGHT);
         var step = (WIDTH - 100) / BreakTime.PlayTime.DAYS;
         var list = new List<GameObject>();
@@ -89,13 +90,13 @@ internal static class ParentsChildPage
     private static void Caption(SceneBuilder b, GameObject page, string name, float y, string phrase)
     {
         var node = b.Node(name, page, MARGIN + 40, y, WIDTH - 80, 56);
-        b.Phrase(b.Label(node, "Text", "", 34, ParentsLook.Ink, TextAlign.MiddleLeft), phrase);
+        b.Phrase(b.Label(node, "Text", "", TypeScale.NOTE, ParentsLook.Ink, TextAlign.MiddleLeft), phrase);
     }
 
     private static void Round(SceneBuilder b, GameObject page, string name, float x, float y, string sign, Action click)
     {
         var node = b.Node(name, page, x, y, ROUND, ROUND);
         ParentsScene.Key(b, node, "button-round", sliced: false).OnClick.AddListener(click);
-        b.Label(node, "Text", sign, 64, ParentsLook.Ink);
+        b.Label(node, "Text", sign, TypeScale.LABEL, ParentsLook.Ink);
     }
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Quillsum.Art;
 using Quillsum.Engine;
+using Quillsum.UI;
 using Quillsum.Parents;
 
 namespace Quillsum.Scenes;
@@ -25,7 +26,7 @@ internal static class ParentsFamilyPage
     private const float REMOVED_Y = 1420;
     private const float REMOVED_STEP = 112;
     private const float REMOVED_HEIGHT = 100;
-    private const float BUTTON_FONT = 40;
+    private const float BUTTON_FONT = TypeScale.KEY;
     private const float FILE_STEP = 150;
 
     public static GameObject Build(SceneBuilder b, GameObject root, ParentsFamilyControl control)
@@ -41,11 +42,11 @@ internal static class ParentsFamilyPage
         var half = (WIDTH - 20) / 2;
         control.AddButton = TextButton(b, page, "Add", MARGIN, ACTIONS_Y, half, ACTION_HEIGHT, "button-green", ParentsFamilyControl.PHRASE_ADD, control.UI_Add).GetComponent<Button>();
         TextButton(b, page, "Open", MARGIN + half + 20, ACTIONS_Y, half, ACTION_HEIGHT, "button-blue", ParentsFamilyControl.PHRASE_OPEN, control.UI_OpenList);
-        control.Status = Line(b, page, "Status", STATUS_Y, STATUS_HEIGHT, 30);
+        control.Status = Line(b, page, "Status", STATUS_Y, STATUS_HEIGHT, TypeScale.NOTE);
 
         var removedTitle = b.Node("RemovedTitle", page, MARGIN, REMOVED_Y, WIDTH, 60);
         control.RemovedTitle = removedTitle;
-        b.Phrase(b.Label(removedTitle, "Text", "", 36, ParentsLook.Ink, TextAlign.MiddleLeft), ParentsFamilyControl.PHRASE_REMOVED);
+        b.Phrase(b.Label(removedTitle, "Text", "", TypeScale.CAPTION, ParentsLook.Ink, TextAlign.MiddleLeft), ParentsFamilyControl.PHRASE_REMOVED);
         var removed = new List<RemovedRowView>();
         for (var i = 0; i < ParentsFamilyControl.MAX_REMOVED; i++)
         {
@@ -61,25 +62,25 @@ internal static class ParentsFamilyPage
     {
         var page = b.Node("Files", root, 0, 0, Canvas.DefaultWidth, Canvas.DefaultHeight);
         var title = b.Node("Title", page, MARGIN, 195, WIDTH, 80);
-        b.Phrase(b.Label(title, "Text", "", 48, ParentsLook.Ink), ParentsFamilyControl.PHRASE_OPEN);
+        b.Phrase(b.Label(title, "Text", "", TypeScale.ROW, ParentsLook.Ink), ParentsFamilyControl.PHRASE_OPEN);
         var files = new List<(GameObject, Text)>();
         for (var i = 0; i < ChildFiles.MAX_LISTED; i++)
         {
             var index = i;
             var node = b.Node("File" + i.ToString(CultureInfo.InvariantCulture), page, MARGIN, 290 + (i * FILE_STEP), WIDTH, FILE_STEP - 16);
             ParentsScene.Key(b, node, "slot").OnClick.AddListener(() => control.UI_OpenFile(index));
-            var text = b.Label(node, "Text", "", 30, ParentsLook.Ink, TextAlign.MiddleLeft);
+            var text = b.Label(node, "Text", "", TypeScale.NOTE, ParentsLook.Ink, TextAlign.MiddleLeft);
             text.GameObject.Rect.Fill(30, 8, 30, 8);
             files.Add((node, text));
         }
 
         control.FileRows = files;
-        control.FilesNote = Line(b, page, "Note", 290, 200, 34);
+        control.FilesNote = Line(b, page, "Note", 290, 200, TypeScale.NOTE);
         var ask = b.Node("Ask", page, 0, 0, Canvas.DefaultWidth, Canvas.DefaultHeight);
         var askPanel = b.Node("Panel", ask, MARGIN, 700, WIDTH, 420);
         b.Image(askPanel, ArtCatalog.UiPath("panel"), sliced: true);
         var question = b.Node("Question", askPanel, 40, 30, WIDTH - 80, 200);
-        control.ReplaceQuestion = b.Phrase(b.Label(question, "Text", "", 36, ParentsLook.Ink), ParentsFamilyControl.PHRASE_REPLACE);
+        control.ReplaceQuestion = b.Phrase(b.Label(question, "Text", "", TypeScale.CAPTION, ParentsLook.Ink), ParentsFamilyControl.PHRASE_REPLACE);
         var half = (WIDTH - 120) / 2;
         TextButton(b, askPanel, "Replace", 40, 260, half, ACTION_HEIGHT, "button-orange", ParentsFamilyControl.PHRASE_REPLACE_YES, control.UI_Replace);
         TextButton(b, askPanel, "Keep", 80 + half, 260, half, ACTION_HEIGHT, "button-green", ParentsFamilyControl.PHRASE_CANCEL, control.UI_KeepHere)
@@ -131,9 +132,9 @@ internal static class ParentsFamilyPage
         ParentsScene.Key(b, node, "slot").OnClick.AddListener(() => control.UI_ShowChild(i));
         var picture = Picture(b, node, 15, (ROW_HEIGHT - PICTURE) / 2, PICTURE, 22);
         var name = b.Node("Name", node, 150, 8, 690, 56);
-        var nameText = b.Phrase(b.Label(name, "Text", "", 38, ParentsLook.Ink, TextAlign.MiddleLeft), "");
+        var nameText = b.Phrase(b.Label(name, "Text", "", TypeScale.CAPTION, ParentsLook.Ink, TextAlign.MiddleLeft), "");
         var figures = b.Node("Figures", node, 150, 62, 690, 82);
-        var figuresText = b.Phrase(b.Label(figures, "Text", "", 26, ParentsLook.Ink, TextAlign.MiddleLeft), "");
+        var figuresText = b.Phrase(b.Label(figures, "Text", "", TypeScale.FINE, ParentsLook.Ink, TextAlign.MiddleLeft), "");
         var edit = b.Node("Edit", node, WIDTH - 130, (ROW_HEIGHT - 110) / 2, 110, 110);
         ParentsScene.Key(b, edit, "button-round", sliced: false).OnClick.AddListener(() => control.UI_Edit(i));
         ParentsScene.Icon(b, edit, "icon-settings", 22);
@@ -146,7 +147,7 @@ internal static class ParentsFamilyPage
         b.Image(node, ArtCatalog.UiPath("slot"), sliced: true).RaycastTarget = false;
         var picture = Picture(b, node, 10, 5, REMOVED_HEIGHT - 10, 18);
         var text = b.Node("Text", node, REMOVED_HEIGHT + 10, 0, WIDTH - REMOVED_HEIGHT - 330, REMOVED_HEIGHT);
-        var label = b.Phrase(b.Label(text, "Text", "", 30, ParentsLook.Ink, TextAlign.MiddleLeft), "");
+        var label = b.Phrase(b.Label(text, "Text", "", TypeScale.NOTE, ParentsLook.Ink, TextAlign.MiddleLeft), "");
         TextButton(b, node, "Restore", WIDTH - 300, 5, 290, REMOVED_HEIGHT - 10, "button-blue", ParentsFamilyControl.PHRASE_RESTORE, () => control.UI_Restore(i));
         return new RemovedRowView(node, picture, label);
     }

@@ -27,17 +27,17 @@ internal static class ParentsGatePage
         var lockIcon = b.Image(b.Node("Lock", panel, 370, 50, 160, 160), ArtCatalog.UiPath("lock"), keepAspect: true);
         lockIcon.RaycastTarget = false;
 
-        var title = b.Label(b.Node("Title", panel, 40, 230, 820, 80), "Text", "For grown-ups only", 56, ParentsLook.Ink);
+        var title = b.Label(b.Node("Title", panel, 40, 230, 820, 80), "Text", "For grown-ups only", TypeScale.BODY, ParentsLook.Ink);
         b.Phrase(title, ParentsLook.PHRASE_GATE_TITLE);
-        var question = b.Label(b.Node("Question", panel, 40, 330, 820, 110), "Text", "? × ?", 76, ParentsLook.Ink);
+        var question = b.Label(b.Node("Question", panel, 40, 330, 820, 110), "Text", "? × ?", TypeScale.TITLE, ParentsLook.Ink);
         control.GateQuestion = b.Phrase(question, ParentsLook.PHRASE_GATE_QUESTION);
 
         var slot = b.Node("Typed", panel, 300, 470, 300, 150);
         b.Image(slot, ArtCatalog.UiPath("slot"), sliced: true);
-        control.GateTyped = b.Label(slot, "Text", "?", 100, ParentsLook.Ink);
+        control.GateTyped = b.Label(slot, "Text", "?", TypeScale.DISPLAY, ParentsLook.Ink);
 
         var wrong = b.Node("Wrong", panel, 40, 640, 820, 100);
-        control.GateWrongText = b.Phrase(b.Label(wrong, "Text", "Not quite", 38, Wrong), ParentsLook.PHRASE_GATE_WRONG);
+        control.GateWrongText = b.Phrase(b.Label(wrong, "Text", "Not quite", TypeScale.CAPTION, Wrong), ParentsLook.PHRASE_GATE_WRONG);
         control.GateWrong = wrong;
 
         var keypadX = (PANEL_WIDTH - ((3 * KEY_WIDTH) + (2 * KEY_GAP))) / 2;
@@ -72,7 +72,7 @@ internal static class ParentsGatePage
             default:
                 var digit = i == 10 ? 0 : i + 1;
                 ParentsScene.Key(b, node, "button-answer").OnClick.AddListener(() => control.UI_Digit(digit));
-                b.Label(node, "Text", digit.ToString(CultureInfo.InvariantCulture), 80, ParentsLook.Ink);
+                b.Label(node, "Text", digit.ToString(CultureInfo.InvariantCulture), TypeScale.TITLE, ParentsLook.Ink);
                 break;
         }
     }

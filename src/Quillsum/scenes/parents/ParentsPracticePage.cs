@@ -1,4 +1,5 @@
 using Quillsum.Engine;
+using Quillsum.UI;
 using Quillsum.Parents;
 using Quillsum.Practice;
 
@@ -12,11 +13,11 @@ internal static class ParentsPracticePage
     private const float CHOICE_HEIGHT = 110;
     private const float CHOICE_GAP = 20;
     private const float ROUND = 120;
-    private const float CAPTION = 34;
-    private const float VALUE = 40;
+    private const float CAPTION = TypeScale.NOTE;
+    private const float VALUE = TypeScale.KEY;
     private const float OPEN_WIDTH = 280;
     private const float OPEN_HEIGHT = 88;
-    private const float OPEN_FONT = 30;
+    private const float OPEN_FONT = TypeScale.NOTE;
 
     public const string PHRASE_TITLE = "Parents.PracticeTitle";
     public const string PHRASE_OPEN = "Parents.PracticeOpen";
@@ -27,7 +28,7 @@ internal static class ParentsPracticePage
         var page = b.Node("Practice", root, 0, 0, Canvas.DefaultWidth, Canvas.DefaultHeight);
         control.Page = page;
         var title = b.Node("Title", page, MARGIN, 195, WIDTH, 80);
-        b.Phrase(b.Label(title, "Text", "", 48, ParentsLook.Ink), PHRASE_TITLE);
+        b.Phrase(b.Label(title, "Text", "", TypeScale.ROW, ParentsLook.Ink), PHRASE_TITLE);
 
         Caption(b, page, "SumsTitle", 300, "Parents.PracticeSums");
         control.OperationButtons = Choices(b, page, "Sums", 360,
@@ -100,6 +101,6 @@ internal static class ParentsPracticePage
     {
         var node = b.Node(name, page, x, y, ROUND, ROUND);
         ParentsScene.Key(b, node, "button-round", sliced: false).OnClick.AddListener(click);
-        b.Label(node, "Text", sign, 64, ParentsLook.Ink);
+        b.Label(node, "Text", sign, TypeScale.LABEL, ParentsLook.Ink);
     }
 }

@@ -2,6 +2,7 @@ using System.Globalization;
 using Quillsum.Art;
 using Quillsum.Content;
 using Quillsum.Engine;
+using Quillsum.UI;
 using Quillsum.Parents;
 
 namespace Quillsum.Scenes;
@@ -15,11 +16,11 @@ internal static class ParentsReportPage
     private const float TAB_HEIGHT = 84;
     private const float TAB_GAP = 20;
     // "Экспорт CSV" holds one line in a third of the width, at large text too.
-    private const float TAB_FONT = 36;
+    private const float TAB_FONT = TypeScale.CAPTION;
     private const float TAB_SIDE = 24;
     private const float MODES_Y = 280;
     private const float MODE_HEIGHT = 76;
-    private const float MODE_FONT = 30;
+    private const float MODE_FONT = TypeScale.NOTE;
     private const float MAP_Y = 364;
     private const float MAP_HEIGHT = NOTES_Y - 2 - MAP_Y;
     private const float LABEL_WIDTH = 50;
@@ -29,7 +30,7 @@ internal static class ParentsReportPage
     private const float LEGEND_GAP = 6;
     private const float LEGEND_ROW = 28;
     private const float LEGEND_SIDE = 40;
-    private const float LEGEND_FONT = 24;
+    private const float LEGEND_FONT = TypeScale.FINE;
     private const float SWATCH_GAP = 12;
     private const float DETAIL_Y = 1188;
     private const float DETAIL_HEIGHT = 72;
@@ -43,9 +44,10 @@ internal static class ParentsReportPage
     private const float CHART_TOP = 58;
     public const float HARD_Y = 1635;
     private const float HARD_LINE = 40;
-    private const float HARD_PANEL_HEIGHT = 270;
-    private const float SMALL = 26;
-    private const float BODY = 32;
+    private const float HARD_PANEL_HEIGHT = 276;
+    private const float SMALL = TypeScale.FINE;
+    private const float BODY = TypeScale.NOTE;
+    private const float HEADING = TypeScale.CAPTION;
 
     public static GameObject Build(SceneBuilder b, GameObject root, ParentsControl control)
     {
@@ -56,13 +58,13 @@ internal static class ParentsReportPage
         // A light panel under the hint and the export's line: over the bare sky a cloud would hide them.
         var notes = b.Node("Notes", page, MARGIN, NOTES_Y, WIDTH, NOTES_BOTTOM - NOTES_Y);
         b.Image(notes, ArtCatalog.UiPath("slot"), sliced: true).RaycastTarget = false;
-        control.Detail = Line(b, page, "Detail", DETAIL_Y, DETAIL_HEIGHT, 30, TextAlign.MiddleCenter, ParentsLook.PHRASE_HINT);
+        control.Detail = Line(b, page, "Detail", DETAIL_Y, DETAIL_HEIGHT, BODY, TextAlign.MiddleCenter, ParentsLook.PHRASE_HINT);
         control.ExportStatus = Line(b, page, "ExportStatus", EXPORT_Y, EXPORT_HEIGHT, SMALL, TextAlign.MiddleCenter, "");
         AddChart(b, page, control);
         Line(b, page, "TrendTitle", TREND_Y, 44, BODY, TextAlign.MiddleLeft, ParentsLook.PHRASE_TREND);
         var hardPanel = b.Node("HardPanel", page, MARGIN, HARD_Y - 10, WIDTH, HARD_PANEL_HEIGHT);
         b.Image(hardPanel, ArtCatalog.UiPath("panel"), sliced: true).RaycastTarget = false;
-        Line(b, page, "HardTitle", HARD_Y, 46, 36, TextAlign.MiddleLeft, ParentsLook.PHRASE_HARD_TITLE);
+        Line(b, page, "HardTitle", HARD_Y, 46, HEADING, TextAlign.MiddleLeft, ParentsLook.PHRASE_HARD_TITLE);
         var lines = new List<LocalizedText>();
         for (var i = 0; i < HardestFacts.COUNT; i++)
         {
@@ -117,15 +119,15 @@ internal static class ParentsReportPage
         {
             var text = n.ToString(CultureInfo.InvariantCulture);
             var top = b.Node("Col" + text, panel, gridX + (n * cell) + (cell / 2f) - 30, gridY - LABEL_HEIGHT, 60, LABEL_HEIGHT);
-            b.Label(top, "Text", text, 24, ParentsLook.Ink);
+            b.Label(top, "Text", text, SMALL, ParentsLook.Ink);
             var first = Math.Max(1, n);
             // As tall as the top labels, centred on its row: a row is lower than a line of these digits.
             var side = b.Node("Row" + first.ToString(CultureInfo.InvariantCulture), panel, gridX - LABEL_WIDTH, gridY + ((first - 1) * cell) + ((cell - LABEL_HEIGHT) / 2), LABEL_WIDTH - 6, LABEL_HEIGHT);
-            b.Label(side, "Text", first.ToString(CultureInfo.InvariantCulture), 24, ParentsLook.Ink, TextAlign.MiddleRight);
+            b.Label(side, "Text", first.ToString(CultureInfo.InvariantCulture), SMALL, ParentsLook.Ink, TextAlign.MiddleRight);
         }
 
         var sign = b.Node("Sign", panel, gridX - LABEL_WIDTH, gridY - LABEL_HEIGHT, LABEL_WIDTH - 6, LABEL_HEIGHT);
-        b.Label(sign, "Text", "a\\b", 22, ParentsLook.Ink, TextAlign.MiddleRight);
+        b.Label(sign, "Text", "a\\b", SMALL, ParentsLook.Ink, TextAlign.MiddleRight);
     }
 
     /// <summary>Two buttons under the tabs: the map by first tries or by practice boxes, the shown one lit.</summary>
@@ -184,8 +186,8 @@ internal static class ParentsReportPage
         image.RaycastTarget = false;
         control.TrendImage = image;
         var labels = b.Node("Days", panel, chartX + 10, CHART_TOP + TrendChartPainter.HEIGHT, TrendChartPainter.WIDTH - 20, CHART_HEIGHT - TrendChartPainter.HEIGHT - CHART_TOP - 14);
-        control.TrendFirstDay = b.Label(labels, "First", "", 22, ParentsLook.Ink, TextAlign.MiddleLeft);
-        control.TrendLastDay = b.Label(labels, "Last", "", 22, ParentsLook.Ink, TextAlign.MiddleRight);
+        control.TrendFirstDay = b.Label(labels, "First", "", SMALL, ParentsLook.Ink, TextAlign.MiddleLeft);
+        control.TrendLastDay = b.Label(labels, "Last", "", SMALL, ParentsLook.Ink, TextAlign.MiddleRight);
     }
 
     private static LocalizedText Line(SceneBuilder b, GameObject page, string name, float y, float height, float size, TextAlign align, string phrase)

@@ -19,7 +19,7 @@ public static class ParentsScene
     private const float HEADER_WIDTH = 800;
     private const float HEADER_HEIGHT = 140;
     private const float BACK_SIZE = 110;
-    private const float TITLE_SIZE = 64;
+    private const float TITLE_SIZE = TypeScale.LABEL;
 
     public static void Register(EngineHost host) => host.Scenes.Register(NAME, Build);
 
