@@ -161,6 +161,15 @@ internal static class LayoutKit
         return button;
     }
 
+    /// <summary>A button drawn with <paramref name="sprite"/> on an existing node, with the press sound the parents' keys make.</summary>
+    public static Button KeyButton(SceneBuilder b, GameObject node, string sprite, bool sliced = true)
+    {
+        var button = b.Button(node, Ui(sprite), sliced);
+        node.AddComponent<AudioSource>().Clip = SoundData.Get(SoundData.CLICK);
+        node.AddComponent<ButtonPressAudioHandler>();
+        return button;
+    }
+
     /// <summary>A round button that is all icon (the icons are drawn as round buttons), with its click sound.</summary>
     public static Button IconButton(SceneBuilder b, GameObject parent, string name, string icon, float x, float y, float size = ROUND_BUTTON)
     {

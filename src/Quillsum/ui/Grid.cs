@@ -17,6 +17,12 @@ public static class Grid
     /// </summary>
     public const float MARGIN = 48f;
 
+    /// <summary>
+    /// The parents' pages: a grown-up's report is denser than a child's screen, and the fact map with its labels
+    /// and legend, the tabs and the hints need the width.
+    /// </summary>
+    public const float PARENTS_MARGIN = 40f;
+
     /// <summary>Inside a panel's card, from its edge to its content.</summary>
     public const float CARD_PAD = 56f;
 

@@ -16,7 +16,7 @@ internal static class ChooserCardBuilder
     {
         var (x, y) = grid.Corner(card.Number - 1);
         var node = b.Node("Card " + card.Number.ToString(CultureInfo.InvariantCulture), parent, x, y, grid.CardWidth, grid.CardHeight);
-        var button = ParentsScene.Key(b, node, "panel");
+        var button = LayoutKit.KeyButton(b, node, "panel");
 
         var side = grid.Picture;
         var picture = b.Node("Picture", node, ChooserGrid.PAD, ChooserGrid.PAD, side, side);

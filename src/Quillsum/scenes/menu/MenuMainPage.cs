@@ -63,7 +63,7 @@ internal static class MenuMainPage
         }
 
         var node = b.Node(CHILD_BUTTON, screen, LayoutKit.MARGIN, LayoutKit.HEADER_TOP, LayoutKit.ROUND, LayoutKit.ROUND);
-        var button = ParentsScene.Key(b, node, "button-round", sliced: false);
+        var button = LayoutKit.KeyButton(b, node, "button-round", sliced: false);
         button.OnClick.AddListener(menu.UI_ChooseChild);
         LayoutKit.Picture(b, node, "Picture", ArtCatalog.ProfilePath(child.Picture), 0, 0, LayoutKit.ROUND, LayoutKit.ROUND);
         return button;

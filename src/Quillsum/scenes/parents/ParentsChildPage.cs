@@ -10,8 +10,8 @@ namespace Quillsum.Scenes;
 /// <summary>A child's card behind the gate: the pictures to choose from, the name, the play time a day, save, remove, Cancel and Done.</summary>
 internal static class ParentsChildPage
 {
-    private const float MARGIN = 40;
-    private const float WIDTH = 1000;
+    private const float MARGIN = Grid.PARENTS_MARGIN;
+    private const float WIDTH = Grid.WIDTH - (2 * MARGIN);
     private const float PICTURE = 200;
     private const float PICTURE_GAP = 40;
     private const int PER_ROW = 4;
@@ -32,7 +32,7 @@ internal static class ParentsChildPage
             var index = i;
             var node = b.Node("Picture" + i.ToString(CultureInfo.InvariantCulture), page,
                 x0 + (i % PER_ROW * (PICTURE + PICTURE_GAP)), PICTURES_Y + (i / PER_ROW * (PICTURE + PICTURE_GAP)), PICTURE, PICTURE);
-            ParentsScene.Key(b, node, "slot").OnClick.AddListener(() => editor.UI_Picture(index));
+            LayoutKit.KeyButton(b, node, "slot").OnClick.AddListener(() => editor.UI_Picture(index));
             var picture = ParentsFamilyPage.Picture(b, node, 15, 15, PICTURE - 30, 30);
             picture.Show(ProfilePictures.All[i]);
             pictures.Add((node.GetComponent<Image>()!, picture));
@@ -41,8 +41,7 @@ internal static class ParentsChildPage
         editor.Pictures = pictures;
 
         Caption(b, page, "NameTitle", 770, ParentsChildEditor.PHRASE_NAME_TITLE);
-        var field = b.Node("NameField", page, MARGIN + 40, 830, WIDTH - 80, 120);
-        b.Image(field, ArtCatalog.UiPath("slot"), sliced: true).RaycastTarget = false;
+        var field = LayoutKit.Slot(b, page, "NameField", MARGIN + 40, 830, WIDTH - 80, 120);
         editor.NameText = b.Label(field, "Text", "_", TypeScale.BODY, ParentsLook.Ink);
 
         Caption(b, page, "MinutesTitle", 975, ParentsChildEditor.PHRASE_MINUTES_TITLE);
@@ -69,8 +68,7 @@ internal static class ParentsChildPage
     // The minutes played on each of the last thirty days, as bars over a light strip.
     private static void AddPlayed(SceneBuilder b, GameObject page, ParentsChildEditor editor)
     {
-        var strip = b.Node("Played", page, MARGIN, 1170, WIDTH, 165);
-        b.Image(strip, ArtCatalog.UiPath("slot"), sliced: true).RaycastTarget = false;
+        var strip = LayoutKit.Slot(b, page, "Played", MARGIN, 1170, WIDTH, 165);
         var title = b.Node("Title", strip, 30, 4, WIDTH - 60, 44);
         editor.PlayedTitle = b.Phrase(b.Label(title, "Text", "", TypeScale.FINE, ParentsLook.Ink, TextAlign.MiddleLeft), ParentsChildEditor.PHRASE_PLAYED);
         var bars = b.Node("Bars", strip, 50, 56, WIDTH - 100, ParentsChildEditor.BAR_HEIGHT);
@@ -96,7 +94,7 @@ internal static class ParentsChildPage
     private static void Round(SceneBuilder b, GameObject page, string name, float x, float y, string sign, Action click)
     {
         var node = b.Node(name, page, x, y, ROUND, ROUND);
-        ParentsScene.Key(b, node, "button-round", sliced: false).OnClick.AddListener(click);
+        LayoutKit.KeyButton(b, node, "button-round", sliced: false).OnClick.AddListener(click);
         b.Label(node, "Text", sign, TypeScale.LABEL, ParentsLook.Ink);
     }
 }

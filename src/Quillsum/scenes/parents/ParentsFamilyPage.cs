@@ -13,8 +13,8 @@ namespace Quillsum.Scenes;
 /// </summary>
 internal static class ParentsFamilyPage
 {
-    private const float MARGIN = 40;
-    private const float WIDTH = 1000;
+    private const float MARGIN = Grid.PARENTS_MARGIN;
+    private const float WIDTH = Grid.WIDTH - (2 * MARGIN);
     private const float ROWS_Y = 195;
     private const float ROW_HEIGHT = 150;
     private const float ROW_STEP = 162;
@@ -68,7 +68,7 @@ internal static class ParentsFamilyPage
         {
             var index = i;
             var node = b.Node("File" + i.ToString(CultureInfo.InvariantCulture), page, MARGIN, 290 + (i * FILE_STEP), WIDTH, FILE_STEP - 16);
-            ParentsScene.Key(b, node, "slot").OnClick.AddListener(() => control.UI_OpenFile(index));
+            LayoutKit.KeyButton(b, node, "slot").OnClick.AddListener(() => control.UI_OpenFile(index));
             var text = b.Label(node, "Text", "", TypeScale.NOTE, ParentsLook.Ink, TextAlign.MiddleLeft);
             text.GameObject.Rect.Fill(30, 8, 30, 8);
             files.Add((node, text));
@@ -94,7 +94,7 @@ internal static class ParentsFamilyPage
     {
         const float size = 110;
         var node = b.Node("Children", reportPage, Canvas.DefaultWidth - 140 + ((140 - size) / 2), 30 + ((140 - size) / 2), size, size);
-        ParentsScene.Key(b, node, "button-round", sliced: false).OnClick.AddListener(control.UI_Family);
+        LayoutKit.KeyButton(b, node, "button-round", sliced: false).OnClick.AddListener(control.UI_Family);
         control.HeaderButton = node;
         return Picture(b, node, 0, 0, size, 20);
     }
@@ -112,7 +112,7 @@ internal static class ParentsFamilyPage
     internal static GameObject TextButton(SceneBuilder b, GameObject parent, string name, float x, float y, float width, float height, string sprite, string phrase, Action click)
     {
         var node = b.Node(name, parent, x, y, width, height);
-        ParentsScene.Key(b, node, sprite).OnClick.AddListener(click);
+        LayoutKit.KeyButton(b, node, sprite).OnClick.AddListener(click);
         var label = b.Label(node, "Text", "", BUTTON_FONT, Color.White);
         label.GameObject.Rect.Fill(24, LabelInsets.BUTTON_TOP, 24, LabelInsets.BUTTON_BOTTOM);
         SceneBuilder.Rimmed(label);
@@ -129,22 +129,21 @@ internal static class ParentsFamilyPage
     private static FamilyRowView AddRow(SceneBuilder b, GameObject page, ParentsFamilyControl control, int i)
     {
         var node = b.Node("Child" + i.ToString(CultureInfo.InvariantCulture), page, MARGIN, ROWS_Y + (i * ROW_STEP), WIDTH, ROW_HEIGHT);
-        ParentsScene.Key(b, node, "slot").OnClick.AddListener(() => control.UI_ShowChild(i));
+        LayoutKit.KeyButton(b, node, "slot").OnClick.AddListener(() => control.UI_ShowChild(i));
         var picture = Picture(b, node, 15, (ROW_HEIGHT - PICTURE) / 2, PICTURE, 22);
         var name = b.Node("Name", node, 150, 8, 690, 56);
         var nameText = b.Phrase(b.Label(name, "Text", "", TypeScale.CAPTION, ParentsLook.Ink, TextAlign.MiddleLeft), "");
         var figures = b.Node("Figures", node, 150, 62, 690, 82);
         var figuresText = b.Phrase(b.Label(figures, "Text", "", TypeScale.FINE, ParentsLook.Ink, TextAlign.MiddleLeft), "");
         var edit = b.Node("Edit", node, WIDTH - 130, (ROW_HEIGHT - 110) / 2, 110, 110);
-        ParentsScene.Key(b, edit, "button-round", sliced: false).OnClick.AddListener(() => control.UI_Edit(i));
+        LayoutKit.KeyButton(b, edit, "button-round", sliced: false).OnClick.AddListener(() => control.UI_Edit(i));
         ParentsScene.Icon(b, edit, "icon-settings", 22);
         return new FamilyRowView(node, picture, nameText, figuresText);
     }
 
     private static RemovedRowView AddRemoved(SceneBuilder b, GameObject page, ParentsFamilyControl control, int i)
     {
-        var node = b.Node("Removed" + i.ToString(CultureInfo.InvariantCulture), page, MARGIN, REMOVED_Y + 70 + (i * REMOVED_STEP), WIDTH, REMOVED_HEIGHT);
-        b.Image(node, ArtCatalog.UiPath("slot"), sliced: true).RaycastTarget = false;
+        var node = LayoutKit.Slot(b, page, "Removed" + i.ToString(CultureInfo.InvariantCulture), MARGIN, REMOVED_Y + 70 + (i * REMOVED_STEP), WIDTH, REMOVED_HEIGHT);
         var picture = Picture(b, node, 10, 5, REMOVED_HEIGHT - 10, 18);
         var text = b.Node("Text", node, REMOVED_HEIGHT + 10, 0, WIDTH - REMOVED_HEIGHT - 330, REMOVED_HEIGHT);
         var label = b.Phrase(b.Label(text, "Text", "", TypeScale.NOTE, ParentsLook.Ink, TextAlign.MiddleLeft), "");

@@ -59,19 +59,19 @@ internal static class ParentsGatePage
         switch (i)
         {
             case 9:
-                ParentsScene.Key(b, node, "button-orange").OnClick.AddListener(control.UI_Erase);
+                LayoutKit.KeyButton(b, node, "button-orange").OnClick.AddListener(control.UI_Erase);
                 // Rubbing out, not going back: the Back button has the arrow.
                 ParentsScene.Icon(b, node, "icon-erase", 28);
                 break;
             case 11:
-                ParentsScene.Key(b, node, "button-green").OnClick.AddListener(control.UI_Submit);
+                LayoutKit.KeyButton(b, node, "button-green").OnClick.AddListener(control.UI_Submit);
                 // Enter presses the focused button: on the gate that is OK, not Back.
                 node.AddComponent<DefaultFocus>();
                 ParentsScene.Icon(b, node, "icon-check", 28);
                 break;
             default:
                 var digit = i == 10 ? 0 : i + 1;
-                ParentsScene.Key(b, node, "button-answer").OnClick.AddListener(() => control.UI_Digit(digit));
+                LayoutKit.KeyButton(b, node, "button-answer").OnClick.AddListener(() => control.UI_Digit(digit));
                 b.Label(node, "Text", digit.ToString(CultureInfo.InvariantCulture), TypeScale.TITLE, ParentsLook.Ink);
                 break;
         }

@@ -8,8 +8,8 @@ namespace Quillsum.Scenes;
 /// <summary>The parents' practice page: which sums, up to which number, the fluency time, how the child answers; Cancel and Done.</summary>
 internal static class ParentsPracticePage
 {
-    private const float MARGIN = 40;
-    private const float WIDTH = 1000;
+    private const float MARGIN = Grid.PARENTS_MARGIN;
+    private const float WIDTH = Grid.WIDTH - (2 * MARGIN);
     private const float CHOICE_HEIGHT = 110;
     private const float CHOICE_GAP = 20;
     private const float ROUND = 120;
@@ -58,7 +58,7 @@ internal static class ParentsPracticePage
 
         // The way in, on the report: beside the hardest sums' title; what Done did is said on the report's notice line.
         var open = b.Node("Practice Settings", parents.ReportPage!, MARGIN + WIDTH - OPEN_WIDTH - 10, ParentsReportPage.HARD_Y - 20, OPEN_WIDTH, OPEN_HEIGHT);
-        ParentsScene.Key(b, open, "button-purple").OnClick.AddListener(control.UI_Open);
+        LayoutKit.KeyButton(b, open, "button-purple").OnClick.AddListener(control.UI_Open);
         var label = SceneBuilder.Rimmed(b.Label(open, "Text", "", OPEN_FONT, Color.White));
         label.GameObject.Rect.Fill(20, LabelInsets.BUTTON_TOP, 20, LabelInsets.BUTTON_BOTTOM);
         b.Phrase(label, PHRASE_OPEN);
@@ -100,7 +100,7 @@ internal static class ParentsPracticePage
     private static void Round(SceneBuilder b, GameObject page, string name, float x, float y, string sign, Action click)
     {
         var node = b.Node(name, page, x, y, ROUND, ROUND);
-        ParentsScene.Key(b, node, "button-round", sliced: false).OnClick.AddListener(click);
+        LayoutKit.KeyButton(b, node, "button-round", sliced: false).OnClick.AddListener(click);
         b.Label(node, "Text", sign, TypeScale.LABEL, ParentsLook.Ink);
     }
 }

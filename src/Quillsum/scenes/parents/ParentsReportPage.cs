@@ -10,8 +10,8 @@ namespace Quillsum.Scenes;
 /// <summary>The report: tabs and export, what the map is coloured by, the map of sums with its number labels and legend, a line of figures, the thirty days, the hardest sums.</summary>
 internal static class ParentsReportPage
 {
-    private const float MARGIN = 40;
-    private const float WIDTH = 1000;
+    private const float MARGIN = Grid.PARENTS_MARGIN;
+    private const float WIDTH = Grid.WIDTH - (2 * MARGIN);
     private const float TABS_Y = 186;
     private const float TAB_HEIGHT = 84;
     private const float TAB_GAP = 20;
@@ -56,14 +56,12 @@ internal static class ParentsReportPage
         AddModes(b, page, control);
         AddMap(b, page, control);
         // A light panel under the hint and the export's line: over the bare sky a cloud would hide them.
-        var notes = b.Node("Notes", page, MARGIN, NOTES_Y, WIDTH, NOTES_BOTTOM - NOTES_Y);
-        b.Image(notes, ArtCatalog.UiPath("slot"), sliced: true).RaycastTarget = false;
+        var notes = LayoutKit.Slot(b, page, "Notes", MARGIN, NOTES_Y, WIDTH, NOTES_BOTTOM - NOTES_Y);
         control.Detail = Line(b, page, "Detail", DETAIL_Y, DETAIL_HEIGHT, BODY, TextAlign.MiddleCenter, ParentsLook.PHRASE_HINT);
         control.ExportStatus = Line(b, page, "ExportStatus", EXPORT_Y, EXPORT_HEIGHT, SMALL, TextAlign.MiddleCenter, "");
         AddChart(b, page, control);
         Line(b, page, "TrendTitle", TREND_Y, 44, BODY, TextAlign.MiddleLeft, ParentsLook.PHRASE_TREND);
-        var hardPanel = b.Node("HardPanel", page, MARGIN, HARD_Y - 10, WIDTH, HARD_PANEL_HEIGHT);
-        b.Image(hardPanel, ArtCatalog.UiPath("panel"), sliced: true).RaycastTarget = false;
+        var hardPanel = LayoutKit.Panel(b, page, "HardPanel", MARGIN, HARD_Y - 10, WIDTH, HARD_PANEL_HEIGHT);
         Line(b, page, "HardTitle", HARD_Y, 46, HEADING, TextAlign.MiddleLeft, ParentsLook.PHRASE_HARD_TITLE);
         var lines = new List<LocalizedText>();
         for (var i = 0; i < HardestFacts.COUNT; i++)
@@ -86,7 +84,7 @@ internal static class ParentsReportPage
         for (var i = 0; i < tabs.Length; i++)
         {
             var node = b.Node(tabs[i].Name, page, MARGIN + (i * (width + TAB_GAP)), TABS_Y, width, TAB_HEIGHT);
-            ParentsScene.Key(b, node, tabs[i].Sprite).OnClick.AddListener(tabs[i].Click);
+            LayoutKit.KeyButton(b, node, tabs[i].Sprite).OnClick.AddListener(tabs[i].Click);
             var label = b.Label(node, "Text", tabs[i].Name, TAB_FONT, Color.White);
             label.GameObject.Rect.Fill(TAB_SIDE, LabelInsets.BUTTON_TOP, TAB_SIDE, LabelInsets.BUTTON_BOTTOM);
             b.Phrase(label, tabs[i].Phrase);
@@ -99,8 +97,7 @@ internal static class ParentsReportPage
 
     private static void AddMap(SceneBuilder b, GameObject page, ParentsControl control)
     {
-        var panel = b.Node("MapPanel", page, MARGIN, MAP_Y, WIDTH, MAP_HEIGHT);
-        b.Image(panel, ArtCatalog.UiPath("panel"), sliced: true).RaycastTarget = false;
+        var panel = LayoutKit.Panel(b, page, "MapPanel", MARGIN, MAP_Y, WIDTH, MAP_HEIGHT);
         var cell = FactMapPainter.CELL;
         var gridWidth = FactMapPainter.Columns * cell;
         var gridHeight = FactMapPainter.Rows * cell;
@@ -144,7 +141,7 @@ internal static class ParentsReportPage
         {
             var mode = modes[i].Mode;
             var node = b.Node(modes[i].Name, page, MARGIN + (i * (width + TAB_GAP)), MODES_Y, width, MODE_HEIGHT);
-            ParentsScene.Key(b, node, "button-purple").OnClick.AddListener(() => control.UI_MapMode(mode));
+            LayoutKit.KeyButton(b, node, "button-purple").OnClick.AddListener(() => control.UI_MapMode(mode));
             var label = SceneBuilder.Rimmed(b.Label(node, "Text", modes[i].Name, MODE_FONT, Color.White));
             label.GameObject.Rect.Fill(TAB_SIDE, LabelInsets.BUTTON_TOP, TAB_SIDE, LabelInsets.BUTTON_BOTTOM);
             b.Phrase(label, modes[i].Phrase);
@@ -178,8 +175,7 @@ internal static class ParentsReportPage
 
     private static void AddChart(SceneBuilder b, GameObject page, ParentsControl control)
     {
-        var panel = b.Node("TrendPanel", page, MARGIN, CHART_Y, WIDTH, CHART_HEIGHT);
-        b.Image(panel, ArtCatalog.UiPath("panel"), sliced: true).RaycastTarget = false;
+        var panel = LayoutKit.Panel(b, page, "TrendPanel", MARGIN, CHART_Y, WIDTH, CHART_HEIGHT);
         var chartX = (WIDTH - TrendChartPainter.WIDTH) / 2;
         var chart = b.Node("Chart", panel, chartX, CHART_TOP, TrendChartPainter.WIDTH, TrendChartPainter.HEIGHT);
         var image = b.Image(chart, null);

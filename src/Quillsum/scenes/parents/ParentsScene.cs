@@ -66,15 +66,6 @@ public static class ParentsScene
         root.AddComponent(editor);
     }
 
-    /// <summary>A button in the game's style with a click sound.</summary>
-    internal static Button Key(SceneBuilder b, GameObject node, string sprite, bool sliced = true)
-    {
-        var button = b.Button(node, ArtCatalog.UiPath(sprite), sliced);
-        node.AddComponent<AudioSource>().Clip = SoundData.Get(SoundData.CLICK);
-        node.AddComponent<ButtonPressAudioHandler>();
-        return button;
-    }
-
     internal static Image Icon(SceneBuilder b, GameObject parent, string icon, float inset)
     {
         var node = new GameObject("Icon", parent);
@@ -89,7 +80,7 @@ public static class ParentsScene
         HeaderBuilder.Build(b, root, "Frame", HEADER_X, HEADER_Y, HEADER_WIDTH, HEADER_HEIGHT, ParentsLook.PHRASE_TITLE, "For parents", ParentsLook.Frame, TITLE_SIZE);
 
         var back = b.Node("BackButton", root, (HEADER_X - BACK_SIZE) / 2, HEADER_Y + ((HEADER_HEIGHT - BACK_SIZE) / 2), BACK_SIZE, BACK_SIZE);
-        Key(b, back, "button-round", sliced: false).OnClick.AddListener(control.UI_Back);
+        LayoutKit.KeyButton(b, back, "button-round", sliced: false).OnClick.AddListener(control.UI_Back);
         Icon(b, back, "arrow-left", 22);
     }
 }
