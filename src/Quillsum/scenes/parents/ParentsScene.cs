@@ -40,7 +40,12 @@ public static class ParentsScene
         var control = new ParentsControl();
 
         AddHeader(b, root, control);
-        control.GatePage = ParentsGatePage.Build(b, root, control);
+        var gate = ParentsGatePage.Build(b, root, control);
+        control.GatePage = gate.Root;
+        control.GateQuestion = gate.Question;
+        control.GateTyped = gate.Typed;
+        control.GateWrong = gate.Wrong;
+        control.GateWrongText = gate.WrongText;
         control.ReportPage = ParentsReportPage.Build(b, root, control);
         control.ReportPage.SetActive(false);
         root.AddComponent(control);
