@@ -70,7 +70,7 @@ internal static class ParentsChildPage
     {
         var strip = LayoutKit.Slot(b, page, "Played", MARGIN, 1170, WIDTH, 165);
         var title = b.Node("Title", strip, 30, 4, WIDTH - 60, 44);
-        editor.PlayedTitle = b.Phrase(b.Label(title, "Text", "", TypeScale.FINE, ParentsLook.Ink, TextAlign.MiddleLeft), ParentsChildEditor.PHRASE_PLAYED);
+        editor.PlayedTitle = b.Phrase(b.Label(title, "Text", "", TypeScale.NOTE, ParentsLook.Ink, TextAlign.MiddleLeft), ParentsChildEditor.PHRASE_PLAYED);
         var bars = b.Node("Bars", strip, 50, 56, WIDTH - 100, ParentsChildEditor.BAR_HEIGHT);
         var step = (WIDTH - 100) / BreakTime.PlayTime.DAYS;
         var list = new List<GameObject>();
@@ -88,7 +88,7 @@ internal static class ParentsChildPage
     private static void Caption(SceneBuilder b, GameObject page, string name, float y, string phrase)
     {
         var node = b.Node(name, page, MARGIN + 40, y, WIDTH - 80, 56);
-        b.Phrase(b.Label(node, "Text", "", TypeScale.NOTE, ParentsLook.Ink, TextAlign.MiddleLeft), phrase);
+        b.Phrase(b.Label(node, "Text", "", TypeScale.CAPTION, ParentsLook.Ink, TextAlign.MiddleLeft), phrase);
     }
 
     private static void Round(SceneBuilder b, GameObject page, string name, float x, float y, string sign, Action click)

@@ -75,7 +75,7 @@ internal static class ParentsFamilyPage
         }
 
         control.FileRows = files;
-        control.FilesNote = Line(b, page, "Note", 290, 200, TypeScale.NOTE);
+        control.FilesNote = Line(b, page, "Note", 290, 200, TypeScale.CAPTION);
         var ask = b.Node("Ask", page, 0, 0, Canvas.DefaultWidth, Canvas.DefaultHeight);
         var askPanel = b.Node("Panel", ask, MARGIN, 700, WIDTH, 420);
         b.Image(askPanel, ArtCatalog.UiPath("panel"), sliced: true);

@@ -13,7 +13,7 @@ internal static class ParentsPracticePage
     private const float CHOICE_HEIGHT = 110;
     private const float CHOICE_GAP = 20;
     private const float ROUND = 120;
-    private const float CAPTION = TypeScale.NOTE;
+    private const float CAPTION = TypeScale.CAPTION;
     private const float VALUE = TypeScale.KEY;
     private const float OPEN_WIDTH = 280;
     private const float OPEN_HEIGHT = 88;
