@@ -4,7 +4,8 @@
 Runs the game under Xvfb (Mesa's software rasterizer), drives it with xdotool like a child would, reads
 the loop's own figures (QUILLSUM_FRAME_STATS: one line a frame) and the process's CPU ticks, and prints
 medians of a few runs. Columns: % of one core, CPU ms in all, the busiest 100 ms slice, frames drawn a
-second, damaged and painted Mpx per drawn frame, the longest frame's work (ms).
+second, damaged and painted Mpx per drawn frame, the longest frame's work (ms), draw lists built a second
+(none while nothing changes) and the loop's own work in ms a second (waiting excluded).
 """
 import argparse
 import os
@@ -178,7 +179,7 @@ class Run:
         with open(self.stats) as f:
             for line in f:
                 parts = line.split()
-                if len(parts) == 5 and start <= float(parts[0]) <= end:
+                if len(parts) >= 5 and start <= float(parts[0]) <= end:
                     rows.append(tuple(float(p) for p in parts))
         return rows
 
@@ -291,6 +292,8 @@ class Window:
             "damaged": statistics.mean(f[3] for f in drawn) / 1e6 if drawn else 0.0,
             "painted": statistics.mean(f[4] for f in drawn) / 1e6 if drawn else 0.0,
             "longest": max((f[1] for f in frames), default=0.0),
+            "lists": sum(f[5] for f in frames if len(f) > 5) / seconds,
+            "work": sum(f[1] for f in frames) / seconds,
         }
 
 
@@ -427,7 +430,7 @@ STATES = [
 ]
 COLUMNS = [("cpu", "% core", "{:.1f}"), ("cpu_ms", "CPU ms", "{:.0f}"), ("slice", "max 100ms %", "{:.0f}"),
            ("fps", "frames/s", "{:.1f}"), ("damaged", "dmg Mpx/f", "{:.3f}"), ("painted", "paint Mpx/f", "{:.3f}"),
-           ("longest", "longest ms", "{:.1f}")]
+           ("longest", "longest ms", "{:.1f}"), ("lists", "lists/s", "{:.1f}"), ("work", "loop ms/s", "{:.1f}")]
 
 
 def median_of(runs, state, column):

@@ -87,6 +87,7 @@ public static class DesktopProgram
             return done;
         }
 
+        Memory.NativeTrim.LimitArenas(Log);
         using var raise = RaiseChannel.Listen(dataDirectory, Log);
         var platform = new SystemPlatformServices(
             dataDirectory,

@@ -70,6 +70,7 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
         var damage = new DamageTracker();
         var probe = new BackBufferProbe();
         IReadOnlyList<RectF>? lastDamage = null;
+        DrawList? list = null;
         var frame = 0;
         var result = 0;
         host.Scenes.SceneLoaded += _ => renderer.SceneChanged();
@@ -114,19 +115,29 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
                 host.Frame((float)dt);
                 sounds.Pump();
 
-                var list = host.BuildDrawList();
+                // A frame in which nothing that shows changed builds no list: the one on screen stays right.
+                var fresh = host.TakeChangedDrawList();
+                list = fresh ?? list!;
                 var everything = new RectF(0, 0, window.Width, window.Height);
                 var sharpened = renderer.TakeSharpened();
-                if (resized || sharpened)
+                var invalidated = resized || sharpened;
+                if (invalidated)
                 {
                     damage.Invalidate();
                 }
 
-                var changed = damage.Changed(list, renderer.Bounds, everything);
+                var compared = fresh is not null || invalidated;
+                var changed = compared ? damage.Changed(list, renderer.Bounds, everything) : null;
                 frame++;
                 var screenshot = options.ScreenshotPath is not null && frame >= options.Frames;
                 if (gate.ShouldDraw(changed is not null, inputArrived, resized, screenshot || probe.Age is null))
                 {
+                    if (!compared)
+                    {
+                        // Drawn again unchanged (settling both buffers, a refresh): the still layers are all of it.
+                        damage.Changed(list, renderer.Bounds, everything);
+                    }
+
                     // The probe's marks are gone only once a frame has been drawn whole after it decided.
                     var whole = probe.BeforeDraw(log) || screenshot || drawWhole;
                     Raylib.BeginDrawing();
@@ -164,7 +175,7 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
 
                 renderer.UploadAhead(host.Resources);
                 renderer.EndFrame();
-                stats?.EndFrame(drawn, damaged, painted);
+                stats?.EndFrame(drawn, damaged, painted, fresh is not null);
                 if (Trim.Frame(gate.IsSleeping, dt))
                 {
                     _ = NativeTrim.RunAsync(log);

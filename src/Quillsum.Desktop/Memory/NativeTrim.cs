@@ -34,6 +34,36 @@ public static partial class NativeTrim
         }
     }
 
+    /// <summary>glibc's M_ARENA_MAX: how many heaps its allocator keeps for threads that contend.</summary>
+    private const int ARENA_MAX = -8;
+
+    /// <summary>
+    /// Heaps the C library may keep: two instead of eight per core. Each heap keeps its own freed pages, and
+    /// the art drawing on every core and the rasterizer's threads would each fill one. Call before threads start.
+    /// </summary>
+    public const int ARENAS = 2;
+
+    public static void LimitArenas(Action<string> log)
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return;
+        }
+
+        try
+        {
+            MallOpt(ARENA_MAX, ARENAS);
+        }
+        catch (Exception e) when (e is EntryPointNotFoundException or DllNotFoundException)
+        {
+            _unavailable = true;
+            log("The C library's heaps cannot be limited; it keeps as many as it likes.");
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int MallOpt(int parameter, int value);
+
     [LibraryImport("libc", EntryPoint = "malloc_trim")]
     private static partial int MallocTrim(nuint pad);
 }

@@ -173,7 +173,16 @@ public sealed class DrawListRenderer : IDisposable
     /// rest wait in their queue for the next frames. Call after drawing: what the frame drew came first.
     /// </summary>
     public void UploadAhead(ResourceLoader resources) =>
-        resources.UploadPrepared(texture => _textures.UploadAhead(texture, texture.Id, texture.Version, texture.Width, texture.Height, texture.Pixels));
+        resources.UploadPrepared(texture =>
+        {
+            if (!_textures.UploadAhead(texture, texture.Id, texture.Version, texture.Width, texture.Height, texture.Pixels, texture.DrawnOnly))
+            {
+                return false;
+            }
+
+            texture.ReleasePixels();
+            return true;
+        });
 
     /// <summary>Call once a frame, drawn or not.</summary>
     public void EndFrame() => _textures.EndFrame();
@@ -302,8 +311,21 @@ public sealed class DrawListRenderer : IDisposable
         return true;
     }
 
-    private Texture2D? Gpu(Quillsum.Engine.Texture texture) =>
-        _textures.TryGet(texture, texture.Id, texture.Version, texture.Width, texture.Height, texture.Pixels, out var gpu) ? gpu : null;
+    /// <summary>The texture's copy on the GPU; art that is only drawn lets its own pixels go once copied.</summary>
+    private Texture2D? Gpu(Quillsum.Engine.Texture texture)
+    {
+        if (!_textures.TryGet(texture, texture.Id, texture.Version, texture.Width, texture.Height, texture.Pixels, out var gpu, texture.DrawnOnly))
+        {
+            return null;
+        }
+
+        if (texture.DrawnOnly && !texture.IsReleased)
+        {
+            texture.ReleasePixels();
+        }
+
+        return gpu;
+    }
 
     public void Dispose()
     {

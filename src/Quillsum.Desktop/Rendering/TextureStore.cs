@@ -35,7 +35,7 @@ public sealed class TextureStore<TGpu>(IGpuTextures<TGpu> gpu, Action<string> lo
     /// alone, in a frame that has uploaded nothing before it; and one that has waited
     /// <see cref="MAX_WAIT_FRAMES"/> goes anyway. Kept until drawn, even across a scene change.
     /// </summary>
-    public bool UploadAhead(object owner, int id, int version, int width, int height, byte[] pixels)
+    public bool UploadAhead(object owner, int id, int version, int width, int height, byte[] pixels, bool only = false)
     {
         if (_entries.TryGetValue(id, out var entry) && entry.Version == version)
         {
@@ -52,7 +52,7 @@ public sealed class TextureStore<TGpu>(IGpuTextures<TGpu> gpu, Action<string> lo
         _refused = _spent >= budget;
         _waited = 0;
 
-        if (TryGet(owner, id, version, width, height, pixels, out _))
+        if (TryGet(owner, id, version, width, height, pixels, out _, only))
         {
             _ahead.Add(id);
         }
@@ -62,8 +62,12 @@ public sealed class TextureStore<TGpu>(IGpuTextures<TGpu> gpu, Action<string> lo
 
     public int Count => _entries.Count;
 
-    /// <summary>The texture to draw with; false when its pixels do not match its size.</summary>
-    public bool TryGet(object owner, int id, int version, int width, int height, byte[] pixels, out TGpu copy)
+    /// <summary>
+    /// The texture to draw with; false when its pixels do not match its size. With <paramref name="only"/> the
+    /// owner lets its pixels go after this upload: the copy is then the only one and is kept, across scene
+    /// changes too, for as long as its owner lives.
+    /// </summary>
+    public bool TryGet(object owner, int id, int version, int width, int height, byte[] pixels, out TGpu copy, bool only = false)
     {
         _ahead.Remove(id);
         if (_entries.TryGetValue(id, out var entry))
@@ -99,7 +103,7 @@ public sealed class TextureStore<TGpu>(IGpuTextures<TGpu> gpu, Action<string> lo
 
         copy = gpu.Upload(width, height, pixels);
         _spent += pixels.LongLength;
-        _entries[id] = new Entry(copy, version, width, height, new WeakReference<object>(owner));
+        _entries[id] = new Entry(copy, version, width, height, new WeakReference<object>(owner), only);
         return true;
     }
 
@@ -128,9 +132,9 @@ public sealed class TextureStore<TGpu>(IGpuTextures<TGpu> gpu, Action<string> lo
     /// <summary>Frees every copy but those of the given textures: what a new scene does not draw, the old one left.</summary>
     public void KeepOnly(IReadOnlySet<int> ids)
     {
-        foreach (var id in _entries.Keys)
+        foreach (var (id, entry) in _entries)
         {
-            if (!ids.Contains(id) && !_ahead.Contains(id))
+            if (!ids.Contains(id) && !_ahead.Contains(id) && !entry.Only)
             {
                 _dead.Add(id);
             }
@@ -164,5 +168,5 @@ public sealed class TextureStore<TGpu>(IGpuTextures<TGpu> gpu, Action<string> lo
         _dead.Clear();
     }
 
-    private readonly record struct Entry(TGpu Gpu, int Version, int Width, int Height, WeakReference<object> Owner);
+    private readonly record struct Entry(TGpu Gpu, int Version, int Width, int Height, WeakReference<object> Owner, bool Only);
 }

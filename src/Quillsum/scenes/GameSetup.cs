@@ -75,7 +75,7 @@ public static class GameSetup
     /// <summary>
     /// Starts drawing what the menu's first screens show on the thread pool; a window calls this once the
     /// start-up scene has loaded the save, so they are drawn for this player while the start-up screen shows;
-    /// then what the menu can show next and the play scene's effects, while it waits for a click.
+    /// then what the menu can show next, while it waits for a click.
     /// </summary>
     public static Task WarmArt(ArtCache? art)
     {
@@ -86,13 +86,10 @@ public static class GameSetup
 
         var first = MenuArt.FirstScreens(Player.PlayerData.Data);
         var next = MenuArt.NextScreens(Player.PlayerData.Data);
-        // The play scene's effects and end panels too: the scene builds them when a puzzle starts.
-        var play = Play.PlayArt.Effects(Player.PlayerData.Data);
         return Task.Run(() =>
         {
             art.Warm(first);
             art.Warm(next);
-            art.Warm(play);
         });
     }
 

@@ -61,8 +61,32 @@ public class TextureStoreTests
         Assert.Empty(gpu.Loaded);
     }
 
+    [Fact]
+    public void A_copy_whose_owner_let_its_pixels_go_is_kept_across_scene_changes_until_the_owner_is_gone()
+    {
+        var gpu = new FakeGpu();
+        using var store = new TextureStore<int>(gpu, _ => { });
+        object art = new();
+        store.TryGet(art, 3, 0, 2, 2, Pixels, out var copy, only: true);
+        UploadForAnOwnerThatGoes(store, only: true);
+
+        store.KeepOnly(new HashSet<int>());
+        Assert.True(store.TryGet(art, 3, 0, 2, 2, [], out var again));
+        Assert.Equal(copy, again);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        for (var i = 0; i < TextureStore<int>.SWEEP_FRAMES; i++)
+        {
+            store.EndFrame();
+        }
+
+        Assert.Equal([copy], gpu.Loaded);
+        GC.KeepAlive(art);
+    }
+
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private static void UploadForAnOwnerThatGoes(TextureStore<int> store) => store.TryGet(new object(), 7, 0, 2, 2, Pixels, out _);
+    private static void UploadForAnOwnerThatGoes(TextureStore<int> store, bool only = false) => store.TryGet(new object(), 7, 0, 2, 2, Pixels, out _, only);
 
     /// <summary>
     /// A queue of textures prepared ahead (their bytes), drained each frame after that frame's own drawing

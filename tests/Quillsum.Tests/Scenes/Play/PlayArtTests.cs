@@ -26,4 +26,23 @@ public sealed class PlayArtTests
         var drawnOnly = asked.Where(a => !a.Upload).Select(a => a.Path).ToHashSet();
         Assert.Subset(drawnOnly, ArtCatalog.AwardSprites.Select(s => ArtCatalog.AwardPath(s)).ToHashSet());
     }
+
+    [Fact]
+    public void Starting_a_puzzle_from_the_menu_asks_for_the_play_scene_s_effects_while_the_menu_waits()
+    {
+        using var game = Quillsum.Tests.Menu.MenuFixture.OnMain();
+        var asked = new List<string>();
+        game.Engine.Resources.Preparer = (paths, upload) =>
+        {
+            asked.AddRange(paths);
+            return Task.CompletedTask;
+        };
+
+        Quillsum.Tests.Menu.MenuFixture.Walk(game, m => m.Play(), m => m.PlayNew(), m => m.PlayNewPreview(0));
+        Assert.Empty(asked);
+        game.Menu.LoadNewLevel();
+
+        Assert.Subset(asked.ToHashSet(), PlayArt.Effects(game.Data).ToHashSet());
+        Assert.NotEqual(PlayLocalScene.NAME, game.Engine.Scenes.ActiveSceneName);
+    }
 }
