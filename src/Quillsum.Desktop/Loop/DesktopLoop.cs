@@ -40,7 +40,7 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
         var (width, height, x, y) = InitialPlacement(options, stored, ScreenSize.Probe(), log);
         SoftwareRasterizer.PrepareBeforeWindow(width, height, log);
         using var window = new GameWindow(width, height, x, y);
-        SoftwareRasterizer.LogRenderer(log);
+        var cap = new SlideFrameCap(SoftwareRasterizer.LogRenderer(log));
         if (stored.Fullscreen && options.ScreenshotPath is null)
         {
             window.ToggleFullscreen();
@@ -119,7 +119,12 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
                 var changed = damage.Changed(list, renderer.Bounds, everything);
                 frame++;
                 var screenshot = options.ScreenshotPath is not null && frame >= options.Frames;
-                if (gate.ShouldDraw(changed is not null, inputArrived, resized, screenshot || probe.Age is null))
+                var share = changed is null ? 0f : DamageRects.Area(changed) / (everything.Width * everything.Height);
+                if (cap.Skip(share, screenshot || resized || probe.Age is null || drawWhole))
+                {
+                    sampler.Poll();
+                }
+                else if (gate.ShouldDraw(changed is not null, inputArrived, resized, screenshot || probe.Age is null))
                 {
                     // The probe's marks are gone only once a frame has been drawn whole after it decided.
                     var whole = probe.BeforeDraw(log) || screenshot || drawWhole;
