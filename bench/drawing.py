@@ -4,7 +4,8 @@
 Runs the game under Xvfb (Mesa's software rasterizer), drives it with xdotool like a child would, reads
 the loop's own figures (QUILLSUM_FRAME_STATS: one line a frame) and the process's CPU ticks, and prints
 medians of a few runs. Columns: % of one core, CPU ms in all, the busiest 100 ms slice, frames drawn a
-second, damaged and painted Mpx per drawn frame, the longest frame's work (ms).
+second, damaged and painted Mpx per drawn frame, the longest frame's work (ms), draw lists built a second
+(none while nothing changes) and the loop's own work in ms a second (waiting excluded).
 """
 import argparse
 import os
@@ -18,9 +19,11 @@ import time
 TICKS = os.sysconf("SC_CLK_TCK")
 ROOT = os.path.dirname(os.path.dirname(os.path.abspath(__file__)))
 
-# Window points at 540 x 960.
+# Window points at 540 x 960 for a fresh data folder (no Practice row yet, one profile). Each click is
+# followed by a look at the window (`expect`), so a point that drifts stops the run instead of measuring
+# some other screen.
 FIRST_START = (270, 762)
-PLAY = (270, 437)
+PLAY = (270, 372)
 ALL_PICTURES = (270, 730)
 NEXT_PAGE = (362, 890)
 PREVIOUS_PAGE = (178, 890)
@@ -57,8 +60,11 @@ class Display:
 class Run:
     """One process of the game (or of the bare window) with its own data folder and frame figures."""
 
-    def __init__(self, display, command, data=None, stats=True, extra_env=None):
+    shots_taken = 0
+
+    def __init__(self, display, command, data=None, stats=True, extra_env=None, shots=None):
         self.display = display
+        self.shots = shots
         self.dir = tempfile.mkdtemp(prefix="quillsum-drawing-")
         self.data = data or os.path.join(self.dir, "data")
         self.stats = os.path.join(self.dir, "frames.txt")
@@ -94,17 +100,38 @@ class Run:
     def key(self, name):
         self.xdotool("windowfocus", "--sync", self.wid, "keydown", name, "sleep", "0.1", "keyup", name)
 
-    def corner_is_dimmed(self):
-        """The sky's corner is never under a popup's card and dimmed whenever one is shown."""
+    def picture(self):
         r = subprocess.run(["xwd", "-id", self.wid, "-silent"], env=dict(os.environ, DISPLAY=self.display.name),
                            capture_output=True)
-        d = r.stdout
-        if len(d) < 100:
-            return False
-        header = [int.from_bytes(d[i:i + 4], "big") for i in range(0, 100, 4)]
-        offset = header[0] + header[19] * 12 + 10 * header[12] + 10 * 4
-        b, g, red = d[offset], d[offset + 1], d[offset + 2]
-        return not (red > 150 and g > 150 and b > 150)
+        return Picture(r.stdout)
+
+    def corner_is_dimmed(self):
+        """The sky's corner is never under a popup's card and dimmed whenever one is shown."""
+        return dimmed(self.picture().pixel(10, 10))
+
+    def expect(self, what, look, seconds=4.0):
+        """Waits for the window to show `what` (`look` judges a Picture); stops the whole run otherwise."""
+        deadline = now_ms() + seconds * 1000
+        while True:
+            picture = self.picture()
+            if look(picture):
+                if self.shots:
+                    self.shot(what)
+                return
+            if now_ms() > deadline:
+                kept = self.shot(what, os.path.join(tempfile.gettempdir(), "drawing-missed"))
+                raise RuntimeError(f"the window does not show {what}: a click missed its point (see {kept});\n"
+                                   + open(self.log.name).read()[-2000:])
+            time.sleep(0.1)
+
+    def shot(self, what, folder=None):
+        folder = folder or self.shots
+        os.makedirs(folder, exist_ok=True)
+        Run.shots_taken += 1
+        path = os.path.join(folder, f"{Run.shots_taken:03d}-{what.replace(' ', '-')}.png")
+        subprocess.run(["import", "-window", self.wid, path], env=dict(os.environ, DISPLAY=self.display.name),
+                       capture_output=True)
+        return path
 
     def close_popups(self):
         for _ in range(6):
@@ -125,8 +152,9 @@ class Run:
                     return int(line.split()[1]) / 1024.0
         return float("nan")
 
-    def measure(self, seconds, act=None):
-        """CPU and frame figures over `seconds` from now (after `act`, if given, is started)."""
+    def measure(self, seconds, act=None, worth_it=None):
+        """CPU and frame figures over `seconds` from now (after `act`, if given, is started); None when
+        `worth_it`, asked once half a second in, says the window is not worth finishing."""
         slices = []
         start = now_ms()
         before = self.ticks()
@@ -138,6 +166,8 @@ class Run:
             t, k = now_ms(), self.ticks()
             slices.append(100.0 * (k - last_ticks) / TICKS / max(1e-3, (t - last_t) / 1000.0))
             last_t, last_ticks = t, k
+            if worth_it and len(slices) == 5 and not worth_it():
+                return None
         end = now_ms()
         cpu_s = (last_ticks - before) / TICKS
         return Window(start, end, cpu_s, max(slices) if slices else 0.0, self.frames(start, end))
@@ -149,7 +179,7 @@ class Run:
         with open(self.stats) as f:
             for line in f:
                 parts = line.split()
-                if len(parts) == 5 and start <= float(parts[0]) <= end:
+                if len(parts) >= 5 and start <= float(parts[0]) <= end:
                     rows.append(tuple(float(p) for p in parts))
         return rows
 
@@ -175,6 +205,81 @@ class Run:
         shutil.rmtree(self.dir, ignore_errors=True)
 
 
+class Picture:
+    """The window's pixels as xwd writes them (32 bits a pixel, blue first)."""
+
+    def __init__(self, data):
+        self.data = data
+        if len(data) < 100:
+            self.width = self.height = 0
+            return
+        header = [int.from_bytes(data[i:i + 4], "big") for i in range(0, 100, 4)]
+        self.width, self.height, self.line = header[4], header[5], header[12]
+        self.start = header[0] + header[19] * 12
+
+    def pixel(self, x, y):
+        if not (0 <= x < self.width and 0 <= y < self.height):
+            return (0, 0, 0)
+        o = self.start + y * self.line + x * 4
+        return (self.data[o + 2], self.data[o + 1], self.data[o])
+
+    def share(self, box, colour):
+        """The share of the pixels in box (x0, y0, x1, y1) that `colour` accepts, every second pixel each way."""
+        x0, y0, x1, y1 = box
+        seen = hit = 0
+        for y in range(y0, y1, 2):
+            for x in range(x0, x1, 2):
+                seen += 1
+                hit += colour(self.pixel(x, y))
+        return hit / max(1, seen)
+
+
+def dimmed(c):
+    """The sky's light corner, darkened under a popup's veil."""
+    return not (c[0] > 150 and c[1] > 150 and c[2] > 150)
+
+
+def near(colour, tolerance=14):
+    return lambda c: all(abs(a - b) <= tolerance for a, b in zip(c, colour))
+
+
+GREEN_BUTTON = near((96, 205, 117))   # the grass below is lighter (134, 212, 138)
+BLUE_BUTTON = near((98, 171, 247))
+
+
+def answer_yellow(c):
+    return c[0] > 200 and c[1] > 170 and c[2] < 150
+
+
+def button_at(point, colour):
+    """A wide button of that colour under the point: most of a band across its top, above its label."""
+    x, y = point
+    return lambda p: p.share((x - 60, y - 20, x + 60, y - 12), colour) > 0.6
+
+
+def round_button_at(point, colour):
+    x, y = point
+    return lambda p: p.share((x - 12, y - 8, x + 12, y + 8), colour) > 0.4
+
+
+def nothing_at(look):
+    return lambda p: not look(p)
+
+
+def both(a, b):
+    return lambda p: a(p) and b(p)
+
+
+MAIN_SCREEN = ("the main screen", button_at(PLAY, GREEN_BUTTON))
+PLAY_PAGE = ("the Play page", both(button_at(ALL_PICTURES, BLUE_BUTTON), nothing_at(button_at(PLAY, GREEN_BUTTON))))
+GALLERY_FIRST = ("the gallery's first page",
+                 both(round_button_at(NEXT_PAGE, BLUE_BUTTON), nothing_at(round_button_at(PREVIOUS_PAGE, BLUE_BUTTON))))
+GALLERY_SECOND = ("the gallery's second page", round_button_at(PREVIOUS_PAGE, BLUE_BUTTON))
+PREVIEW = ("the picture's preview", button_at(START_PUZZLE, GREEN_BUTTON))
+PUZZLE = ("the puzzle's answers", lambda p: p.share((0, 640, 540, 960), answer_yellow) > 0.05)
+PAUSED = ("the pause popup", lambda p: dimmed(p.pixel(10, 10)))
+
+
 class Window:
     def __init__(self, start, end, cpu_s, busiest, frames):
         seconds = (end - start) / 1000.0
@@ -187,6 +292,8 @@ class Window:
             "damaged": statistics.mean(f[3] for f in drawn) / 1e6 if drawn else 0.0,
             "painted": statistics.mean(f[4] for f in drawn) / 1e6 if drawn else 0.0,
             "longest": max((f[1] for f in frames), default=0.0),
+            "lists": sum(f[5] for f in frames if len(f) > 5) / seconds,
+            "work": sum(f[1] for f in frames) / seconds,
         }
 
 
@@ -194,66 +301,112 @@ def settle(seconds=2.0):
     time.sleep(seconds)
 
 
-def menu_session(display, command, out, idle_seconds):
-    run = Run(display, command)
+def menu_session(display, command, out, idle_seconds, shots):
+    run = Run(display, command, shots=shots)
     try:
         settle(5)
         run.click(FIRST_START)
         settle(3)
+        run.expect(*MAIN_SCREEN)
         out["main menu idle"] = run.measure(idle_seconds)
         out["rss"] = run.rss_mib()
         out["menu slide to the Play page (1 s)"] = run.measure(1.0, lambda: run.click(PLAY))
+        run.expect(*PLAY_PAGE)
         settle()
         run.click(ALL_PICTURES)
         settle()
+        run.expect(*GALLERY_FIRST)
         out["gallery page turn, first (1 s)"] = run.measure(1.0, lambda: run.click(NEXT_PAGE))
+        run.expect(*GALLERY_SECOND)
         settle()
         run.click(PREVIOUS_PAGE)
         settle()
+        run.expect(*GALLERY_FIRST)
         out["gallery page turn, warm (1 s)"] = run.measure(1.0, lambda: run.click(NEXT_PAGE))
+        run.expect(*GALLERY_SECOND)
     finally:
         run.close()
 
 
-def play_session(display, command, out, idle_seconds):
-    run = Run(display, command)
+SPARKLES_FIRST = "sparkles + award popup, first (3 s)"
+SPARKLES_WARM = "sparkles alone, warm (3 s)"
+
+
+def play_session(display, command, out, idle_seconds, shots):
+    run = Run(display, command, shots=shots)
     try:
         settle(5)
-        for point in (FIRST_START, PLAY, OFFERED_PICTURE, START_PUZZLE):
+        for point, screen in ((FIRST_START, MAIN_SCREEN), (PLAY, PLAY_PAGE), (OFFERED_PICTURE, PREVIEW),
+                              (START_PUZZLE, PUZZLE)):
             run.click(point)
             settle()
+            run.expect(*screen)
         settle(2)
+        run.expect(*PUZZLE)
         out["puzzle waiting"] = run.measure(idle_seconds)
         out["pause popup sliding in, first (1 s)"] = run.measure(1.0, lambda: run.click(PAUSE))
+        run.expect(*PAUSED)
         settle()
         run.key("Escape")
         settle()
         run.close_popups()
-        sparkles = 0
-        key = 0
-        for _ in range(24):
-            before = run.last_answer()
-            window = run.measure(3.0, lambda: run.key(ANSWER_KEYS[key]))
-            answer = run.last_answer()
-            if answer is None or answer == before:
-                # Not taken (a popup in the way): close it and try the same key again.
-                run.close_popups()
-                continue
-            _, right, first = answer
-            if right and first:
-                sparkles += 1
-                out["sparkles after a right answer, first (3 s)" if sparkles == 1 else "sparkles after a right answer, warm (3 s)"] = window
-                if sparkles == 2:
-                    break
-                key = 0
-            elif right:
-                key = 0
-            else:
-                key = (key + 1) % 4
-            # Whatever popup the answer brought (a new award, the overlay) is closed.
-            run.close_popups()
+        run.expect(*PUZZLE)
+        measure_sparkles(run, out, shots)
     finally:
         run.close()
+
+
+# A right answer within 10 s of its example brings a speed award's popup at once, on top of its sparkles.
+# The first sparkles row answers fast (the popup comes with it, as a child answering quickly sees it); the
+# warm row answers later than that, so it measures the sparkles alone.
+SLOW_ANSWER_SECONDS = 11.0
+
+
+def measure_sparkles(run, out, shots):
+    for state, wait in ((SPARKLES_FIRST, 0.0), (SPARKLES_WARM, SLOW_ANSWER_SECONDS)):
+        try:
+            window = right_answer_window(run, wait, popup_wanted=wait == 0.0, shots=shots)
+        except RuntimeError as e:
+            print(f"{state}: not measured ({e})", file=sys.stderr)
+            return
+        if window:
+            out[state] = window
+
+
+def right_answer_window(run, wait, popup_wanted, shots):
+    """Guesses answers (keys 1-4), each once its example has shown for `wait` seconds, until one is right at
+    the first try with (or without) a popup after it; its 3 s window."""
+    key = 0
+    shown_at = time.time() - wait  # the example on screen has already waited
+    for _ in range(40):
+        run.close_popups()
+        run.expect(*PUZZLE)
+        time.sleep(max(0.0, shown_at + wait - time.time()))
+        before = run.last_answer()
+
+        def right_first_time():
+            a = run.last_answer()
+            return a is not None and a != before and a[1] == 1 and a[2] == 1
+
+        window = run.measure(3.0, lambda: run.key(ANSWER_KEYS[key]), right_first_time)
+        answer = run.last_answer()
+        if answer is None or answer == before:
+            continue  # not taken (a popup in the way, or still blocked): the same key again
+        _, right, _ = answer
+        if not right:
+            key = (key + 1) % 4
+            settle(0.5)
+            continue
+        key = 0
+        shown_at = time.time() + 1.0  # the next example shows after the sparkles
+        if window is None:
+            continue  # right, but not at the first try (or written too late to tell in time)
+        popup = run.corner_is_dimmed()
+        if shots:
+            run.shot("after a right answer" + (" and a popup" if popup else ""))
+        if popup == popup_wanted:
+            return window
+    return None
 
 
 def floor_session(display, command, mode, seconds):
@@ -272,12 +425,12 @@ STATES = [
     "gallery page turn, first (1 s)",
     "gallery page turn, warm (1 s)",
     "pause popup sliding in, first (1 s)",
-    "sparkles after a right answer, first (3 s)",
-    "sparkles after a right answer, warm (3 s)",
+    SPARKLES_FIRST,
+    SPARKLES_WARM,
 ]
 COLUMNS = [("cpu", "% core", "{:.1f}"), ("cpu_ms", "CPU ms", "{:.0f}"), ("slice", "max 100ms %", "{:.0f}"),
            ("fps", "frames/s", "{:.1f}"), ("damaged", "dmg Mpx/f", "{:.3f}"), ("painted", "paint Mpx/f", "{:.3f}"),
-           ("longest", "longest ms", "{:.1f}")]
+           ("longest", "longest ms", "{:.1f}"), ("lists", "lists/s", "{:.1f}"), ("work", "loop ms/s", "{:.1f}")]
 
 
 def median_of(runs, state, column):
@@ -308,6 +461,7 @@ def main():
     parser.add_argument("--release", required=True, help="the Release build's Quillsum.Desktop.dll")
     parser.add_argument("--published", help="the published build's executable (dist/linux-x64/quillsum)")
     parser.add_argument("--bare", required=True, help="bench/BareWindow's BareWindow.dll")
+    parser.add_argument("--shots", help="a folder for a screenshot of each step, to look at what was measured")
     parser.add_argument("--only", choices=["release", "published", "floors"], action="append")
     args = parser.parse_args()
     wanted = set(args.only or ["release", "published", "floors"])
@@ -322,8 +476,8 @@ def main():
             runs = []
             for _ in range(args.runs):
                 out = {}
-                menu_session(display, command, out, args.idle_seconds)
-                play_session(display, command, out, args.idle_seconds)
+                menu_session(display, command, out, args.idle_seconds, args.shots)
+                play_session(display, command, out, args.idle_seconds, args.shots)
                 runs.append(out)
             print_table(name, runs)
             sys.stdout.flush()

@@ -87,6 +87,7 @@ public static class DesktopProgram
             return done;
         }
 
+        Memory.NativeTrim.LimitArenas(Log);
         using var raise = RaiseChannel.Listen(dataDirectory, Log);
         var platform = new SystemPlatformServices(
             dataDirectory,
@@ -142,13 +143,15 @@ public static class DesktopProgram
         host.Scenes.SceneLoaded += name => Log($"Scene: {name}.");
 
         // The window first: the scene, the save file and the art are made while it shows.
+        var trim = new Memory.TrimSchedule();
         return new DesktopLoop(host, options, Log, () => platform.QuitRequested, settings)
         {
             WindowOpened = () =>
             {
                 host.Scenes.LoadSceneNow(scene);
-                _ = GameSetup.WarmArt(art);
+                GameSetup.WarmArt(art).ContinueWith(_ => trim.Burst(), TaskScheduler.Default);
             },
+            Trim = trim,
             Marks = new StartupMarks(Log, GameSetup.MenuSceneName),
             Icon = WindowIcon.For(art),
             RaiseRequested = raise is null ? null : raise.TakeRequest,

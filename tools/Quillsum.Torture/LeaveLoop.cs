@@ -82,7 +82,7 @@ internal static class LeaveLoop
 
     private static void AnswerRight(HeadlessHost host, PlaySinglePlayer play)
     {
-        var correct = play.exampleControl!.CurrentExample!.CorrectAnswerIndex;
+        var correct = play.Parts.Board.Example.CurrentExample!.CorrectAnswerIndex;
         host.Click("PlayLocal/Canvas/Answers/Option" + PlayScreen.Letters[correct]);
         for (var guard = 0; guard < 40; guard++)
         {

@@ -35,7 +35,7 @@ public class PlayPuzzleBenchmarks
     public int WholePuzzle()
     {
         var frames = 0;
-        var example = control.exampleControl!;
+        var example = control.Parts.Board.Example;
         while (!control.PuzzleIsSolved || control.MenuMode == SinglePlayerMenuModeType.Achievement)
         {
             if (control.MenuMode == SinglePlayerMenuModeType.Playing && !control.ProcessingUserAnswer && example.CurrentExample is { } shown)

@@ -59,7 +59,7 @@ public class WholePuzzleBenchmarks
             }
             else
             {
-                host.Click($"PlayLocal/Canvas/Answers/Option{PlayScreen.Letters[control.exampleControl!.CurrentExample!.CorrectAnswerIndex]}");
+                host.Click($"PlayLocal/Canvas/Answers/Option{PlayScreen.Letters[control.Parts.Board.Example.CurrentExample!.CorrectAnswerIndex]}");
             }
             frames += 1 + host.RunUntil(() => control.MenuMode switch
             {

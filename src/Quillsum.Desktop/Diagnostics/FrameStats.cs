@@ -6,8 +6,9 @@ namespace Quillsum.Desktop.Diagnostics;
 
 /// <summary>
 /// One line per frame for bench/drawing.sh, written only when QUILLSUM_FRAME_STATS names a file: the
-/// wall clock (Unix ms), the frame's own work (ms, waiting excluded), whether it was drawn, and the
-/// window pixels it damaged and painted (a pixel painted by three stacked quads counts three times).
+/// wall clock (Unix ms), the frame's own work (ms, waiting excluded), whether it was drawn, the window
+/// pixels it damaged and painted (a pixel painted by three stacked quads counts three times), and whether
+/// it built a draw list (a frame in which nothing changed builds none).
 /// </summary>
 public sealed class FrameStats : IDisposable
 {
@@ -47,11 +48,11 @@ public sealed class FrameStats : IDisposable
     }
 
     /// <summary>Call when the frame's work is done, before the loop waits for the next one.</summary>
-    public void EndFrame(bool drawn, double damagedPixels, double paintedPixels)
+    public void EndFrame(bool drawn, double damagedPixels, double paintedPixels, bool built)
     {
         var ms = Stopwatch.GetElapsedTime(_began).TotalMilliseconds;
         _line.Clear();
-        _line.Append(CultureInfo.InvariantCulture, $"{_unixMs} {ms:F2} {(drawn ? 1 : 0)} {damagedPixels:F0} {paintedPixels:F0}");
+        _line.Append(CultureInfo.InvariantCulture, $"{_unixMs} {ms:F2} {(drawn ? 1 : 0)} {damagedPixels:F0} {paintedPixels:F0} {(built ? 1 : 0)}");
         _writer.WriteLine(_line);
         // A bench reads the file while the game runs.
         if (drawn || ++_lines % 30 == 0)

@@ -11,8 +11,23 @@ public sealed class CodepointSet
     private readonly HashSet<int> _codepoints = [];
     private int[]? _sorted;
 
+    /// <summary>Every character of the game's languages: what texts are measured with.</summary>
     public CodepointSet()
+        : this(everyLetter: true)
     {
+    }
+
+    private CodepointSet(bool everyLetter)
+    {
+        // Space, the fallback glyph ('?', drawn for what an atlas lacks) and the digits: in every atlas.
+        Add(' ');
+        Add('?');
+        AddRange('0', '9');
+        if (!everyLetter)
+        {
+            return;
+        }
+
         AddRange(0x20, 0x7E);     // Latin, digits, punctuation
         AddRange(0xA0, 0xFF);     // Latin-1: guillemets, no-break space, multiplication and division signs
         AddRange(0x400, 0x45F);   // Cyrillic, Ё and ё included
@@ -20,6 +35,9 @@ public sealed class CodepointSet
         Add(0x2116);              // numero sign
         Add(0x2212);              // minus sign
     }
+
+    /// <summary>Only space, '?' and the digits, to grow by the texts drawn with it.</summary>
+    public static CodepointSet Bare() => new(everyLetter: false);
 
     public int Count => _codepoints.Count;
 

@@ -3,6 +3,7 @@ using Quillsum.Desktop.Capture;
 using Quillsum.Desktop.Diagnostics;
 using Quillsum.Desktop.Fonts;
 using Quillsum.Desktop.Input;
+using Quillsum.Desktop.Memory;
 using Quillsum.Desktop.Options;
 using Quillsum.Desktop.Rendering;
 using Quillsum.Desktop.Window;
@@ -27,6 +28,9 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
 
     /// <summary>The logo for the window's title bar and task list, set as soon as it is drawn.</summary>
     public WindowIcon? Icon { get; init; }
+
+    /// <summary>Told of bursts of work (start-up, scene loads, art drawn ahead); memory is handed back once the window sleeps after one.</summary>
+    public TrimSchedule Trim { get; init; } = new();
 
     /// <summary>Asked each frame whether a second copy wants this window in front; true brings it there.</summary>
     public Func<bool>? RaiseRequested { get; init; }
@@ -66,9 +70,12 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
         var damage = new DamageTracker();
         var probe = new BackBufferProbe();
         IReadOnlyList<RectF>? lastDamage = null;
+        DrawList? list = null;
         var frame = 0;
         var result = 0;
         host.Scenes.SceneLoaded += _ => renderer.SceneChanged();
+        host.Scenes.SceneLoaded += _ => Trim.Burst();
+        Trim.Burst();
         // A screen's clips are loaded when first said and let go when the scene changes.
         host.Scenes.SceneLoaded += _ => audio.ForgetVoices();
         using var stats = FrameStats.FromEnvironment(log);
@@ -108,15 +115,19 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
                 host.Frame((float)dt);
                 sounds.Pump();
 
-                var list = host.BuildDrawList();
+                // A frame in which nothing that shows changed builds no list: the one on screen stays right.
+                var fresh = host.TakeChangedDrawList();
+                list = fresh ?? list!;
                 var everything = new RectF(0, 0, window.Width, window.Height);
                 var sharpened = renderer.TakeSharpened();
-                if (resized || sharpened)
+                var invalidated = resized || sharpened;
+                if (invalidated)
                 {
                     damage.Invalidate();
                 }
 
-                var changed = damage.Changed(list, renderer.Bounds, everything);
+                var compared = fresh is not null || invalidated;
+                var changed = compared ? damage.Changed(list, renderer.Bounds, everything) : null;
                 frame++;
                 var screenshot = options.ScreenshotPath is not null && frame >= options.Frames;
                 var share = changed is null ? 0f : DamageRects.Area(changed) / (everything.Width * everything.Height);
@@ -126,6 +137,12 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
                 }
                 else if (gate.ShouldDraw(changed is not null, inputArrived, resized, screenshot || probe.Age is null))
                 {
+                    if (!compared)
+                    {
+                        // Drawn again unchanged (settling both buffers, a refresh): the still layers are all of it.
+                        damage.Changed(list, renderer.Bounds, everything);
+                    }
+
                     // The probe's marks are gone only once a frame has been drawn whole after it decided.
                     var whole = probe.BeforeDraw(log) || screenshot || drawWhole;
                     Raylib.BeginDrawing();
@@ -161,8 +178,14 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
                     sampler.Poll();
                 }
 
+                renderer.UploadAhead(host.Resources);
                 renderer.EndFrame();
-                stats?.EndFrame(drawn, damaged, painted);
+                stats?.EndFrame(drawn, damaged, painted, fresh is not null);
+                if (Trim.Frame(gate.IsSleeping, dt))
+                {
+                    _ = NativeTrim.RunAsync(log);
+                }
+
                 // The voice's clips follow one another on the game clock: no resting while it speaks.
                 var speaking = host.Audio.Voice.IsSpeaking;
                 pacer.Resting = gate.IsResting && !speaking;

@@ -56,6 +56,15 @@ public sealed class DrawListRenderer : IDisposable
     {
         LastPainted = 0;
         _sharp.BeginFrame();
+        // Every text's characters first, so an atlas a new screen grows is baked once, not once per text.
+        foreach (var command in list)
+        {
+            if (command is TextDraw text)
+            {
+                _text.Use(text.Text, text.Bounds.ToRaylib(), text.FontSize, text.Wrap);
+            }
+        }
+
         _current = list;
         var first = still is { } s ? _layer.Prepare(list, s, _drawRange) : 0;
         if (clips is null)
@@ -162,6 +171,22 @@ public sealed class DrawListRenderer : IDisposable
         _layer.Invalidate();
         return true;
     }
+
+    /// <summary>
+    /// Uploads textures prepared for coming screens while this frame's uploads stay within the budget; the
+    /// rest wait in their queue for the next frames. Call after drawing: what the frame drew came first.
+    /// </summary>
+    public void UploadAhead(ResourceLoader resources) =>
+        resources.UploadPrepared(texture =>
+        {
+            if (!_textures.UploadAhead(texture, texture.Id, texture.Version, texture.Width, texture.Height, texture.Pixels, texture.DrawnOnly))
+            {
+                return false;
+            }
+
+            texture.ReleasePixels();
+            return true;
+        });
 
     /// <summary>Call once a frame, drawn or not.</summary>
     public void EndFrame() => _textures.EndFrame();
@@ -290,8 +315,21 @@ public sealed class DrawListRenderer : IDisposable
         return true;
     }
 
-    private Texture2D? Gpu(Quillsum.Engine.Texture texture) =>
-        _textures.TryGet(texture, texture.Id, texture.Version, texture.Width, texture.Height, texture.Pixels, out var gpu) ? gpu : null;
+    /// <summary>The texture's copy on the GPU; art that is only drawn lets its own pixels go once copied.</summary>
+    private Texture2D? Gpu(Quillsum.Engine.Texture texture)
+    {
+        if (!_textures.TryGet(texture, texture.Id, texture.Version, texture.Width, texture.Height, texture.Pixels, out var gpu, texture.DrawnOnly))
+        {
+            return null;
+        }
+
+        if (texture.DrawnOnly && !texture.IsReleased)
+        {
+            texture.ReleasePixels();
+        }
+
+        return gpu;
+    }
 
     public void Dispose()
     {

@@ -30,7 +30,7 @@ public sealed class TextRenderer(FontCache fonts, Action<string>? log = null)
 
         fontSize = Fit(text, box, fontSize, wrap);
         var lines = Layout(text, box.Width, fontSize, wrap);
-        var font = fonts.Get(fontSize);
+        var font = fonts.Get(fontSize, text);
         var lineHeight = fontSize * LINE_HEIGHT;
         ReportOverflow(text, box, lines, fontSize);
         for (var i = 0; i < lines.Length; i++)
@@ -50,6 +50,15 @@ public sealed class TextRenderer(FontCache fonts, Action<string>? log = null)
             }
 
             Raylib.DrawTextEx(font, lines[i].Text, at, fontSize, 0f, color);
+        }
+    }
+
+    /// <summary>The text will be drawn: its characters go into the atlas of the size it is drawn at.</summary>
+    public void Use(string text, Rectangle box, float fontSize, bool wrap)
+    {
+        if (text.Length > 0 && fontSize > 0)
+        {
+            fonts.Use(text, Fit(text, box, fontSize, wrap));
         }
     }
 

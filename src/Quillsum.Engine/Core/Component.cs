@@ -61,6 +61,21 @@ public abstract class Component
     public T? GetComponent<T>()
         where T : class => GameObject.GetComponent<T>();
 
+    /// <summary>Sets a field that shows on screen: a change marks the picture, so the next frame draws it.</summary>
+    private protected void SetDrawn<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value))
+        {
+            return;
+        }
+
+        field = value;
+        MarkDrawn();
+    }
+
+    /// <summary>Something this component draws has changed.</summary>
+    private protected void MarkDrawn() => gameObject?.Host?.MarkPictureChanged();
+
     /// <summary>Runs the routine at once up to its first wait; it then resumes once a frame while this component is live.</summary>
     public Routine StartRoutine(IEnumerator routine)
     {

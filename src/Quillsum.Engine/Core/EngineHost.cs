@@ -7,6 +7,7 @@ public sealed class EngineHost
     private readonly PointerDispatcher pointer = new();
     private readonly List<Component> live = [];
     private readonly List<GameObject> rootSnapshot = [];
+    private readonly PictureChanges picture = new();
 
     public EngineHost(IPlatformServices platform)
     {
@@ -14,6 +15,7 @@ public sealed class EngineHost
         Lifecycle = new Lifecycle(this);
         Scenes = new SceneManager(this);
         Comfort = new Comfort(Screen);
+        Screen.Changed += picture.Mark;
     }
 
     public IPlatformServices Platform { get; }
@@ -69,6 +71,7 @@ public sealed class EngineHost
         }
 
         roots.Add(root);
+        picture.Mark();
         Lifecycle.AttachTree(root, this);
     }
 
@@ -107,6 +110,12 @@ public sealed class EngineHost
     {
         Time.Advance(deltaSeconds);
         Input.BeginFrame();
+        if (Input.HadInput)
+        {
+            // Hover and press looks, typed text, a key's effect: whatever the input reaches may show.
+            picture.Mark();
+        }
+
         Audio.Voice.BeginFrame(Time.TotalTime, Input.PointerEvents);
         Lifecycle.RunStarts();
         pointer.Dispatch(this, Input.PointerEvents);
@@ -210,10 +219,32 @@ public sealed class EngineHost
     /// </summary>
     public double? SecondsToNextTimer() => Routines.SecondsToNextTimer(Time);
 
-    /// <summary>What to draw now, in window pixels.</summary>
+    /// <summary>What to draw now, in window pixels, whether or not anything changed.</summary>
     public DrawList BuildDrawList() => DrawListBuilder.Build(this);
 
-    internal void RemoveRoot(GameObject root) => roots.Remove(root);
+    /// <summary>
+    /// What to draw now when the picture may have changed since the last list this returned; null when nothing
+    /// that shows has changed, and then no list is built at all.
+    /// </summary>
+    public DrawList? TakeChangedDrawList() => picture.TakeChanged(this);
+
+    /// <summary>True while something that shows has changed since <see cref="TakeChangedDrawList"/> last built a list.</summary>
+    public bool PictureMarked => picture.Marked;
+
+    /// <summary>Lists <see cref="TakeChangedDrawList"/> has built.</summary>
+    public long DrawListsBuilt => picture.ListsBuilt;
+
+    /// <summary>
+    /// The next <see cref="TakeChangedDrawList"/> builds a list: for a change the engine cannot see itself. The
+    /// engine's own drawn properties, its tree and its input mark by themselves.
+    /// </summary>
+    public void MarkPictureChanged() => picture.Mark();
+
+    internal void RemoveRoot(GameObject root)
+    {
+        roots.Remove(root);
+        picture.Mark();
+    }
 
     /// <summary>An attached object that became top-level.</summary>
     internal void AddRootOf(GameObject node)
@@ -222,6 +253,8 @@ public sealed class EngineHost
         {
             roots.Add(node);
         }
+
+        picture.Mark();
     }
 
     /// <summary>Every live component in tree order, into a list reused from frame to frame.</summary>

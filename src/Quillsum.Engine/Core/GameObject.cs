@@ -56,6 +56,7 @@ public sealed class GameObject
         }
 
         activeSelf = value;
+        Host?.MarkPictureChanged();
         Host?.Lifecycle.RefreshTree(this);
     }
 
@@ -77,6 +78,8 @@ public sealed class GameObject
 
         var previous = Parent;
         var host = Host;
+        host?.MarkPictureChanged();
+        parent?.Host?.MarkPictureChanged();
         previous?.children.Remove(this);
         Parent = parent;
         parent?.children.Add(this);
@@ -121,6 +124,7 @@ public sealed class GameObject
         var siblings = Parent.children;
         siblings.Remove(this);
         siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
+        Host?.MarkPictureChanged();
         Parent.ChildrenChanged?.Invoke();
     }
 
@@ -132,6 +136,7 @@ public sealed class GameObject
     {
         component.Attach(this);
         components.Add(component);
+        Host?.MarkPictureChanged();
         Host?.Lifecycle.Refresh(component);
         return component;
     }
@@ -272,6 +277,7 @@ public sealed class GameObject
     internal void DetachFromParent()
     {
         var previous = Parent;
+        Host?.MarkPictureChanged();
         previous?.children.Remove(this);
         Parent = null;
         previous?.ChildrenChanged?.Invoke();

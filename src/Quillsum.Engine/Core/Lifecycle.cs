@@ -15,6 +15,9 @@ internal sealed class Lifecycle(EngineHost host)
             return;
         }
 
+        // A component coming or going may be drawn, or change what others draw.
+        host.MarkPictureChanged();
+
         if (shouldBeLive)
         {
             if (!component.IsCreated)
@@ -60,6 +63,8 @@ internal sealed class Lifecycle(EngineHost host)
         {
             node.Host = owner;
         }
+
+        owner.MarkPictureChanged();
 
         RefreshTree(root);
     }
@@ -124,6 +129,7 @@ internal sealed class Lifecycle(EngineHost host)
             return;
         }
 
+        host.MarkPictureChanged();
         var nodes = root.SelfAndDescendants().ToArray();
         foreach (var node in nodes)
         {

@@ -17,10 +17,26 @@ public sealed class Screen
     public System.Numerics.Vector2 CanvasToScreen(System.Numerics.Vector2 canvasPoint) => CanvasOrigin + (canvasPoint * CanvasScale);
 
     /// <summary>Multiplies every text's size (large text); kept here so every draw of the frame sees it.</summary>
-    public float TextScale { get; internal set; } = 1f;
+    public float TextScale
+    {
+        get => textScale;
+        internal set
+        {
+            if (textScale != value)
+            {
+                textScale = value;
+                Changed?.Invoke();
+            }
+        }
+    }
+
+    private float textScale = 1f;
 
     /// <summary>Raised after the size changed.</summary>
     public event Action? Resized;
+
+    /// <summary>Raised after the size or the text scale changed: everything is drawn anew.</summary>
+    internal event Action? Changed;
 
     public void Resize(int width, int height)
     {
@@ -33,6 +49,7 @@ public sealed class Screen
 
         Width = width;
         Height = height;
+        Changed?.Invoke();
         Resized?.Invoke();
     }
 }

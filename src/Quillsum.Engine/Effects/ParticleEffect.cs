@@ -17,7 +17,11 @@ public sealed class ParticleEffect : Component, IFrameAdvance, IDrawable
     public ParticleTemplate Template
     {
         get => template;
-        set => template = value ?? throw new ArgumentNullException(nameof(value));
+        set
+        {
+            template = value ?? throw new ArgumentNullException(nameof(value));
+            MarkDrawn();
+        }
     }
 
     /// <summary>Effects with the same seed and template burst alike.</summary>
@@ -74,6 +78,7 @@ public sealed class ParticleEffect : Component, IFrameAdvance, IDrawable
             return;
         }
 
+        MarkDrawn();
         Simulation.Emit(template, GameObject.Rect.WorldPosition);
         children.Clear();
         foreach (var child in GameObject.GetComponentsInChildren<ParticleEffect>(includeInactive: false))
@@ -99,6 +104,11 @@ public sealed class ParticleEffect : Component, IFrameAdvance, IDrawable
     /// <summary>Ends the burst and its children's at once; their particles vanish.</summary>
     public void Stop()
     {
+        if (simulation is { Count: > 0 })
+        {
+            MarkDrawn();
+        }
+
         simulation?.Clear();
         foreach (var child in children)
         {
@@ -108,7 +118,17 @@ public sealed class ParticleEffect : Component, IFrameAdvance, IDrawable
         children.Clear();
     }
 
-    public void Advance(float deltaSeconds) => simulation?.Step(deltaSeconds);
+    public void Advance(float deltaSeconds)
+    {
+        if (simulation is not { IsPlaying: true } running)
+        {
+            return;
+        }
+
+        // Particles in flight move every frame; the frame they all end in draws them gone.
+        running.Step(deltaSeconds);
+        MarkDrawn();
+    }
 
     public void Draw(DrawContext context)
     {

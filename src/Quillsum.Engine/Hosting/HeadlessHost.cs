@@ -9,6 +9,8 @@ public sealed class HeadlessHost
     {
         Platform = platform ?? new FakePlatformServices();
         Engine = new EngineHost(Platform);
+        // Nothing is drawn here, so nothing is drawn ahead: art loads when a scene asks for it, on the test's thread.
+        Engine.Resources.Preparer = (_, _) => Task.CompletedTask;
     }
 
     public FakePlatformServices Platform { get; }

@@ -5,15 +5,39 @@ namespace Quillsum.Engine;
 /// <summary>An orthographic view of the world centred on its object: <see cref="OrthographicSize"/> is half the view's height in world units.</summary>
 public sealed class Camera : Component
 {
-    public float OrthographicSize { get; set; } = 5f;
+    private float orthographicSize = 5f;
 
-    public Color BackgroundColor { get; set; } = new(0.1f, 0.1f, 0.15f);
+    public float OrthographicSize
+    {
+        get => orthographicSize;
+        set => SetDrawn(ref orthographicSize, value);
+    }
+
+    private Color backgroundColor = new(0.1f, 0.1f, 0.15f);
+
+    public Color BackgroundColor
+    {
+        get => backgroundColor;
+        set => SetDrawn(ref backgroundColor, value);
+    }
+
+    private int depth;
 
     /// <summary>Cameras draw in ascending depth.</summary>
-    public int Depth { get; set; }
+    public int Depth
+    {
+        get => depth;
+        set => SetDrawn(ref depth, value);
+    }
+
+    private GameObject? target;
 
     /// <summary>The subtree this camera draws; a camera without one draws the world objects no other camera claims.</summary>
-    public GameObject? Target { get; set; }
+    public GameObject? Target
+    {
+        get => target;
+        set => SetDrawn(ref target, value);
+    }
 
     /// <summary>Window pixels to world units, for the current screen size.</summary>
     public Vector2 ScreenToWorld(Vector2 screenPoint, Screen screen)

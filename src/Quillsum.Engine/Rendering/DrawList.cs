@@ -49,13 +49,27 @@ public sealed class DrawList : IReadOnlyList<DrawCommand>
         return true;
     }
 
+    /// <summary>True when a texture or a material under one of the commands changed since the command was added.</summary>
+    public bool StatesChanged()
+    {
+        for (var i = 0; i < commands.Count; i++)
+        {
+            if (commands[i] is SpriteDraw && StateOf(commands[i]) != versions[i])
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     public IEnumerator<DrawCommand> GetEnumerator() => commands.GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
     /// <summary>
-    /// What can change under an equal command: a texture's pixels (its version), and a material's textures
-    /// and colour, since a material is shared and changed in place.
+    /// What can change under an equal command: a texture's pixels (its version), and a material's textures,
+    /// regions and colour, since a material is shared and changed in place.
     /// </summary>
     public static int StateOf(DrawCommand command)
     {
@@ -68,6 +82,7 @@ public sealed class DrawList : IReadOnlyList<DrawCommand>
         hash.Add(sprite.Sprite.Texture.Version);
         if (sprite.Material is { } material)
         {
+            hash.Add(material.Version);
             hash.Add(material.Color);
             foreach (var (name, texture) in material.Textures)
             {

@@ -10,11 +10,34 @@ public sealed class Material(string shader = Material.DefaultShader)
 
     public string Shader { get; } = shader;
 
-    public Color Color { get; set; } = Color.White;
+    private Color color = Color.White;
+
+    public Color Color
+    {
+        get => color;
+        set
+        {
+            if (color != value)
+            {
+                color = value;
+                Version++;
+            }
+        }
+    }
+
+    /// <summary>Counts the changes to this material, so a draw list using it can tell it changed in place.</summary>
+    public int Version { get; private set; }
 
     public IReadOnlyDictionary<string, Texture> Textures => textures;
 
-    public void SetTexture(string name, Texture texture) => textures[name] = texture;
+    public void SetTexture(string name, Texture texture)
+    {
+        if (textures.GetValueOrDefault(name) != texture)
+        {
+            textures[name] = texture;
+            Version++;
+        }
+    }
 
     public Texture? GetTexture(string name) => textures.GetValueOrDefault(name);
 
@@ -22,7 +45,14 @@ public sealed class Material(string shader = Material.DefaultShader)
     /// The part of a named texture (fractions of its size, from its top-left corner) that the sprite's own texture
     /// space is mapped onto; all of it unless set.
     /// </summary>
-    public void SetTextureRegion(string name, RectF region) => regions[name] = region;
+    public void SetTextureRegion(string name, RectF region)
+    {
+        if (!regions.TryGetValue(name, out var old) || old != region)
+        {
+            regions[name] = region;
+            Version++;
+        }
+    }
 
     public RectF GetTextureRegion(string name) => regions.TryGetValue(name, out var region) ? region : new RectF(0f, 0f, 1f, 1f);
 

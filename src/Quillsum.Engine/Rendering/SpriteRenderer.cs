@@ -5,14 +5,38 @@ namespace Quillsum.Engine;
 /// <summary>Draws a sprite in the world, centred on its object, sized by the sprite's pixels per unit and the object's scale.</summary>
 public sealed class SpriteRenderer : Component, IDrawable
 {
-    public Sprite? Sprite { get; set; }
+    private Sprite? sprite;
 
-    public Color Color { get; set; } = Color.White;
+    public Sprite? Sprite
+    {
+        get => sprite;
+        set => SetDrawn(ref sprite, value);
+    }
 
-    public Material? Material { get; set; }
+    private Color color = Color.White;
+
+    public Color Color
+    {
+        get => color;
+        set => SetDrawn(ref color, value);
+    }
+
+    private Material? material;
+
+    public Material? Material
+    {
+        get => material;
+        set => SetDrawn(ref material, value);
+    }
+
+    private Vector2? size;
 
     /// <summary>Size in world units; when unset it follows the sprite.</summary>
-    public Vector2? Size { get; set; }
+    public Vector2? Size
+    {
+        get => size;
+        set => SetDrawn(ref size, value);
+    }
 
     public Vector2 WorldSize
     {

@@ -33,8 +33,27 @@ public sealed class Texture
 
     public int Height { get; }
 
-    /// <summary>Rows from the top, four bytes a pixel.</summary>
-    public byte[] Pixels { get; }
+    /// <summary>Rows from the top, four bytes a pixel; empty once released (see <see cref="ReleasePixels"/>).</summary>
+    public byte[] Pixels { get; private set; }
+
+    /// <summary>
+    /// Art that is drawn, never painted on or read back: the backend may let its pixels go once it holds
+    /// its own copy of them, and keeps that copy for as long as the texture lives.
+    /// </summary>
+    public bool DrawnOnly { get; init; }
+
+    /// <summary>True once the pixels were let go: the backend's copy is the only one.</summary>
+    public bool IsReleased { get; private set; }
+
+    /// <summary>Lets the pixels go, for a texture that is <see cref="DrawnOnly"/>; nothing otherwise.</summary>
+    public void ReleasePixels()
+    {
+        if (DrawnOnly)
+        {
+            Pixels = [];
+            IsReleased = true;
+        }
+    }
 
     public int Version { get; private set; }
 

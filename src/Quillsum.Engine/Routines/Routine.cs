@@ -69,7 +69,9 @@ public sealed class Routine : IWaitInstruction
                 return;
             }
 
+            // A timer fired or a condition came true: what the routine does next is likely to show.
             waiting = null;
+            Owner.GameObject.Host?.MarkPictureChanged();
         }
 
         while (stack.Count > 0)

@@ -6,10 +6,28 @@ public sealed class Canvas : Component
     public const float DefaultWidth = 1080f;
     public const float DefaultHeight = 1920f;
 
-    public float ReferenceWidth { get; set; } = DefaultWidth;
+    private float referenceWidth = DefaultWidth;
 
-    public float ReferenceHeight { get; set; } = DefaultHeight;
+    public float ReferenceWidth
+    {
+        get => referenceWidth;
+        set => SetDrawn(ref referenceWidth, value);
+    }
+
+    private float referenceHeight = DefaultHeight;
+
+    public float ReferenceHeight
+    {
+        get => referenceHeight;
+        set => SetDrawn(ref referenceHeight, value);
+    }
+
+    private int sortOrder;
 
     /// <summary>Canvases below zero draw behind the world, the others above it, lowest first.</summary>
-    public int SortOrder { get; set; }
+    public int SortOrder
+    {
+        get => sortOrder;
+        set => SetDrawn(ref sortOrder, value);
+    }
 }

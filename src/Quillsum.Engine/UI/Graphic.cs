@@ -3,12 +3,24 @@ namespace Quillsum.Engine;
 /// <summary>A drawable widget under a canvas; the pointer can hit it when <see cref="RaycastTarget"/> is set.</summary>
 public abstract class Graphic : Component, IDrawable
 {
-    public Color Color { get; set; } = Color.White;
+    private Color color = Color.White;
+
+    public Color Color
+    {
+        get => color;
+        set => SetDrawn(ref color, value);
+    }
 
     public bool RaycastTarget { get; set; } = true;
 
+    private Color stateTint = Color.White;
+
     /// <summary>Multiplied into <see cref="Color"/>: buttons darken while pressed and fade while not interactable.</summary>
-    public Color StateTint { get; set; } = Color.White;
+    public Color StateTint
+    {
+        get => stateTint;
+        set => SetDrawn(ref stateTint, value);
+    }
 
     public Color EffectiveColor(DrawContext context)
     {

@@ -3,16 +3,46 @@ namespace Quillsum.Engine;
 /// <summary>Draws a sprite over its rect; without a sprite it fills the rect with its colour.</summary>
 public sealed class Image : Graphic
 {
-    public Sprite? Sprite { get; set; }
+    private Sprite? sprite;
 
-    public ImageType Type { get; set; } = ImageType.Simple;
+    public Sprite? Sprite
+    {
+        get => sprite;
+        set => SetDrawn(ref sprite, value);
+    }
 
-    public bool PreserveAspect { get; set; }
+    private ImageType imageType = ImageType.Simple;
+
+    public ImageType Type
+    {
+        get => imageType;
+        set => SetDrawn(ref imageType, value);
+    }
+
+    private bool preserveAspect;
+
+    public bool PreserveAspect
+    {
+        get => preserveAspect;
+        set => SetDrawn(ref preserveAspect, value);
+    }
+
+    private float pixelsPerUnitMultiplier = 1f;
 
     /// <summary>Nine-slice margins are divided by this: 2 draws corners at half their pixel size.</summary>
-    public float PixelsPerUnitMultiplier { get; set; } = 1f;
+    public float PixelsPerUnitMultiplier
+    {
+        get => pixelsPerUnitMultiplier;
+        set => SetDrawn(ref pixelsPerUnitMultiplier, value);
+    }
 
-    public Material? Material { get; set; }
+    private Material? material;
+
+    public Material? Material
+    {
+        get => material;
+        set => SetDrawn(ref material, value);
+    }
 
     public override void Draw(DrawContext context)
     {

@@ -3,11 +3,29 @@ namespace Quillsum.Engine;
 /// <summary>Applies interactivity, raycast blocking and opacity to a whole subtree.</summary>
 public sealed class InputGroup : Component
 {
-    public bool Interactable { get; set; } = true;
+    private bool interactable = true;
 
-    public bool BlocksRaycasts { get; set; } = true;
+    public bool Interactable
+    {
+        get => interactable;
+        set => SetDrawn(ref interactable, value);
+    }
 
-    public float Alpha { get; set; } = 1f;
+    private bool blocksRaycasts = true;
+
+    public bool BlocksRaycasts
+    {
+        get => blocksRaycasts;
+        set => SetDrawn(ref blocksRaycasts, value);
+    }
+
+    private float alpha = 1f;
+
+    public float Alpha
+    {
+        get => alpha;
+        set => SetDrawn(ref alpha, value);
+    }
 
     /// <summary>False when any live group on the object or above it is not interactable.</summary>
     public static bool AllowsInteraction(GameObject node)

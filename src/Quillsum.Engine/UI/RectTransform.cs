@@ -8,22 +8,53 @@ namespace Quillsum.Engine;
 /// </summary>
 public sealed class RectTransform
 {
+    private Vector2 anchorMin = new(0.5f, 0.5f);
+    private Vector2 anchorMax = new(0.5f, 0.5f);
+    private Vector2 pivot = new(0.5f, 0.5f);
+    private Vector2 anchoredPosition;
+    private Vector2 sizeDelta = new(100f, 100f);
+    private Vector2 localScale = Vector2.One;
+
     internal RectTransform(GameObject owner) => GameObject = owner;
 
     public GameObject GameObject { get; }
 
-    public Vector2 AnchorMin { get; set; } = new(0.5f, 0.5f);
+    public Vector2 AnchorMin
+    {
+        get => anchorMin;
+        set => Set(ref anchorMin, value);
+    }
 
-    public Vector2 AnchorMax { get; set; } = new(0.5f, 0.5f);
+    public Vector2 AnchorMax
+    {
+        get => anchorMax;
+        set => Set(ref anchorMax, value);
+    }
 
-    public Vector2 Pivot { get; set; } = new(0.5f, 0.5f);
+    public Vector2 Pivot
+    {
+        get => pivot;
+        set => Set(ref pivot, value);
+    }
 
     /// <summary>Offset of the pivot from its anchor point; in the world, the local position.</summary>
-    public Vector2 AnchoredPosition { get; set; }
+    public Vector2 AnchoredPosition
+    {
+        get => anchoredPosition;
+        set => Set(ref anchoredPosition, value);
+    }
 
-    public Vector2 SizeDelta { get; set; } = new(100f, 100f);
+    public Vector2 SizeDelta
+    {
+        get => sizeDelta;
+        set => Set(ref sizeDelta, value);
+    }
 
-    public Vector2 LocalScale { get; set; } = Vector2.One;
+    public Vector2 LocalScale
+    {
+        get => localScale;
+        set => Set(ref localScale, value);
+    }
 
     public Vector2 LocalPosition
     {
@@ -92,6 +123,16 @@ public sealed class RectTransform
         {
             var parent = GameObject.Parent;
             return parent is null ? LocalScale : parent.Rect.WorldScale * LocalScale;
+        }
+    }
+
+    /// <summary>A placement that changes marks the picture: the object and all below it move.</summary>
+    private void Set(ref Vector2 field, Vector2 value)
+    {
+        if (field != value)
+        {
+            field = value;
+            GameObject.Host?.MarkPictureChanged();
         }
     }
 

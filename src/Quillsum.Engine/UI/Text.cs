@@ -5,21 +5,57 @@ public sealed class Text : Graphic
 {
     public Text() => RaycastTarget = false;
 
-    public string Content { get; set; } = "";
+    private string content = "";
+
+    public string Content
+    {
+        get => content;
+        set => SetDrawn(ref content, value);
+    }
+
+    private float fontSize = 48f;
 
     /// <summary>In canvas units.</summary>
-    public float FontSize { get; set; } = 48f;
+    public float FontSize
+    {
+        get => fontSize;
+        set => SetDrawn(ref fontSize, value);
+    }
 
-    public TextAlign Alignment { get; set; } = TextAlign.MiddleCenter;
+    private TextAlign alignment = TextAlign.MiddleCenter;
 
-    public bool Wrap { get; set; } = true;
+    public TextAlign Alignment
+    {
+        get => alignment;
+        set => SetDrawn(ref alignment, value);
+    }
 
-    public bool UpperCase { get; set; }
+    private bool wrap = true;
+
+    public bool Wrap
+    {
+        get => wrap;
+        set => SetDrawn(ref wrap, value);
+    }
+
+    private bool upperCase;
+
+    public bool UpperCase
+    {
+        get => upperCase;
+        set => SetDrawn(ref upperCase, value);
+    }
 
     public string Shown => UpperCase ? Content.ToUpperInvariant() : Content;
 
+    private Color outline = Color.Clear;
+
     /// <summary>A rim drawn around each letter; clear (the default) for none.</summary>
-    public Color Outline { get; set; } = Color.Clear;
+    public Color Outline
+    {
+        get => outline;
+        set => SetDrawn(ref outline, value);
+    }
 
     public override void Draw(DrawContext context)
     {

@@ -13,6 +13,7 @@ public sealed class ArtCache : IDisposable
     private readonly string artDirectory;
     private readonly ConcurrentDictionary<string, Lazy<SKPicture?>> pictures = new(StringComparer.Ordinal);
     private readonly ConcurrentDictionary<string, Lazy<RasterImage?>> images = new(StringComparer.Ordinal);
+    private readonly ConcurrentDictionary<string, byte> handedOver = new(StringComparer.Ordinal);
     private readonly Action<string>? log;
 
     public ArtCache(string artDirectory, Action<string>? log = null)
@@ -53,8 +54,9 @@ public sealed class ArtCache : IDisposable
     public Func<string, RasterImage?> Loader => Get;
 
     /// <summary>
-    /// The picture as an engine sprite with its nine-slice margins. The texture shares the cached pixels:
-    /// sprites of art are drawn, never painted on.
+    /// The picture as an engine sprite with its nine-slice margins. The texture takes the pixels over: sprites
+    /// of art are drawn, never painted on, so the window lets them go once it holds its copy, and this cache
+    /// forgets them (the engine's loader keeps the sprite; <see cref="Get"/> would draw the picture again).
     /// </summary>
     public Sprite? LoadSprite(string path)
     {
@@ -64,8 +66,10 @@ public sealed class ArtCache : IDisposable
             return null;
         }
 
+        handedOver[path] = 0;
+        images.TryRemove(path, out _);
         var b = image.Border;
-        var texture = new Texture(image.Width, image.Height, image.Rgba, path);
+        var texture = new Texture(image.Width, image.Height, image.Rgba, path) { DrawnOnly = true };
         var wide = ArtCatalog.WidePath(path);
         return new Sprite(texture, new RectF(0, 0, image.Width, image.Height), new Border(b.Left, b.Top, b.Right, b.Bottom), 100f, path)
         {
@@ -104,11 +108,11 @@ public sealed class ArtCache : IDisposable
         return picture is null ? null : SvgRasterizer.Render(picture, resource.Width * scale, resource.Height * scale, resource.Border.Scaled(scale));
     }
 
-    /// <summary>Draws every path not yet drawn, spread over the machine's cores.</summary>
+    /// <summary>Draws every path not yet drawn nor handed over to a sprite, spread over the machine's cores.</summary>
     public void Warm(IEnumerable<string> paths)
     {
         // Load-balanced: the puzzle pictures cost ten times an icon, so fixed chunks would leave cores idle.
-        Parallel.ForEach(Partitioner.Create(paths.Distinct().ToArray(), loadBalance: true), path => Get(path));
+        Parallel.ForEach(Partitioner.Create(paths.Distinct().Where(p => !handedOver.ContainsKey(p)).ToArray(), loadBalance: true), path => Get(path));
     }
 
     /// <summary>Starts <see cref="Warm"/> on the thread pool, so the main thread keeps drawing frames.</summary>
@@ -140,7 +144,9 @@ public sealed class ArtCache : IDisposable
         if (resource.Greyed)
         {
             // The greyed look is the coloured picture filtered: no second drawing.
-            return Get(resource.Path.Replace("/Grey/", "/", StringComparison.Ordinal)) is { } coloured ? ArtFilters.Greyed(coloured) : null;
+            // Drawn again, not cached anew, when its sprite has already taken the coloured pixels over.
+            var colouredPath = resource.Path.Replace("/Grey/", "/", StringComparison.Ordinal);
+            return (handedOver.ContainsKey(colouredPath) ? Draw(colouredPath) : Get(colouredPath)) is { } coloured ? ArtFilters.Greyed(coloured) : null;
         }
 
         var picture = Picture(resource.File);

@@ -62,6 +62,8 @@ public sealed partial class MainMenu
             return;
         }
 
+        // The play scene's effects and end panels are drawn while the menu waits for the scene to load.
+        _ = Host.Resources.Prepare(Scenes.Play.PlayArt.Effects(PlayerData.Data));
         Leaving = StartRoutine(SceneLeaving.Leave(Host, SCENE_LOCAL, SceneLeaving.SCENE_HOLD));
     }
 

@@ -52,6 +52,12 @@ public sealed class AnswerLogData : Component
     /// <summary>Waits until the answers given so far are on disk; for export and for tests.</summary>
     public bool Flush(TimeSpan timeout) => writer?.Flush(timeout) ?? true;
 
+    /// <summary>The bus events this component listens to, with their handlers.</summary>
+    private Subscriptions Bus => field ??= new Subscriptions()
+        .On(GameEventManager.OnStartGame, OnEvent_StartGame)
+        .On(GameEventManager.OnOptionPressed, OnEvent_OptionPressed)
+        .On(GameEventManager.OnExampleProcess, OnEvent_ExampleProcess);
+
     protected override void OnCreated()
     {
         // A second log in the same run stands down; one left behind by an earlier host (tests) is replaced.
@@ -86,19 +92,9 @@ public sealed class AnswerLogData : Component
         writer = new AnswerLogWriter(LogPath, () => Host.Platform.Now, BusySeconds);
     }
 
-    protected override void OnEnabled()
-    {
-        GameEventManager.OnStartGame.Subscribe(OnEvent_StartGame);
-        GameEventManager.OnOptionPressed.Subscribe(OnEvent_OptionPressed);
-        GameEventManager.OnExampleProcess.Subscribe(OnEvent_ExampleProcess);
-    }
+    protected override void OnEnabled() => Bus.SubscribeAll();
 
-    protected override void OnDisabled()
-    {
-        GameEventManager.OnStartGame.Unsubscribe(OnEvent_StartGame);
-        GameEventManager.OnOptionPressed.Unsubscribe(OnEvent_OptionPressed);
-        GameEventManager.OnExampleProcess.Unsubscribe(OnEvent_ExampleProcess);
-    }
+    protected override void OnDisabled() => Bus.UnsubscribeAll();
 
     protected override void OnUpdate()
     {

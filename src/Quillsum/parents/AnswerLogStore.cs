@@ -290,6 +290,17 @@ public sealed class AnswerLogStore : IDisposable
         return sorted.Count % 2 == 1 ? sorted[mid] : (sorted[mid - 1] + sorted[mid]) / 2;
     }
 
+    /// <summary>Seconds spent on practice sums from <paramref name="since"/> on: the time of every press of a practice round.</summary>
+    public double PracticeSeconds(DateTime since)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText =
+            "SELECT total(seconds) FROM answers INDEXED BY ix_answers_time " +
+            $"WHERE local_time >= $since AND mode = 'practice' AND {SOUND_SECONDS}";
+        Since(command, since);
+        return command.ExecuteScalar() is double seconds ? seconds : 0;
+    }
+
     /// <summary>The middle time of all first presses (the mean of the two middle ones for an even count); 0 for none.</summary>
     public double MedianSeconds()
     {

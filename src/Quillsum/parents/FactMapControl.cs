@@ -2,11 +2,16 @@ using Quillsum.Engine;
 
 namespace Quillsum.Parents;
 
-/// <summary>The map of sums on screen: one half at a time, redrawn when the half, the figures or the chosen cell change; a tap picks a cell.</summary>
+/// <summary>
+/// The map of sums on screen: one half at a time, coloured by the first tries or by the practice boxes, with
+/// the legend of that mode; redrawn when the half, the mode, the figures or the chosen cell change; a tap picks a cell.
+/// </summary>
 public sealed class FactMapControl : Component, IPointerHandler
 {
     private readonly Texture texture = FactMapPainter.CreateTexture();
     private FactMapModel model = FactMapModel.Empty;
+    private FactBoxesModel boxes = FactBoxesModel.Empty;
+    private FactMapModeType mode = FactMapModeType.FirstTry;
     private char sign = Content.Operation.All[0].Sign;
     private FactKeyModel? selected;
 
@@ -17,15 +22,30 @@ public sealed class FactMapControl : Component, IPointerHandler
 
     public char Sign => sign;
 
+    public FactMapModeType Mode => mode;
+
+    public FactBoxesModel Boxes => boxes;
+
+    /// <summary>The legend's slots under the map, as many as the mode with the most entries.</summary>
+    public IReadOnlyList<FactMapLegendSlot> Legend { get; set; } = [];
+
     public FactKeyModel? Selected => selected;
 
     /// <summary>A sum the game asks was tapped.</summary>
     public event Action<FactKeyModel>? CellTapped;
 
-    public void Show(FactMapModel map)
+    public void Show(FactMapModel map, FactBoxesModel practice)
     {
         model = map;
+        boxes = practice;
         Repaint();
+    }
+
+    public void ShowMode(FactMapModeType value)
+    {
+        mode = value;
+        Repaint();
+        ShowLegend();
     }
 
     public void ShowSign(char value)
@@ -41,7 +61,7 @@ public sealed class FactMapControl : Component, IPointerHandler
         Repaint();
     }
 
-    /// <summary>The sum under a canvas point; null off the grid or where the game asks no sum.</summary>
+    /// <summary>The sum under a canvas point; null off the grid or where the game asks no sum (a sum practice may not use is still picked, to say so).</summary>
     public FactKeyModel? FactAt(System.Numerics.Vector2 canvasPoint)
     {
         var rect = Rect.CanvasRect;
@@ -74,7 +94,17 @@ public sealed class FactMapControl : Component, IPointerHandler
         }
 
         Repaint();
+        ShowLegend();
     }
 
-    private void Repaint() => FactMapPainter.Paint(texture, model, sign, selected);
+    private void Repaint() => FactMapPainter.Paint(texture, model, boxes, mode, sign, selected);
+
+    private void ShowLegend()
+    {
+        var entries = FactMapLegend.For(mode);
+        for (var i = 0; i < Legend.Count; i++)
+        {
+            Legend[i].Show(i < entries.Count ? entries[i] : null);
+        }
+    }
 }

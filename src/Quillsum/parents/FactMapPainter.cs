@@ -5,13 +5,16 @@ namespace Quillsum.Parents;
 
 /// <summary>
 /// Draws one half of the map (additions or subtractions) into a texture: a row per first number from 1,
-/// a column per second number from 0; a cell coloured by its share right, a dot in its corner when slow,
-/// pale when never asked, nothing where the game asks no such sum.
+/// a column per second number from 0; each cell as <see cref="FactMapCell"/> says for the mode (its share
+/// right with a dot when slow, or its practice box), nothing where the cell stays empty.
 /// </summary>
 public static class FactMapPainter
 {
-    public const int CELL = 28;
+    // Even, so a half-size window samples every cell and gap alike.
+    public const int CELL = 22;
     private const int GAP = 2;
+    private const float DOT_INSET = 7.5f;
+    private const float DOT_RADIUS = 3.5f;
 
     public static int Columns => FactSet.MaxNumber + 1;
 
@@ -31,7 +34,10 @@ public static class FactMapPainter
         return ((fact.B - axes.FirstColumn) * CELL, (fact.A - axes.FirstRow) * CELL);
     }
 
-    public static void Paint(Texture texture, FactMapModel map, char sign, FactKeyModel? selected)
+    /// <summary>A texture of one cell, for a swatch of the legend.</summary>
+    public static Texture CreateSwatch() => new(CELL, CELL, name: "Parents fact map swatch");
+
+    public static void Paint(Texture texture, FactMapModel map, FactBoxesModel boxes, FactMapModeType mode, char sign, FactKeyModel? selected)
     {
         texture.Fill(default);
         foreach (var fact in FactSet.All)
@@ -42,11 +48,9 @@ public static class FactMapPainter
             }
 
             var (x, y) = CellOrigin(fact);
-            var stats = map[fact];
-            PixelCanvas.Rect(texture, x + GAP, y + GAP, CELL - (2 * GAP), CELL - (2 * GAP), stats is null ? ShareColors.NotAsked : ShareColors.ForShare(stats.Share));
-            if (stats is { Slow: true })
+            if (FactMapCell.For(mode, fact, map, boxes) is { } cell)
             {
-                PixelCanvas.Disc(texture, x + CELL - 8.5f, y + 8.5f, 4f, ShareColors.SlowMark);
+                PaintCell(texture, x, y, cell);
             }
 
             if (fact == selected)
@@ -56,5 +60,22 @@ public static class FactMapPainter
         }
 
         texture.Apply();
+    }
+
+    /// <summary>Paints a swatch texture as the map paints that cell.</summary>
+    public static void PaintSwatch(Texture swatch, FactMapCell cell)
+    {
+        swatch.Fill(default);
+        PaintCell(swatch, 0, 0, cell);
+        swatch.Apply();
+    }
+
+    private static void PaintCell(Texture texture, int x, int y, FactMapCell cell)
+    {
+        PixelCanvas.Rect(texture, x + GAP, y + GAP, CELL - (2 * GAP), CELL - (2 * GAP), cell.Fill);
+        if (cell.Slow)
+        {
+            PixelCanvas.Disc(texture, x + CELL - DOT_INSET, y + DOT_INSET, DOT_RADIUS, ShareColors.SlowMark);
+        }
     }
 }

@@ -41,6 +41,9 @@ public sealed class ParentsControl : Component
     /// <summary>One tab per operation, lit while its half of the map shows.</summary>
     public IReadOnlyList<(Operation Operation, Image Tab)> OperationTabs { get; set; } = [];
 
+    /// <summary>One button per thing the map can be coloured by, lit while the map shows it.</summary>
+    public IReadOnlyList<(FactMapModeType Mode, Image Button)> ModeButtons { get; set; } = [];
+
     public LocalizedText? Detail { get; set; }
 
     public Image? TrendImage { get; set; }
@@ -77,6 +80,21 @@ public sealed class ParentsControl : Component
 
     /// <summary>A tab's button: shows that operation's half of the map.</summary>
     public void UI_Operation(Operation operation) => ShowOperation(operation);
+
+    /// <summary>Colours the map by the first tries or by the practice boxes; the chosen cell keeps its place and says its figures in the new mode.</summary>
+    public void UI_MapMode(FactMapModeType mode)
+    {
+        Map?.ShowMode(mode);
+        ShowModeButtons();
+        if (Map?.Selected is { } fact)
+        {
+            ShowCell(fact);
+        }
+        else
+        {
+            ShowNotice();
+        }
+    }
 
     public void UI_Back()
     {
@@ -221,8 +239,10 @@ public sealed class ParentsControl : Component
         AnswerLogData.Data?.Flush(FlushBound);
         var platform = Host.Platform;
         Report = ParentsReport.LoadFile(LogPath, platform.Now, platform.Log);
-        practiceDue = Practice.PracticeDue.Read(LogPath, DateOnly.FromDateTime(platform.Now));
-        Map?.Show(Report.Map);
+        var practice = Practice.PracticeLog.Read(LogPath);
+        practiceDue = Practice.PracticeDue.For(practice, DateOnly.FromDateTime(platform.Now));
+        Map?.Show(Report.Map, ShownChild.Boxes(LogPath, practice));
+        ShowModeButtons();
         TrendChartPainter.Paint(trend, Report.Trend);
         if (TrendFirstDay is not null && TrendLastDay is not null)
         {
@@ -237,6 +257,15 @@ public sealed class ParentsControl : Component
             platform.Log($"Answer log: {Report.Unreadable} rows could not be read and are left out of the parents' screen.");
             ExportStatus.SetArguments(Locale.Formatter.ToString(Report.Unreadable));
             ExportStatus.PhraseName = ParentsLook.PHRASE_UNREADABLE;
+        }
+    }
+
+    /// <summary>Reads the shown child's practice boxes again, after the parents changed which sums practice uses.</summary>
+    public void ReloadBoxes()
+    {
+        if (Map is not null && Report is not null)
+        {
+            Map.Show(Report.Map, ShownChild.Boxes(LogPath, Practice.PracticeLog.Read(LogPath)));
         }
     }
 
@@ -267,6 +296,14 @@ public sealed class ParentsControl : Component
         ShowNotice();
     }
 
+    private void ShowModeButtons()
+    {
+        foreach (var (mode, button) in ModeButtons)
+        {
+            button.Color = mode == (Map?.Mode ?? FactMapModeType.FirstTry) ? Color.White : ParentsLook.Dimmed;
+        }
+    }
+
     private void ShowNotice()
     {
         if (Detail is null)
@@ -283,7 +320,7 @@ public sealed class ParentsControl : Component
         else
         {
             Detail.SetArguments();
-            Detail.PhraseName = ParentsLook.PHRASE_HINT;
+            Detail.PhraseName = Map?.Mode == FactMapModeType.Boxes ? ParentsLook.PHRASE_HINT_BOXES : ParentsLook.PHRASE_HINT;
         }
     }
 
@@ -294,7 +331,13 @@ public sealed class ParentsControl : Component
             return;
         }
 
-        if (Report.Map[fact] is { } stats)
+        if (Map?.Mode == FactMapModeType.Boxes)
+        {
+            var (phrase, args) = FactBoxText.For(fact, Map.Boxes);
+            Detail.SetArguments(args);
+            Detail.PhraseName = phrase;
+        }
+        else if (Report.Map[fact] is { } stats)
         {
             Detail.SetArguments(fact.ToString(), Locale.Formatter.ToString(fact.Answer), Locale.Formatter.ToString(stats.Right),
                 Locale.Formatter.ToString(stats.Asked), Locale.Formatter.ToString(stats.MedianSeconds, Locale.Formatter.DecimalSeparator(LocalizationService.Find(Host))));

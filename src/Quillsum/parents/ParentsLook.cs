@@ -14,6 +14,9 @@ public static class ParentsLook
     public const string PHRASE_SUBTRACTION = "Parents.Subtraction";
     public const string PHRASE_AXES = "Parents.Axes";
     public const string PHRASE_HINT = "Parents.Hint";
+    public const string PHRASE_HINT_BOXES = "Parents.HintBoxes";
+    public const string PHRASE_FIRST_TRY = "Parents.MapFirstTry";
+    public const string PHRASE_BOXES = "Parents.MapBoxes";
     public const string PHRASE_CELL = "Parents.Cell";
     public const string PHRASE_CELL_SLOW = "Parents.CellSlow";
     public const string PHRASE_CELL_EMPTY = "Parents.CellEmpty";

@@ -20,7 +20,6 @@ public sealed partial class PlayerData : Component
     public const string SAVE_FAILED_PHRASE = "PlayerData.SaveFailed";
 
     private PlayerModel model = PlayerModel.CreateFresh(DateTime.Today);
-    private bool subscribed;
     private bool savedSinceEnabled;
 
     /// <summary>The single instance, from its creation on.</summary>
@@ -163,6 +162,16 @@ public sealed partial class PlayerData : Component
     {
     }
 
+    /// <summary>The bus events this component listens to, with their handlers.</summary>
+    private Subscriptions Bus => field ??= new Subscriptions()
+        .On(GameEventManager.OnExampleSolving, Event_OnExampleSolved)
+        .On(GameEventManager.OnUserLevelChanged, Event_OnUserLevelChanged)
+        .On(GameEventManager.OnScoreChanged, OnEvent_ScoreChanged)
+        .On(GameEventManager.OnAchievementReached, Event_OnAchievementReached)
+        .On(GameEventManager.OnSaveGame, OnEvent_SaveGame)
+        .On(GameEventManager.OnLeaveGame, Event_OnGameLeave)
+        .On(GameEventManager.OnEndGame, Event_OnGameOver);
+
     protected override void OnCreated()
     {
         if (Data is null)
@@ -180,35 +189,23 @@ public sealed partial class PlayerData : Component
     protected override void OnEnabled()
     {
         // A duplicate waiting for its destruction must not book answers twice.
-        if (Data != this || subscribed)
+        if (Data != this || Bus.Active)
         {
             return;
         }
-        subscribed = true;
+
         savedSinceEnabled = false;
-        GameEventManager.OnExampleSolving.Subscribe(Event_OnExampleSolved);
-        GameEventManager.OnUserLevelChanged.Subscribe(Event_OnUserLevelChanged);
-        GameEventManager.OnScoreChanged.Subscribe(OnEvent_ScoreChanged);
-        GameEventManager.OnAchievementReached.Subscribe(Event_OnAchievementReached);
-        GameEventManager.OnSaveGame.Subscribe(OnEvent_SaveGame);
-        GameEventManager.OnLeaveGame.Subscribe(Event_OnGameLeave);
-        GameEventManager.OnEndGame.Subscribe(Event_OnGameOver);
+        Bus.SubscribeAll();
     }
 
     protected override void OnDisabled()
     {
-        if (!subscribed)
+        if (!Bus.Active)
         {
             return;
         }
-        subscribed = false;
-        GameEventManager.OnExampleSolving.Unsubscribe(Event_OnExampleSolved);
-        GameEventManager.OnUserLevelChanged.Unsubscribe(Event_OnUserLevelChanged);
-        GameEventManager.OnScoreChanged.Unsubscribe(OnEvent_ScoreChanged);
-        GameEventManager.OnAchievementReached.Unsubscribe(Event_OnAchievementReached);
-        GameEventManager.OnSaveGame.Unsubscribe(OnEvent_SaveGame);
-        GameEventManager.OnLeaveGame.Unsubscribe(Event_OnGameLeave);
-        GameEventManager.OnEndGame.Unsubscribe(Event_OnGameOver);
+
+        Bus.UnsubscribeAll();
 
         // Closing the game disables every object: the answers since the last save, and the ticket
         // the play scene handed over in its own disable just before (the scene goes down first), are kept.

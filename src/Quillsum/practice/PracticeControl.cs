@@ -1,3 +1,4 @@
+using Quillsum.BreakTime;
 using Quillsum.Content;
 using Quillsum.Engine;
 using Quillsum.Parents;
@@ -10,7 +11,8 @@ namespace Quillsum.Practice;
 /// The practice round's screen: shows the round's sums one by one, judges each press itself and writes it
 /// straight into the answer log with its box, then the result page. It raises none of the bus's game events,
 /// so the pictures, the awards and the daily statistics stay as they were. Every answer is queued for the log
-/// when it is given, so leaving at any moment loses nothing.
+/// when it is given, so leaving at any moment loses nothing. The round counts toward the child's daily play
+/// time: once it is used up the sum on screen is answered to its end and the break page shows.
 /// </summary>
 public sealed class PracticeControl : Component
 {
@@ -27,6 +29,8 @@ public sealed class PracticeControl : Component
     private double askedAt;
     private double solvedAt = -1;
     private long roundId;
+    private double playedBefore;
+    private double playedInRound;
 
     /// <summary>The scene Back returns to; the menu when not set.</summary>
     public static string? ReturnScene { get; set; }
@@ -94,17 +98,7 @@ public sealed class PracticeControl : Component
     }
 
     /// <summary>Back to the menu, at any moment: every answer given is already on its way to the log.</summary>
-    public void UI_Back()
-    {
-        if (Menu.MenuData.Data is { } menu)
-        {
-            menu.StartType = Menu.SceneStartType.FromMenu;
-        }
-
-        var scenes = Host.Scenes;
-        var wanted = ReturnScene ?? Menu.MenuData.Data?.MainMenuScene ?? Menu.MenuData.MENU_SCENE;
-        scenes.LoadScene(scenes.Contains(wanted) ? wanted : Scenes.GameSetup.StartScene);
-    }
+    public void UI_Back() => Leave(ReturnScene ?? Menu.MenuData.Data?.MainMenuScene ?? Menu.MenuData.MENU_SCENE);
 
     protected override void OnStarted()
     {
@@ -113,6 +107,16 @@ public sealed class PracticeControl : Component
         log?.Flush(FlushBound);
         var usable = log?.Writer?.IsWriting ?? true;
         var random = Random ??= SystemRandomSource.FromClock();
+        playedBefore = PlayTime.TodaySeconds(PlayerData.Data?.Stats ?? [], Host.Platform.Now) + PracticeTime.TodaySeconds(Host.Platform.Now);
+        if (TimeIsUp())
+        {
+            UnavailablePage?.SetActive(false);
+            RoundPage?.SetActive(false);
+            ResultPage?.SetActive(false);
+            LeaveForBreak();
+            return;
+        }
+
         Session = usable ? PracticeOpening.Open(path, PracticeOpening.Unlocked(PlayerData.Data), DateOnly.FromDateTime(Host.Platform.Now), random) : null;
         roundId = new DateTimeOffset(Host.Platform.Now).ToUnixTimeMilliseconds();
         UnavailablePage?.SetActive(Session is null);
@@ -181,6 +185,7 @@ public sealed class PracticeControl : Component
         var now = Host.Time.TotalTime;
         var seconds = now - askedAt;
         askedAt = now;
+        playedInRound += seconds;
         var result = round.Answer(chosen, seconds);
         var clock = Host.Platform.Now;
         AnswerLogData.Data?.Enqueue(new AnswerRecordModel(
@@ -205,6 +210,21 @@ public sealed class PracticeControl : Component
         return result.Right;
     }
 
+    private bool TimeIsUp() => PlayTime.IsUp(Profiles.ProfileData.Data?.Current, playedBefore + playedInRound);
+
+    private void LeaveForBreak() => Leave(BreakScene.NAME);
+
+    private void Leave(string wanted)
+    {
+        if (Menu.MenuData.Data is { } menu)
+        {
+            menu.StartType = Menu.SceneStartType.FromMenu;
+        }
+
+        var scenes = Host.Scenes;
+        scenes.LoadScene(scenes.Contains(wanted) ? wanted : Scenes.GameSetup.StartScene);
+    }
+
     private void ShowNext()
     {
         var session = Session!;
@@ -215,6 +235,13 @@ public sealed class PracticeControl : Component
             RoundPage?.SetActive(false);
             ResultPage?.SetActive(true);
             ResultView?.Show(round, session.Pool);
+            return;
+        }
+
+        if (TimeIsUp())
+        {
+            shown = null;
+            LeaveForBreak();
             return;
         }
 

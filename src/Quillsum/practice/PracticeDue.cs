@@ -6,9 +6,9 @@ namespace Quillsum.Practice;
 public static class PracticeDue
 {
     /// <summary>Null while practice is not offered yet (or the log cannot be read): "due" would then mean nothing.</summary>
-    public static Func<FactKeyModel, bool>? Read(string logPath, DateOnly today)
+    public static Func<FactKeyModel, bool>? For(PracticeStateModel? practice, DateOnly today)
     {
-        if (PracticeLog.Read(logPath) is not { Offered: true } state)
+        if (practice is not { Offered: true } state)
         {
             return null;
         }

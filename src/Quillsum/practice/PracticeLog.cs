@@ -48,6 +48,25 @@ public static class PracticeLog
         }
     }
 
+    /// <summary>Seconds spent in practice rounds from <paramref name="since"/> on (0 when there is no log yet); null when the log cannot be used.</summary>
+    public static double? SecondsSince(string path, DateTime since)
+    {
+        if (!File.Exists(path))
+        {
+            return 0;
+        }
+
+        try
+        {
+            using var store = AnswerLogStore.Open(path, create: false, check: false);
+            return store.PracticeSeconds(since);
+        }
+        catch (Exception e) when (e is SqliteException or NewerLogException or IOException or UnauthorizedAccessException or InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
     public static bool SaveSettings(string path, PracticeSettingsModel settings)
     {
         try

@@ -38,18 +38,15 @@ public sealed class AchievementManager : Component
     /// <summary>Indexes tested when this puzzle is solved.</summary>
     public IReadOnlyList<int> PuzzleAchievements => puzzleAchievementList;
 
-    // Subscribed after the player data, which is enabled at start-up, so each answer is already recorded here.
-    protected override void OnEnabled()
-    {
-        GameEventManager.OnExampleSolving.Subscribe(OnEvent_ExampleSolving);
-        GameEventManager.OnPuzzleSolved.Subscribe(OnEvent_PuzzleComplete);
-    }
+    /// <summary>The bus events this component listens to, with their handlers.</summary>
+    private Subscriptions Bus => field ??= new Subscriptions()
+        .On(GameEventManager.OnExampleSolving, OnEvent_ExampleSolving)
+        .On(GameEventManager.OnPuzzleSolved, OnEvent_PuzzleComplete);
 
-    protected override void OnDisabled()
-    {
-        GameEventManager.OnExampleSolving.Unsubscribe(OnEvent_ExampleSolving);
-        GameEventManager.OnPuzzleSolved.Unsubscribe(OnEvent_PuzzleComplete);
-    }
+    // Subscribed after the player data, which is enabled at start-up, so each answer is already recorded here.
+    protected override void OnEnabled() => Bus.SubscribeAll();
+
+    protected override void OnDisabled() => Bus.UnsubscribeAll();
 
     /// <summary>Selects the rows that can still be reached in this puzzle and the day-based baselines.</summary>
     public void Initialize(GameType gameType, int[]? sessionAchievementsReached)

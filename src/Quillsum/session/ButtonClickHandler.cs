@@ -37,20 +37,20 @@ public sealed class ButtonClickHandler : Component, IPointerHandler
 
     void IPointerHandler.OnPointerCancel() => buttonPressed = false;
 
+    /// <summary>The bus events this component listens to, with their handlers.</summary>
+    private Subscriptions Bus => field ??= new Subscriptions()
+        .On(GameEventManager.OnBlockUI, OnEvent_BlockUI)
+        .On(GameEventManager.OnUnBlockUI, OnEvent_UnBlockUI);
+
     // Subscribed for the object's whole life, not only while it is shown: a wrong answer hides its option,
     // and a hidden option must still hear that input is accepted again.
     protected override void OnCreated()
     {
         button = GetComponent<Selectable>();
-        GameEventManager.OnBlockUI.Subscribe(OnEvent_BlockUI);
-        GameEventManager.OnUnBlockUI.Subscribe(OnEvent_UnBlockUI);
+        Bus.SubscribeAll();
     }
 
     protected override void OnDisabled() => buttonPressed = false;
 
-    protected override void OnDestroyed()
-    {
-        GameEventManager.OnBlockUI.Unsubscribe(OnEvent_BlockUI);
-        GameEventManager.OnUnBlockUI.Unsubscribe(OnEvent_UnBlockUI);
-    }
+    protected override void OnDestroyed() => Bus.UnsubscribeAll();
 }

@@ -37,24 +37,22 @@ public sealed class ButtonStateHelper : Component
         SetInteractable(false);
     }
 
+    /// <summary>The bus events this component listens to, with their handlers.</summary>
+    private Subscriptions Bus => field ??= new Subscriptions()
+        .On(GameEventManager.OnStartGame, OnEvent_StartGame)
+        .On(GameEventManager.OnOptionPressed, OnEvent_OptionPressed)
+        .On(GameEventManager.OnExampleComplete, OnEvent_ExampleComplete)
+        .On(GameEventManager.OnPuzzleEmpty, OnEvent_PuzzleEmpty);
+
     // Subscribed for the object's whole life, not only while it is shown: a wrong answer hides its option,
     // and a hidden option must still hear that the next example made it usable again.
     protected override void OnCreated()
     {
         button = GetComponent<Selectable>();
-        GameEventManager.OnStartGame.Subscribe(OnEvent_StartGame);
-        GameEventManager.OnOptionPressed.Subscribe(OnEvent_OptionPressed);
-        GameEventManager.OnExampleComplete.Subscribe(OnEvent_ExampleComplete);
-        GameEventManager.OnPuzzleEmpty.Subscribe(OnEvent_PuzzleEmpty);
+        Bus.SubscribeAll();
     }
 
-    protected override void OnDestroyed()
-    {
-        GameEventManager.OnStartGame.Unsubscribe(OnEvent_StartGame);
-        GameEventManager.OnOptionPressed.Unsubscribe(OnEvent_OptionPressed);
-        GameEventManager.OnExampleComplete.Unsubscribe(OnEvent_ExampleComplete);
-        GameEventManager.OnPuzzleEmpty.Unsubscribe(OnEvent_PuzzleEmpty);
-    }
+    protected override void OnDestroyed() => Bus.UnsubscribeAll();
 
     private void SetInteractable(bool value)
     {

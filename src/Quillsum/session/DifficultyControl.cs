@@ -41,6 +41,11 @@ public sealed class DifficultyControl : Component
         Show();
     }
 
+    /// <summary>The bus events this component listens to, with their handlers.</summary>
+    private Subscriptions Bus => field ??= new Subscriptions()
+        .On(GameEventManager.OnStartGame, OnEvent_StartGame)
+        .On(GameEventManager.OnGameDifficultyChanged, OnEvent_GameDifficultyChanged);
+
     protected override void OnStarted()
     {
         difficultyText = GameObject.FindChild("Difficulty value")?.GetComponent<Text>();
@@ -48,17 +53,9 @@ public sealed class DifficultyControl : Component
         Show();
     }
 
-    protected override void OnEnabled()
-    {
-        GameEventManager.OnStartGame.Subscribe(OnEvent_StartGame);
-        GameEventManager.OnGameDifficultyChanged.Subscribe(OnEvent_GameDifficultyChanged);
-    }
+    protected override void OnEnabled() => Bus.SubscribeAll();
 
-    protected override void OnDisabled()
-    {
-        GameEventManager.OnStartGame.Unsubscribe(OnEvent_StartGame);
-        GameEventManager.OnGameDifficultyChanged.Unsubscribe(OnEvent_GameDifficultyChanged);
-    }
+    protected override void OnDisabled() => Bus.UnsubscribeAll();
 
     private void Show()
     {

@@ -198,6 +198,13 @@ public sealed class ExampleControl : Component, Parents.IExampleSource
         GameEventManager.Event_ExampleProcess(AnswerResultType.Incorrect, seconds);
     }
 
+    /// <summary>The bus events this component listens to, with their handlers.</summary>
+    private Subscriptions Bus => field ??= new Subscriptions()
+        .On(GameEventManager.OnStartGame, OnEvent_NextExample)
+        .On(GameEventManager.OnOptionPressed, OnEvent_OptionPressed)
+        .On(GameEventManager.OnExampleComplete, OnEvent_NextExample)
+        .On(GameEventManager.OnPuzzleEmpty, OnEvent_PuzzleEmpty);
+
     protected override void OnCreated()
     {
         SetText(exampleTextField, "");
@@ -214,21 +221,9 @@ public sealed class ExampleControl : Component, Parents.IExampleSource
         }
     }
 
-    protected override void OnEnabled()
-    {
-        GameEventManager.OnStartGame.Subscribe(OnEvent_NextExample);
-        GameEventManager.OnOptionPressed.Subscribe(OnEvent_OptionPressed);
-        GameEventManager.OnExampleComplete.Subscribe(OnEvent_NextExample);
-        GameEventManager.OnPuzzleEmpty.Subscribe(OnEvent_PuzzleEmpty);
-    }
+    protected override void OnEnabled() => Bus.SubscribeAll();
 
-    protected override void OnDisabled()
-    {
-        GameEventManager.OnStartGame.Unsubscribe(OnEvent_NextExample);
-        GameEventManager.OnOptionPressed.Unsubscribe(OnEvent_OptionPressed);
-        GameEventManager.OnExampleComplete.Unsubscribe(OnEvent_NextExample);
-        GameEventManager.OnPuzzleEmpty.Unsubscribe(OnEvent_PuzzleEmpty);
-    }
+    protected override void OnDisabled() => Bus.UnsubscribeAll();
 
     /// <summary>The found answer ticked and written into the sum, until the next example.</summary>
     private void ShowSolved(int index)

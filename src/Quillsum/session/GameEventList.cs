@@ -1,3 +1,5 @@
+using Quillsum.Engine;
+
 namespace Quillsum.Session;
 
 /// <summary>What every event of the bus shares: the roll of all events made, so tests can empty the bus.</summary>
@@ -25,6 +27,17 @@ public abstract class GameEventList
         }
     }
 
+    /// <summary>Every handler of every event as the lists stand now; for tests that check none is left behind.</summary>
+    internal static IReadOnlyList<Delegate> AllHandlers()
+    {
+        lock (made)
+        {
+            return [.. made.SelectMany(list => list.Current?.GetInvocationList() ?? [])];
+        }
+    }
+
+    private protected abstract Delegate? Current { get; }
+
     private protected abstract void Clear();
 }
 
@@ -34,7 +47,7 @@ public abstract class GameEventList
 /// same target) or nothing. The list is replaced whole by compare-and-swap, so both are lock-free and safe
 /// from any thread, and a raise calls the list as it stood when the raise began, in subscription order.
 /// </summary>
-public abstract class GameEventList<THandler> : GameEventList where THandler : Delegate
+public abstract class GameEventList<THandler> : GameEventList, ISubscribable<THandler> where THandler : Delegate
 {
     private THandler? handlers;
 
@@ -45,6 +58,8 @@ public abstract class GameEventList<THandler> : GameEventList where THandler : D
 
     /// <summary>The handlers as they stand now; a raise takes this once and calls it whole.</summary>
     protected THandler? Handlers => Volatile.Read(ref handlers);
+
+    private protected override Delegate? Current => Handlers;
 
     private protected override void Clear() => Volatile.Write(ref handlers, null);
 

@@ -73,7 +73,7 @@ public sealed partial class PlaySinglePlayer
 
         if (edge.Trigger is { } trigger)
         {
-            menuAnimatorHelper?.Fire(trigger);
+            Pages.Menu.Fire(trigger);
         }
     }
 

@@ -62,12 +62,12 @@ public sealed partial class PlaySinglePlayer
 
         var next = levelIndex + 1;
         data.CurrentLevel = next;
-        SetupLevel(next, exampleControl?.Lives ?? LevelData.Data[next].LivesCount);
-        levelDescription?.Initialize(next);
-        if (unlockedImage is not null && spriteManager is not null)
+        SetupLevel(next, Board.Example.Lives);
+        Pages.NextDescription.Initialize(next);
+        if (spriteManager is not null)
         {
             var image = data.Images[next];
-            SetImage(unlockedImage, spriteManager.GetImage(image, image.Completed));
+            SetImage(Pages.NextPreview, spriteManager.GetImage(image, image.Completed));
         }
 
         Go();
@@ -139,7 +139,7 @@ public sealed partial class PlaySinglePlayer
         GameEventManager.Event_PauseGame();
         if (PlayerData.Data is { } data && spriteManager is not null)
         {
-            userCardControl?.Initialize(spriteManager.GetStatus(data.UserLevel));
+            Pages.UserCard.Initialize(spriteManager.GetStatus(data.UserLevel));
         }
 
         Go();
@@ -156,22 +156,22 @@ public sealed partial class PlaySinglePlayer
         switch (popupIndex)
         {
             case 2:
-                helpPopupControl?.Initialize(headerRetryCount, msgRetryCount + Formatter.ToString(exampleControl?.Lives ?? 0), null, null);
+                Pages.Help.Initialize(headerRetryCount, msgRetryCount + Formatter.ToString(Board.Example.Lives), null, null);
                 break;
             case 1:
                 var correct = PlayerData.Data is { CurrentLevel: >= 0 } data ? data.CurrentPuzzleLevel.CorrectCount : 0;
-                helpPopupControl?.Initialize(headerCorrectAnswers, msgCorrectAnswers + Formatter.ToString(correct), null, null);
+                Pages.Help.Initialize(headerCorrectAnswers, msgCorrectAnswers + Formatter.ToString(correct), null, null);
                 break;
         }
 
         Go();
     }
 
-    private bool CanLeave([CallerMemberName] string operation = "") => !leaving && Acts(operation);
+    private bool CanLeave([CallerMemberName] string operation = "") => !IsLeaving && Acts(operation);
 
     private void ContinueFromMenu([CallerMemberName] string operation = "")
     {
-        if (!Acts(operation) || (menuMode == SinglePlayerMenuModeType.Failed && (exampleControl?.Lives ?? 0) <= 0))
+        if (!Acts(operation) || (menuMode == SinglePlayerMenuModeType.Failed && Board.Example.Lives <= 0))
         {
             // Without retries going on would only fail the puzzle again: the failed page stays.
             return;
@@ -204,21 +204,13 @@ public sealed partial class PlaySinglePlayer
         }
 
         data.CurrentLevel = level;
-        if (exampleControl is not null)
-        {
-            exampleControl.Level = level;
-            exampleControl.Reset();
-        }
-
-        if (puzzleControl is not null)
-        {
-            puzzleControl.FxCount = LevelData.Data[level].Factor;
-            puzzleControl.Reset();
-        }
+        Board.Example.Level = level;
+        Board.Example.Reset();
+        Board.Puzzle.FxCount = LevelData.Data[level].Factor;
+        Board.Puzzle.Reset();
 
         puzzleAchievementsHandled = false;
         puzzleIsSolved = false;
-        endGameRaised = false;
         userLevelChangedHandled = false;
         processingUserAnswer = false;
         SwitchingPopup = false;
@@ -231,18 +223,10 @@ public sealed partial class PlaySinglePlayer
         puzzle.Score = 0;
         puzzle.ViewData = [];
         puzzle.SessionAchievements = [];
-        scoreControl?.Initialize(0);
-        if (correctCountControl is not null)
-        {
-            correctCountControl.Counter = 0;
-        }
-
-        if (exampleControl is not null)
-        {
-            exampleControl.Lives = liveCount;
-        }
-
-        achievementManager?.Initialize(GameType.Singleplayer, null);
+        Board.Score.Initialize(0);
+        Board.Correct.Counter = 0;
+        Board.Example.Lives = liveCount;
+        Parts.Awards.Initialize(GameType.Singleplayer, null);
     }
 
     private static void SetImage(Engine.Image localImage, Engine.Sprite? sprite)
@@ -257,14 +241,14 @@ public sealed partial class PlaySinglePlayer
     /// </summary>
     public bool LeaveForBreak(string scene)
     {
-        if (!started || leaving || puzzleIsSolved || !Acts() || PlayerData.Data is not { CurrentLevel: >= 0 } data)
+        if (!started || IsLeaving || puzzleIsSolved || !Acts() || PlayerData.Data is not { CurrentLevel: >= 0 } data)
         {
             return false;
         }
 
         Host.Platform.Log("Play: today's play time is up; the puzzle waits.");
         GameEventManager.Event_LeaveGame();
-        puzzleControl?.FinishOpening();
+        Board.Puzzle.FinishOpening();
         KeepPuzzle(data);
         if (MenuData.Data is { } menu)
         {
@@ -277,7 +261,6 @@ public sealed partial class PlaySinglePlayer
 
     private void StopPlay(string? scene = null, [CallerMemberName] string operation = "")
     {
-        leaving = true;
         MenuData.Data?.ResetAnimation();
         Go(operation);
         LoadSceneAsync(scene);
@@ -313,7 +296,7 @@ public sealed partial class PlaySinglePlayer
 
     private void KeepPuzzle(PlayerData data)
     {
-        data.Ticket.NewTicket(exampleControl?.Lives ?? 0);
+        data.Ticket.NewTicket(Board.Example.Lives);
         Host.Platform.Log($"Play: puzzle {data.CurrentLevel + 1} kept for going on ({data.CurrentPuzzleLevel.ViewData?.Count ?? 0} cells open).");
     }
 
@@ -325,15 +308,16 @@ public sealed partial class PlaySinglePlayer
     /// </summary>
     private void KeepOnClose()
     {
-        if (!started || leaving || PlayerData.Data is not { CurrentLevel: >= 0 } data)
+        if (!started || IsLeaving || PlayerData.Data is not { CurrentLevel: >= 0 } data)
         {
             return;
         }
 
-        puzzleControl?.FinishOpening();
+        Board.Puzzle.FinishOpening();
         if (puzzleIsSolved)
         {
-            if (!endGameRaised)
+            // The end card shows once the end was raised: after it, the solved puzzle is booked already.
+            if (menuMode != SinglePlayerMenuModeType.GameOver)
             {
                 KeepSolvedPuzzle(data);
             }
@@ -374,7 +358,6 @@ public sealed partial class PlaySinglePlayer
             data.MaxLevel = data.Images.Length - 1;
         }
 
-        endGameRaised = true;
         GameEventManager.Event_EndGame();
         Host.Platform.Log($"Play: closed after solving puzzle {next}; it is kept as solved.");
     }

@@ -26,7 +26,7 @@ public sealed partial class PlaySinglePlayer
         }
 
         SetupAchievmentPopup();
-        menuAnimatorHelper?.Play_Back();
+        Pages.Menu.Play_Back();
     }
 
     public void UI_CloseAchievement()
@@ -105,7 +105,7 @@ public sealed partial class PlaySinglePlayer
     private void SwitchToNextPopup()
     {
         SwitchingPopup = true;
-        menuAnimatorHelper?.Play_Achieve();
+        Pages.Menu.Play_Achieve();
     }
 
     private void SetupAchievmentPopup()
@@ -126,10 +126,10 @@ public sealed partial class PlaySinglePlayer
 
             // Its points were booked when it was reached; the card shows them.
             double score = AwardPoints(head, data);
-            achievementsPanel?.ShowPanel(AchievementPanelType.Achievement);
+            Pages.Popups.ShowPanel(AchievementPanelType.Achievement);
             if (spriteManager is not null)
             {
-                achievementPopupControl?.Show(head, spriteManager, -1, score);
+                Pages.AwardPopup.Show(head, spriteManager, -1, score);
             }
 
             Play(SoundData.POPUP);
@@ -139,32 +139,21 @@ public sealed partial class PlaySinglePlayer
         switch ((AchievementType)head)
         {
             case AchievementType.Level:
-                if (unlockedLevelControl is not null)
-                {
-                    unlockedLevelControl.level = data.CurrentLevel + 1;
-                    unlockedLevelControl.UpdateText();
-                }
-
-                achievementsPanel?.ShowPanel(AchievementPanelType.Level);
+                Pages.UnlockedPopup.level = data.CurrentLevel + 1;
+                Pages.UnlockedPopup.UpdateText();
+                Pages.Popups.ShowPanel(AchievementPanelType.Level);
                 Play(SoundData.POPUP);
                 break;
             case AchievementType.User:
-                achievementsPanel?.ShowPanel(AchievementPanelType.UserLevel);
-                userLevelPopupControl?.Initialize(spriteManager?.GetStatus(data.UserLevel), spriteManager?.GetStatus(data.UserLevel + 1));
+                Pages.Popups.ShowPanel(AchievementPanelType.UserLevel);
+                Pages.UserLevelPopup.Initialize(spriteManager?.GetStatus(data.UserLevel), spriteManager?.GetStatus(data.UserLevel + 1));
                 Play(SoundData.LEVEL_UP);
                 break;
             case AchievementType.Live:
                 var retries = RetriesForNextPuzzle();
-                if (retriesAddedControl is not null)
-                {
-                    retriesAddedControl.Lives = retries;
-                }
-
-                achievementsPanel?.ShowPanel(AchievementPanelType.Lives);
-                if (exampleControl is not null)
-                {
-                    exampleControl.Lives += retries;
-                }
+                Pages.RetriesPopup.Lives = retries;
+                Pages.Popups.ShowPanel(AchievementPanelType.Lives);
+                Board.Example.Lives += retries;
 
                 Play(SoundData.POPUP);
                 break;
@@ -198,7 +187,7 @@ public sealed partial class PlaySinglePlayer
             return 1;
         }
 
-        var lives = exampleControl?.Lives ?? 0;
+        var lives = Board.Example.Lives;
         return Math.Max(0, LevelData.Data[levelIndex + 1].LivesCount - lives) + LevelData.Data[levelIndex].LivesCompleteCount;
     }
 
@@ -299,13 +288,12 @@ public sealed partial class PlaySinglePlayer
         var data = PlayerData.Data;
         UpdateGameStats();
         processingUserAnswer = false;
-        endGameRaised = true;
         GameEventManager.Event_EndGame();
         if (data is not null)
         {
             var next = data.CurrentLevel + 1;
             var offerNext = next < data.Images.Length && !data.Images[next].Locked;
-            gameOverPanel?.ShowPanel(offerNext ? GameOverPanelType.Default : GameOverPanelType.BackToMenu);
+            Pages.EndPages.ShowPanel(offerNext ? GameOverPanelType.Default : GameOverPanelType.BackToMenu);
         }
 
         Go();
@@ -320,18 +308,16 @@ public sealed partial class PlaySinglePlayer
         }
 
         var puzzle = data.CurrentPuzzleLevel;
-        if (puzzleOpenedPreview is not null && spriteManager is not null)
+        if (spriteManager is not null)
         {
-            UI.ImageExtension.CenterSprite(puzzleOpenedPreview, spriteManager.GetImage(puzzle, true), keepAspect: true);
+            UI.ImageExtension.CenterSprite(Pages.EndPreview, spriteManager.GetImage(puzzle, true), keepAspect: true);
         }
 
-        if (endGameStatistics is not null)
-        {
-            endGameStatistics.TotalCount = puzzle.TotalCount;
-            endGameStatistics.CorrectCount = puzzle.CorrectCount;
-            endGameStatistics.AchievmenetCount = puzzle.AchievementCount;
-            endGameStatistics.ScoreCount = puzzle.Score;
-            endGameStatistics.TimePlayed = puzzle.PlayedTime;
-        }
+        var figures = Pages.EndFigures;
+        figures.TotalCount = puzzle.TotalCount;
+        figures.CorrectCount = puzzle.CorrectCount;
+        figures.AchievmenetCount = puzzle.AchievementCount;
+        figures.ScoreCount = puzzle.Score;
+        figures.TimePlayed = puzzle.PlayedTime;
     }
 }

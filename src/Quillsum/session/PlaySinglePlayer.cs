@@ -24,9 +24,8 @@ public sealed partial class PlaySinglePlayer : Component
     private bool puzzleAchievementsHandled;
     private int levelIndex = -1;
     private bool started;
-    private bool leaving;
-    private bool endGameRaised;
     private bool closing;
+    private PlayParts? parts;
 
     public PlaySinglePlayer()
     {
@@ -36,47 +35,8 @@ public sealed partial class PlaySinglePlayer : Component
         msgRetryCount = LocalizedString.FromPhrase("Help.MsgRetryCount");
     }
 
-    public AchievementManager? achievementManager { get; set; }
-
-    public ScoreControl? scoreControl { get; set; }
-
-    public CounterControl? correctCountControl { get; set; }
-
-    public ExampleControl? exampleControl { get; set; }
-
-    public TimerControl? timerControl { get; set; }
-
-    public WaitablePanelControl? achievementsPanel { get; set; }
-
-    public AchievementControl? achievementPopupControl { get; set; }
-
-    public UserStatusLevelControl? userLevelPopupControl { get; set; }
-
-    public UserCardControl? userCardControl { get; set; }
-
-    public HelpPopupControl? helpPopupControl { get; set; }
-
-    public Image? puzzleOpenedPreview { get; set; }
-
-    public EndGameStatControl? endGameStatistics { get; set; }
-
-    /// <summary>The finished picture's moment, which what would cover the picture waits for.</summary>
-    public PuzzleCelebration? celebration { get; set; }
-
-    public LevelDescription? levelDescription { get; set; }
-
-    public PuzzleControl? puzzleControl { get; set; }
-
-    public LevelUnlocked? unlockedLevelControl { get; set; }
-
-    public Image? unlockedImage { get; set; }
-
-    public WaitablePanelControl? gameOverPanel { get; set; }
-
-    public RetriesAdded? retriesAddedControl { get; set; }
-
-    /// <summary>Plays the popup, level-up, solved and failed sounds.</summary>
-    public AudioSource? voice { get; set; }
+    /// <summary>The screen's parts, given once by the scene's builder.</summary>
+    public PlayParts Parts => parts ?? throw new InvalidOperationException("The play screen's parts were not given.");
 
     public LocalizedString headerCorrectAnswers { get; }
 
@@ -96,13 +56,15 @@ public sealed partial class PlaySinglePlayer : Component
 
     public IReadOnlyList<int> AchievementQueue => achievementQueue;
 
-    public SinglePlayerMenuHelper? menuAnimatorHelper { get; private set; }
-
     /// <summary>True while a popup is being hidden for the next one; a close pressed meanwhile is not taken.</summary>
     public bool SwitchingPopup { get; private set; }
 
-    /// <summary>True once leaving the scene was asked for.</summary>
-    public bool IsLeaving => leaving;
+    /// <summary>True once leaving the scene was asked for: the mode of leaving, after the start.</summary>
+    public bool IsLeaving => started && menuMode == SinglePlayerMenuModeType.Unknown;
+
+    private PlayBoard Board => Parts.Board;
+
+    private PlayPages Pages => Parts.Pages;
 
     public void UI_OptionPressed(int index)
     {
@@ -113,7 +75,7 @@ public sealed partial class PlaySinglePlayer : Component
         }
 
         processingUserAnswer = true;
-        GameEventManager.Event_OptionPressed(index, timerControl?.Value ?? 0f);
+        GameEventManager.Event_OptionPressed(index, Parts.Timer.Value);
     }
 
     public void OnEvent_PuzzleEmpty() => puzzleIsSolved = true;
@@ -121,7 +83,7 @@ public sealed partial class PlaySinglePlayer : Component
     public void OnEvent_NoAchievementsReached()
     {
         // The finished picture is seen whole before anything covers it.
-        if (closing || celebration?.Defer(OnEvent_NoAchievementsReached) == true)
+        if (closing || Parts.Celebration.Defer(OnEvent_NoAchievementsReached))
         {
             return;
         }
@@ -140,7 +102,7 @@ public sealed partial class PlaySinglePlayer : Component
 
         achievementQueue.Clear();
         achievementQueue.AddRange(indexes);
-        if (celebration?.Defer(HandleQueue) != true)
+        if (!Parts.Celebration.Defer(HandleQueue))
         {
             HandleQueue();
         }
@@ -155,25 +117,32 @@ public sealed partial class PlaySinglePlayer : Component
         PlayerData.Data?.SavePlayerData();
     }
 
-    protected override void OnCreated() => menuAnimatorHelper = GetComponent<SinglePlayerMenuHelper>();
-
-    protected override void OnEnabled()
+    /// <summary>Takes the screen's parts; given once, before the scene starts.</summary>
+    public void Assemble(PlayParts screen)
     {
-        GameEventManager.OnNoAchievementsReached.Subscribe(OnEvent_NoAchievementsReached);
-        GameEventManager.OnAchievementReached.Subscribe(OnEvent_AchievementReached);
-        GameEventManager.OnPuzzleFailed.Subscribe(OnEvent_PuzzleFailed);
-        GameEventManager.OnPuzzleEmpty.Subscribe(OnEvent_PuzzleEmpty);
+        if (parts is not null)
+        {
+            throw new InvalidOperationException("The play screen's parts are given once.");
+        }
+
+        parts = screen;
     }
+
+    /// <summary>The bus events this component listens to, with their handlers.</summary>
+    private Subscriptions Bus => field ??= new Subscriptions()
+        .On(GameEventManager.OnNoAchievementsReached, OnEvent_NoAchievementsReached)
+        .On(GameEventManager.OnAchievementReached, OnEvent_AchievementReached)
+        .On(GameEventManager.OnPuzzleFailed, OnEvent_PuzzleFailed)
+        .On(GameEventManager.OnPuzzleEmpty, OnEvent_PuzzleEmpty);
+
+    protected override void OnEnabled() => Bus.SubscribeAll();
 
     protected override void OnDisabled()
     {
         // Before the handlers go: what the answer in flight and the solved picture reach is still booked.
         closing = true;
         KeepOnClose();
-        GameEventManager.OnNoAchievementsReached.Unsubscribe(OnEvent_NoAchievementsReached);
-        GameEventManager.OnAchievementReached.Unsubscribe(OnEvent_AchievementReached);
-        GameEventManager.OnPuzzleFailed.Unsubscribe(OnEvent_PuzzleFailed);
-        GameEventManager.OnPuzzleEmpty.Unsubscribe(OnEvent_PuzzleEmpty);
+        Bus.UnsubscribeAll();
     }
 
     protected override void OnStarted()
@@ -214,77 +183,47 @@ public sealed partial class PlaySinglePlayer : Component
     private void StartFresh(PlayerData data)
     {
         var level = LevelData.Data[levelIndex];
-        if (exampleControl is not null)
-        {
-            exampleControl.Level = levelIndex;
-        }
-
-        if (puzzleControl is not null)
-        {
-            puzzleControl.FxCount = level.Factor;
-        }
+        Board.Example.Level = levelIndex;
+        Board.Puzzle.FxCount = level.Factor;
 
         var puzzle = data.CurrentPuzzleLevel;
         puzzle.TotalCount = 0;
         puzzle.CorrectCount = 0;
-        if (correctCountControl is not null)
-        {
-            correctCountControl.Counter = 0;
-        }
-
+        Board.Correct.Counter = 0;
         puzzle.ViewData = [];
         puzzle.SessionAchievements = [];
         puzzle.AchievementCount = 0;
         puzzle.Score = 0;
-        scoreControl?.Initialize(0);
+        Board.Score.Initialize(0);
         puzzle.PlayedTime = 0;
-        if (exampleControl is not null)
-        {
-            exampleControl.Lives = level.LivesCount;
-        }
-
-        achievementManager?.Initialize(GameType.Singleplayer, null);
+        Board.Example.Lives = level.LivesCount;
+        Parts.Awards.Initialize(GameType.Singleplayer, null);
     }
 
     private void Resume(PlayerData data, SaveTicketModel ticket)
     {
         levelIndex = Math.Clamp(ticket.PuzzleIndex, 0, LevelData.Data.Count - 1);
         data.CurrentLevel = levelIndex;
-        if (exampleControl is not null)
-        {
-            exampleControl.Level = levelIndex;
-        }
-
+        Board.Example.Level = levelIndex;
         var puzzle = data.CurrentPuzzleLevel;
         if (ticket.PuzzleView is { Length: > 0 } view)
         {
             puzzle.ViewData = [.. view];
         }
 
-        if (puzzleControl is not null)
-        {
-            puzzleControl.FxCount = LevelData.Data[levelIndex].Factor;
-        }
-
+        Board.Puzzle.FxCount = LevelData.Data[levelIndex].Factor;
         puzzle.TotalCount = ticket.Total;
         puzzle.CorrectCount = ticket.Correct;
-        if (correctCountControl is not null)
-        {
-            correctCountControl.Counter = ticket.Correct;
-        }
+        Board.Correct.Counter = ticket.Correct;
 
         puzzle.AchievementCount = ticket.Achievements?.Length ?? 0;
         // Kept with the puzzle, so a ticket written again later still knows them.
         puzzle.SessionAchievements = ticket.Achievements is { } session ? [.. session] : [];
         puzzle.Score = ticket.Score;
-        scoreControl?.Initialize(ticket.Score);
+        Board.Score.Initialize(ticket.Score);
         puzzle.PlayedTime = ticket.Time;
-        if (exampleControl is not null)
-        {
-            exampleControl.Lives = ticket.Lives;
-        }
-
-        achievementManager?.Initialize(GameType.Singleplayer, ticket.Achievements is { Length: > 0 } reached ? reached : null);
+        Board.Example.Lives = ticket.Lives;
+        Parts.Awards.Initialize(GameType.Singleplayer, ticket.Achievements is { Length: > 0 } reached ? reached : null);
         // Used once: every later save writes it empty, or the puzzle's newer state. Until then the file keeps it,
         // so a game killed in the middle of the puzzle still finds the puzzle where it was last kept.
         ticket.Expire();
@@ -292,7 +231,7 @@ public sealed partial class PlaySinglePlayer : Component
 
     private void Play(string sound)
     {
-        if (voice is { IsActiveAndEnabled: true } source)
+        if (Pages.Voice is { IsActiveAndEnabled: true } source)
         {
             source.PlayOneShot(Sound.SoundData.Get(sound));
         }

@@ -171,6 +171,11 @@ public sealed class PuzzleControl : Component
         fxWaitCount--;
     }
 
+    /// <summary>The bus events this component listens to, with their handlers.</summary>
+    private Subscriptions Bus => field ??= new Subscriptions()
+        .On(GameEventManager.OnExampleProcess, OnEvent_ExampleProcess)
+        .On(GameEventManager.OnExampleFxComplete, OnEvent_ExampleFxComplete);
+
     protected override void OnStarted()
     {
         spriteManager = new SpriteManager(Host.Resources);
@@ -192,17 +197,9 @@ public sealed class PuzzleControl : Component
         MakeEffects(incorrectFx, incorrectFxs, watched: false);
     }
 
-    protected override void OnEnabled()
-    {
-        GameEventManager.OnExampleProcess.Subscribe(OnEvent_ExampleProcess);
-        GameEventManager.OnExampleFxComplete.Subscribe(OnEvent_ExampleFxComplete);
-    }
+    protected override void OnEnabled() => Bus.SubscribeAll();
 
-    protected override void OnDisabled()
-    {
-        GameEventManager.OnExampleProcess.Unsubscribe(OnEvent_ExampleProcess);
-        GameEventManager.OnExampleFxComplete.Unsubscribe(OnEvent_ExampleFxComplete);
-    }
+    protected override void OnDisabled() => Bus.UnsubscribeAll();
 
     protected override void OnUpdate()
     {

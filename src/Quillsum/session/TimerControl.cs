@@ -28,6 +28,16 @@ public sealed class TimerControl : Component
 
     public void OnEvent_ResumeTimer() => running = true;
 
+    /// <summary>The bus events this component listens to, with their handlers.</summary>
+    private Subscriptions Bus => field ??= new Subscriptions()
+        .On(GameEventManager.OnStartGame, OnEvent_StartTimer)
+        .On(GameEventManager.OnExampleComplete, OnEvent_StartTimer)
+        .On(GameEventManager.OnOptionPressed, OnEvent_OptionPressed)
+        .On(GameEventManager.OnPauseGame, OnEvent_PauseTimer)
+        .On(GameEventManager.OnLeaveGame, OnEvent_PauseTimer)
+        .On(GameEventManager.OnEndGame, OnEvent_PauseTimer)
+        .On(GameEventManager.OnResumeGame, OnEvent_ResumeTimer);
+
     protected override void OnUpdate()
     {
         if (running)
@@ -36,25 +46,7 @@ public sealed class TimerControl : Component
         }
     }
 
-    protected override void OnEnabled()
-    {
-        GameEventManager.OnStartGame.Subscribe(OnEvent_StartTimer);
-        GameEventManager.OnExampleComplete.Subscribe(OnEvent_StartTimer);
-        GameEventManager.OnOptionPressed.Subscribe(OnEvent_OptionPressed);
-        GameEventManager.OnPauseGame.Subscribe(OnEvent_PauseTimer);
-        GameEventManager.OnLeaveGame.Subscribe(OnEvent_PauseTimer);
-        GameEventManager.OnEndGame.Subscribe(OnEvent_PauseTimer);
-        GameEventManager.OnResumeGame.Subscribe(OnEvent_ResumeTimer);
-    }
+    protected override void OnEnabled() => Bus.SubscribeAll();
 
-    protected override void OnDisabled()
-    {
-        GameEventManager.OnStartGame.Unsubscribe(OnEvent_StartTimer);
-        GameEventManager.OnExampleComplete.Unsubscribe(OnEvent_StartTimer);
-        GameEventManager.OnOptionPressed.Unsubscribe(OnEvent_OptionPressed);
-        GameEventManager.OnPauseGame.Unsubscribe(OnEvent_PauseTimer);
-        GameEventManager.OnLeaveGame.Unsubscribe(OnEvent_PauseTimer);
-        GameEventManager.OnEndGame.Unsubscribe(OnEvent_PauseTimer);
-        GameEventManager.OnResumeGame.Unsubscribe(OnEvent_ResumeTimer);
-    }
+    protected override void OnDisabled() => Bus.UnsubscribeAll();
 }

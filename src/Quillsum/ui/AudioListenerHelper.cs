@@ -10,15 +10,12 @@ public sealed class AudioListenerHelper : Component
 
     public void Event_OnUnMute() => Host.Audio.ListenerVolume = 1f;
 
-    protected override void OnEnabled()
-    {
-        GameEventManager.OnSoundOff.Subscribe(Event_OnMute);
-        GameEventManager.OnSoundOn.Subscribe(Event_OnUnMute);
-    }
+    /// <summary>The bus events this component listens to, with their handlers.</summary>
+    private Subscriptions Bus => field ??= new Subscriptions()
+        .On(GameEventManager.OnSoundOff, Event_OnMute)
+        .On(GameEventManager.OnSoundOn, Event_OnUnMute);
 
-    protected override void OnDisabled()
-    {
-        GameEventManager.OnSoundOff.Unsubscribe(Event_OnMute);
-        GameEventManager.OnSoundOn.Unsubscribe(Event_OnUnMute);
-    }
+    protected override void OnEnabled() => Bus.SubscribeAll();
+
+    protected override void OnDisabled() => Bus.UnsubscribeAll();
 }

@@ -24,19 +24,15 @@ public sealed class CanvasHelper : Component
         }
     }
 
+    /// <summary>The bus events this component listens to, with their handlers.</summary>
+    private Subscriptions Bus => field ??= new Subscriptions()
+        .On(GameEventManager.OnBlockUI, BlockCanvas)
+        .On(GameEventManager.OnPuzzleEmpty, BlockCanvas)
+        .On(GameEventManager.OnUnBlockUI, UnblockCanvas);
+
     protected override void OnCreated() => canvasGroup = GetComponent<InputGroup>();
 
-    protected override void OnEnabled()
-    {
-        GameEventManager.OnBlockUI.Subscribe(BlockCanvas);
-        GameEventManager.OnPuzzleEmpty.Subscribe(BlockCanvas);
-        GameEventManager.OnUnBlockUI.Subscribe(UnblockCanvas);
-    }
+    protected override void OnEnabled() => Bus.SubscribeAll();
 
-    protected override void OnDisabled()
-    {
-        GameEventManager.OnBlockUI.Unsubscribe(BlockCanvas);
-        GameEventManager.OnPuzzleEmpty.Unsubscribe(BlockCanvas);
-        GameEventManager.OnUnBlockUI.Unsubscribe(UnblockCanvas);
-    }
+    protected override void OnDisabled() => Bus.UnsubscribeAll();
 }

@@ -13,7 +13,7 @@ public class FinishedPictureWindowTests(XDisplay display)
 {
     // At 540 x 960 the window shows the 1080 x 1920 canvas at half size.
     private const int PICTURE_X = 83, PICTURE_Y = 108, PICTURE_WIDTH = 375, PICTURE_HEIGHT = 450;
-    private static readonly (int X, int Y)[] Options = [(139, 730), (401, 730), (139, 865), (401, 865)];
+    private static readonly (int X, int Y)[] Options = AnswerOptions.Centres;
     private static readonly string[] Keys = ["1", "2", "c", "d"];
 
     [WindowFact]
@@ -41,8 +41,8 @@ public class FinishedPictureWindowTests(XDisplay display)
                 var k = Enumerable.Range(0, 4).First(i => Yellow(shot, Options[i]));
                 run.PressKey(Keys[k]);
                 var clock = Stopwatch.StartNew();
-                var judged = run.CaptureUntil(p => Marked(p, Options[k], Red) || Marked(p, Options[k], Green) || !Playing(p), TimeSpan.FromSeconds(3));
-                if (firstTry && Marked(judged, Options[k], Green))
+                var judged = run.CaptureUntil(p => AnswerOptions.Crossed(p, Options[k]) || AnswerOptions.Ticked(p, Options[k]) || !Playing(p), TimeSpan.FromSeconds(3));
+                if (firstTry && AnswerOptions.Ticked(judged, Options[k]))
                 {
                     var early = run.CaptureUntil(p => !Playing(p), TimeSpan.FromSeconds(0.8) - clock.Elapsed);
                     Assert.True(Playing(early), $"a popup covered the picture {clock.Elapsed.TotalSeconds:0.00} s after the answer");
@@ -56,31 +56,24 @@ public class FinishedPictureWindowTests(XDisplay display)
                 }
 
                 firstTry = false;
-                if (!Marked(judged, Options[k], Red))
+                if (!AnswerOptions.Crossed(judged, Options[k]))
                 {
                     // The late right answer opens nothing: on to the next example.
-                    shot = run.CaptureUntil(p => Playing(p) && !Marked(p, Options[k], Green) && Options.All(o => Yellow(p, o)), TimeSpan.FromSeconds(5));
+                    shot = run.CaptureUntil(p => Playing(p) && !AnswerOptions.Ticked(p, Options[k]) && Options.All(o => Yellow(p, o)), TimeSpan.FromSeconds(5));
                     break;
                 }
 
-                shot = run.CaptureUntil(p => Options.Count(o => Yellow(p, o)) < 4 && !Marked(p, Options[k], Green), TimeSpan.FromSeconds(2));
+                shot = run.CaptureUntil(p => Options.Count(o => Yellow(p, o)) < 4 && !AnswerOptions.Ticked(p, Options[k]), TimeSpan.FromSeconds(2));
             }
         }
 
         Assert.Fail("no first try was right in 60 examples");
     }
 
-    private static bool Marked(Picture p, (int X, int Y) o, Func<(byte R, byte G, byte B), bool> colour) =>
-        p.Count(o.X + 76, o.Y - 42, o.X + 106, o.Y - 12, colour) > 60;
-
-    private static bool Red((byte R, byte G, byte B) c) => c.R > 180 && c.G < 140 && c.B < 140;
-
-    private static bool Green((byte R, byte G, byte B) c) => c.G > 140 && c.R < 150 && c.B < 150;
-
     // The corner of the sky is never under a popup's card, and dimmed whenever one is shown.
     private static bool Playing(Picture p) => p[10, 10] is { R: > 150, G: > 150, B: > 150 };
 
-    private static bool Yellow(Picture p, (int X, int Y) o) => p[o.X - 90, o.Y - 30] is { R: > 200, G: > 160, B: < 150 };
+    private static bool Yellow(Picture p, (int X, int Y) o) => AnswerOptions.Yellow(p, o);
 
     private static bool PictureChanged(Picture a, Picture b)
     {

@@ -13,7 +13,7 @@ namespace Quillsum.Desktop.Tests.Practice;
 public class PracticeWindowTests(XDisplay display)
 {
     // At 540 x 960 the window shows the 1080 x 1920 canvas at half size.
-    private static readonly (int X, int Y)[] Options = [(139, 730), (401, 730), (139, 865), (401, 865)];
+    private static readonly (int X, int Y)[] Options = AnswerOptions.Centres;
     private static readonly string[] Digits = ["1", "2", "3", "4"];
     private static readonly string[] Letters = ["a", "b", "c", "d"];
 
@@ -70,12 +70,19 @@ public class PracticeWindowTests(XDisplay display)
         Assert.Equal(examples, practice.Count(r => r.Right));
     }
 
-    /// <summary>Tries the yellow options in turn until the next sum shows all four yellow again, or the round ends.</summary>
+    /// <summary>
+    /// Tries the yellow options in turn, each judged by its tick or cross, until a right one has brought the
+    /// next sum with four yellow options, or the round ends.
+    /// </summary>
     private static void Answer(DesktopRun run, bool byKey, int turn)
     {
+        var judge = TimeSpan.FromSeconds(3);
+        // A right answer stays ticked for 0.7 s before the next sum.
+        var next = TimeSpan.FromSeconds(5);
+        var shown = run.Capture();
         for (var k = 0; k < 4; k++)
         {
-            if (!Yellow(run.Capture(), Options[k]))
+            if (!Yellow(shown, Options[k]))
             {
                 continue;
             }
@@ -89,13 +96,22 @@ public class PracticeWindowTests(XDisplay display)
                 run.Click(Options[k].X, Options[k].Y);
             }
 
-            // A right answer stays ticked for 0.7 s before the next sum.
-            Thread.Sleep(1100);
-            var after = run.Capture();
-            if (ResultShown(after) || Options.All(o => Yellow(after, o)))
+            var option = Options[k];
+            var judged = run.CaptureUntil(p => AnswerOptions.Ticked(p, option) || AnswerOptions.Crossed(p, option) || ResultShown(p), judge);
+            if (ResultShown(judged))
             {
                 return;
             }
+
+            if (AnswerOptions.Ticked(judged, option))
+            {
+                var after = run.CaptureUntil(p => ResultShown(p) || (!AnswerOptions.Ticked(p, option) && Options.All(o => Yellow(p, o))), next);
+                Assert.True(ResultShown(after) || Options.All(o => Yellow(after, o)), "a right answer brought neither the next sum nor the result page");
+                return;
+            }
+
+            Assert.True(AnswerOptions.Crossed(judged, option), "an answer was neither ticked nor crossed");
+            shown = judged;
         }
 
         throw new InvalidOperationException("no option of the sum was right");
@@ -105,5 +121,5 @@ public class PracticeWindowTests(XDisplay display)
 
     private static bool Green((byte R, byte G, byte B) c) => c.G > 150 && c.G > c.R + 40 && c.G > c.B + 40;
 
-    private static bool Yellow(Picture p, (int X, int Y) o) => p[o.X - 90, o.Y - 30] is { R: > 200, G: > 160, B: < 150 };
+    private static bool Yellow(Picture p, (int X, int Y) o) => AnswerOptions.Yellow(p, o);
 }

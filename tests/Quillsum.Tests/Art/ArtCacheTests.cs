@@ -98,6 +98,33 @@ public sealed class ArtCacheTests : IDisposable
         Assert.Null(resources.LoadSprite("UI/no-such-thing"));
     }
 
+    [Fact]
+    public void A_sprite_takes_its_pixels_over_so_they_are_kept_once_and_its_greyed_twin_is_still_drawn()
+    {
+        Directory.CreateDirectory(Path.Combine(folder, "awards"));
+        WriteSquare("awards/01.svg", "#ff0000");
+        using var cache = new ArtCache(folder);
+        var resources = new ResourceLoader();
+        cache.RegisterWith(resources);
+        cache.Warm(["Awards/01"]);
+        var drawn = cache.Get("Awards/01")!;
+
+        var sprite = resources.LoadSprite("Awards/01")!;
+
+        Assert.Same(drawn.Rgba, sprite.Texture.Pixels);
+        Assert.True(sprite.Texture.DrawnOnly);
+        Assert.False(cache.IsReady("Awards/01"));
+        cache.Warm(["Awards/01"]);
+        Assert.Equal(0, cache.Count);
+        var grey = cache.Get("Awards/Grey/01")!;
+        Assert.Equal(grey.GetPixel(96, 96) >> 24, (grey.GetPixel(96, 96) >> 16) & 0xFF);
+        Assert.False(cache.IsReady("Awards/01"));
+
+        sprite.Texture.ReleasePixels();
+        Assert.Empty(sprite.Texture.Pixels);
+        Assert.Same(sprite, resources.LoadSprite("Awards/01"));
+    }
+
     private void WriteSquare(string file, string colour) =>
         File.WriteAllText(Path.Combine(folder, file),
             $"<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"10\" height=\"10\" viewBox=\"0 0 10 10\"><rect width=\"10\" height=\"10\" fill=\"{colour}\"/></svg>");

@@ -38,10 +38,10 @@ public sealed class KeptPuzzleTests
         var play = EnterPlay(game);
 
         var puzzle = game.Data.CurrentPuzzleLevel;
-        var now = (play.puzzleControl!.Mask.OpenedCount, puzzle.TotalCount, puzzle.CorrectCount, puzzle.Score, play.exampleControl!.Lives);
+        var now = (play.Parts.Board.Puzzle.Mask.OpenedCount, puzzle.TotalCount, puzzle.CorrectCount, puzzle.Score, play.Parts.Board.Example.Lives);
         Assert.Equal(goOn ? left.State : (0, 0, 0, 0.0, Quillsum.Content.LevelData.Data[PICTURE].LivesCount), now);
         Assert.Equal(goOn ? left.Time : 0, puzzle.PlayedTime, 6);
-        Assert.Equal(goOn ? left.State.Correct : 0, play.correctCountControl!.Counter);
+        Assert.Equal(goOn ? left.State.Correct : 0, play.Parts.Board.Correct.Counter);
         Assert.False(game.Data.Ticket.IsValid);
     }
 
@@ -61,7 +61,7 @@ public sealed class KeptPuzzleTests
         var play = EnterPlay(second);
 
         Assert.Equal(PICTURE, second.Data.CurrentLevel);
-        Assert.Equal(left.State.Cells, play.puzzleControl!.Mask.OpenedCount);
+        Assert.Equal(left.State.Cells, play.Parts.Board.Puzzle.Mask.OpenedCount);
         Assert.Equal(left.State.Correct, second.Data.CurrentPuzzleLevel.CorrectCount);
     }
 
@@ -78,7 +78,7 @@ public sealed class KeptPuzzleTests
         }
 
         var puzzle = game.Data.CurrentPuzzleLevel;
-        var state = (play.puzzleControl!.Mask.OpenedCount, puzzle.TotalCount, puzzle.CorrectCount, puzzle.Score, play.exampleControl!.Lives);
+        var state = (play.Parts.Board.Puzzle.Mask.OpenedCount, puzzle.TotalCount, puzzle.CorrectCount, puzzle.Score, play.Parts.Board.Example.Lives);
         var time = puzzle.PlayedTime;
         Assert.True(state.Item1 > 0 && state.Item4 > 0);
         game.Host.Press(Key.Escape);
@@ -100,7 +100,7 @@ public sealed class KeptPuzzleTests
     /// <summary>Clicks an option and closes whatever popups follow, until the next example waits.</summary>
     private static void Answer(GameStart game, PlaySinglePlayer play, bool right)
     {
-        var correct = play.exampleControl!.CurrentExample!.CorrectAnswerIndex;
+        var correct = play.Parts.Board.Example.CurrentExample!.CorrectAnswerIndex;
         game.Host.Click("PlayLocal/Canvas/Answers/Option" + PlayScreen.Letters[right ? correct : (correct + 1) % 4]);
         for (var guard = 0; guard < 20; guard++)
         {

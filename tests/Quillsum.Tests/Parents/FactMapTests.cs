@@ -65,7 +65,7 @@ public class FactMapTests
         var map = Fixture();
         var texture = FactMapPainter.CreateTexture();
 
-        FactMapPainter.Paint(texture, map, '+', selected: null);
+        FactMapPainter.Paint(texture, map, FactBoxesModel.Empty, FactMapModeType.FirstTry, '+', selected: null);
 
         Color32 Centre(FactKeyModel f) => texture.GetPixel(FactMapPainter.CellOrigin(f).X + 8, FactMapPainter.CellOrigin(f).Y + FactMapPainter.CELL - 8);
         Color32 Corner(FactKeyModel f) => texture.GetPixel(FactMapPainter.CellOrigin(f).X + FactMapPainter.CELL - 10, FactMapPainter.CellOrigin(f).Y + 9);

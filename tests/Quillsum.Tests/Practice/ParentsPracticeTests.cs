@@ -131,4 +131,66 @@ public sealed class ParentsPracticeTests
         Assert.Equal(offered, lines.Single(l => l.StartsWith("4 + 1", StringComparison.Ordinal)).EndsWith("due for practice", StringComparison.Ordinal));
         Assert.DoesNotContain("due", lines.Single(l => l.StartsWith("3 + 1", StringComparison.Ordinal)), StringComparison.Ordinal);
     }
+
+    [Fact]
+    public void The_map_switches_between_first_tries_and_practice_boxes_and_follows_the_parents_choice_of_sums()
+    {
+        // Puzzle answers to 1 + 1 ... 5 + 1, all right; 2 + 1 was practised yesterday into box 3. Pictures 1 to 3
+        // are open: practice may use the sums up to 5, both kinds.
+        var yesterday = DateOnly.FromDateTime(Menu.GameStart.Now).AddDays(-1);
+        var twoPlusOne = new FactKeyModel('+', 2, 1);
+        var threeMinusOne = new FactKeyModel('-', 3, 1);
+        void Log(string path)
+        {
+            PracticeFixture.WriteLog(path, 40);
+            var at = Menu.GameStart.Now.AddDays(-1);
+            using var store = AnswerLogStore.Open(path);
+            store.Insert([new AnswerRecordModel(at, at.ToUniversalTime(), 0, 2, '+', 1, 3, 3, true, 1, 0, AnswerModeType.Practice, new PracticeBoxModel(twoPlusOne, 3, yesterday, yesterday))]);
+        }
+
+        using var game = new PracticeFixture(40, prepareLog: Log);
+        var parents = OpenParents(game).Parents!;
+        var map = parents.Map!;
+        Color32 Cell(FactKeyModel f) => map.Texture.GetPixel(FactMapPainter.CellOrigin(f).X + (FactMapPainter.CELL / 2), FactMapPainter.CellOrigin(f).Y + (FactMapPainter.CELL / 2));
+        string Shown(string path) => game.Game.Engine.Find(CANVAS + path)!.GetComponentInChildren<Text>()!.Content;
+        Color Lit(string button) => game.Game.Engine.Find(CANVAS + "Report/" + button)!.GetComponent<Image>()!.Color;
+
+        Assert.Equal(ShareColors.High, Cell(twoPlusOne));
+        Assert.Equal(ShareColors.NotAsked, Cell(new FactKeyModel('+', 3, 2)));
+        Assert.Equal("seldom right", Shown("Report/MapPanel/Legend0"));
+        Assert.Equal((Color.White, ParentsLook.Dimmed), (Lit("MapFirstTry"), Lit("MapBoxes")));
+
+        Click(game, "Report/MapBoxes");
+        Assert.Equal(ShareColors.ForBox(3), Cell(twoPlusOne));
+        Assert.Equal(ShareColors.NotPractised, Cell(new FactKeyModel('+', 1, 1)));
+        // 10 + 5 is a sum of a picture still locked: practice may not use it.
+        Assert.Equal(0, Cell(new FactKeyModel('+', 10, 5)).A);
+        Assert.Equal(["box 1: new or missed", "box 2", "box 3", "box 4", "box 5: known", "not practised yet"],
+            Enumerable.Range(0, FactMapLegend.SLOTS).Select(i => Shown("Report/MapPanel/Legend" + i)));
+        Assert.Equal((ParentsLook.Dimmed, Color.White), (Lit("MapFirstTry"), Lit("MapBoxes")));
+        Assert.StartsWith("Colour: practice box", Shown("Report/Detail"), StringComparison.Ordinal);
+
+        var grid = map.Rect.CanvasRect;
+        var centre = new System.Numerics.Vector2(grid.X + ((1 + 0.5f) * grid.Width / FactMapPainter.Columns), grid.Y + ((2 - 0.5f) * grid.Height / FactMapPainter.Rows));
+        game.Host.ClickAt(game.Host.Engine.Screen.CanvasToScreen(centre));
+        game.Host.RunFrames(1);
+        Assert.Equal(twoPlusOne, map.Selected);
+        Assert.Equal("2 + 1 = 3: practice box 3 of 5", Shown("Report/Detail"));
+
+        // The chosen sum says its first tries once the map shows them again.
+        Click(game, "Report/MapFirstTry");
+        Assert.Equal(ShareColors.High, Cell(twoPlusOne));
+        Assert.StartsWith("2 + 1 = 3: right ", Shown("Report/Detail"), StringComparison.Ordinal);
+        Assert.False(game.Game.Engine.Find(CANVAS + "Report/MapPanel/Legend5")!.ActiveSelf);
+
+        // Practice narrowed to additions: the boxes' map no longer offers the subtractions.
+        Click(game, "Report/MapBoxes");
+        Click(game, "Report/" + Quillsum.Content.Operation.Subtraction.Name);
+        Assert.Equal(ShareColors.NotPractised, Cell(threeMinusOne));
+        Click(game, "Report/Practice Settings");
+        Click(game, "Practice/Sums0");
+        Click(game, "Practice/Done");
+        Assert.Equal(0, Cell(threeMinusOne).A);
+        Assert.Equal(FactMapModeType.Boxes, map.Mode);
+    }
 }

@@ -92,7 +92,7 @@ internal sealed class ChooserFixture : IDisposable
         var play = Game.Engine.Find(MenuData.PLAY_SCENE)!.GetComponentInChildren<PlaySinglePlayer>()!;
         for (var i = 0; i < answers; i++)
         {
-            var correct = play.exampleControl!.CurrentExample!.CorrectAnswerIndex;
+            var correct = play.Parts.Board.Example.CurrentExample!.CorrectAnswerIndex;
             Game.Host.Click("PlayLocal/Canvas/Answers/Option" + PlayScreen.Letters[correct]);
             for (var guard = 0; guard < 20; guard++)
             {

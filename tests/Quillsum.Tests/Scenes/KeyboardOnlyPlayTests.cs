@@ -60,7 +60,7 @@ public sealed class KeyboardOnlyPlayTests : IDisposable
 
         for (var guard = 0; guard < 400 && Play is { PuzzleIsSolved: false }; guard++)
         {
-            if (Play.MenuMode == SinglePlayerMenuModeType.Playing && Play.exampleControl?.CurrentExample is { } example && !Play.ProcessingUserAnswer)
+            if (Play.MenuMode == SinglePlayerMenuModeType.Playing && Play.Parts.Board.Example.CurrentExample is { } example && !Play.ProcessingUserAnswer)
             {
                 Type(Digits[example.CorrectAnswerIndex], () => !Play.ProcessingUserAnswer || Play.MenuMode != SinglePlayerMenuModeType.Playing);
             }

@@ -47,7 +47,7 @@ public sealed class ParentsPracticeControl : Component
     {
         var path = LogPath;
         Settings = (PracticeLog.Read(path)?.Settings ?? PracticeSettingsModel.Default).Clamped();
-        LargestMet = Math.Max(LEAST_UP_TO, PracticePool.LargestMet(PracticeOpening.Unlocked(ChildPictures(path))));
+        LargestMet = Math.Max(LEAST_UP_TO, PracticePool.LargestMet(PracticeOpening.Unlocked(ShownChild.Pictures(path))));
         Settings = Settings with { UpTo = Math.Min(Settings.UpTo, LargestMet) };
         Parents?.ReportPage?.SetActive(false);
         Page?.SetActive(true);
@@ -71,6 +71,8 @@ public sealed class ParentsPracticeControl : Component
     {
         var saved = PracticeLog.SaveSettings(LogPath, Settings);
         Close();
+        // Which sums practice may use has changed: so has the boxes' map.
+        Parents?.ReloadBoxes();
         Note?.SetArguments();
         Note?.PhraseName = saved ? PHRASE_SAVED : PHRASE_NOT_SAVED;
     }
@@ -100,18 +102,6 @@ public sealed class ParentsPracticeControl : Component
     }
 
     private string LogPath => Parents?.ShownLogPath ?? AnswerLogData.Data?.LogPath ?? AnswerLogData.DefaultPath(Host.Platform);
-
-    /// <summary>The pictures of the shown log's child: the one playing, or read from the save beside that log.</summary>
-    private static ImageModel[]? ChildPictures(string logPath)
-    {
-        if (AnswerLogData.Data?.LogPath is { } playing && playing == logPath)
-        {
-            return PlayerData.Data?.Images;
-        }
-
-        var save = Path.Combine(Path.GetDirectoryName(logPath) ?? "", PlayerData.DATA_FILENAME);
-        return File.Exists(save) ? PlayerDataFile.LoadData(save)?.Images : null;
-    }
 
     private void Close()
     {

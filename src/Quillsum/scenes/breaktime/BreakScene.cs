@@ -37,7 +37,8 @@ public static class BreakScene
         var title = b.Label(b.Node("Title", card, 40, 460, CARD_WIDTH - 80, 110), "Text", "Time for a break!", 72, Ink);
         b.Phrase(title, PHRASE_TITLE);
         var text = b.Label(b.Node("Text", card, 60, 590, CARD_WIDTH - 120, 300), "Text", "", 44, Ink);
-        var minutes = (int)(PlayTime.TodaySeconds(PlayerData.Data?.Stats ?? [], host.Platform.Now) / 60);
+        var now = host.Platform.Now;
+        var minutes = (int)((PlayTime.TodaySeconds(PlayerData.Data?.Stats ?? [], now) + PracticeTime.TodaySeconds(now)) / 60);
         b.Phrase(text, PHRASE_TEXT).SetArguments(Locale.Formatter.ToString(minutes));
 
         var menu = b.Node("Menu", card, (CARD_WIDTH - 560) / 2, 950, 560, 160);

@@ -6,21 +6,31 @@ using Quillsum.Parents;
 
 namespace Quillsum.Scenes;
 
-/// <summary>The report: tabs and export, the map of sums with its number labels, a line of figures, the thirty days, the hardest sums.</summary>
+/// <summary>The report: tabs and export, what the map is coloured by, the map of sums with its number labels and legend, a line of figures, the thirty days, the hardest sums.</summary>
 internal static class ParentsReportPage
 {
     private const float MARGIN = 40;
     private const float WIDTH = 1000;
-    private const float TABS_Y = 190;
-    private const float TAB_HEIGHT = 90;
+    private const float TABS_Y = 186;
+    private const float TAB_HEIGHT = 84;
     private const float TAB_GAP = 20;
     // "Экспорт CSV" holds one line in a third of the width, at large text too.
     private const float TAB_FONT = 36;
     private const float TAB_SIDE = 24;
-    private const float MAP_Y = 294;
-    private const float MAP_HEIGHT = 900;
+    private const float MODES_Y = 280;
+    private const float MODE_HEIGHT = 76;
+    private const float MODE_FONT = 30;
+    private const float MAP_Y = 364;
+    private const float MAP_HEIGHT = NOTES_Y - 2 - MAP_Y;
     private const float LABEL_WIDTH = 50;
     private const float LABEL_HEIGHT = 34;
+    // The grid just under its top labels; the legend under the grid, one column of entries after the other.
+    private const float GRID_TOP = 40;
+    private const float LEGEND_GAP = 6;
+    private const float LEGEND_ROW = 28;
+    private const float LEGEND_SIDE = 40;
+    private const float LEGEND_FONT = 24;
+    private const float SWATCH_GAP = 12;
     private const float DETAIL_Y = 1188;
     private const float DETAIL_HEIGHT = 72;
     private const float EXPORT_Y = DETAIL_Y + DETAIL_HEIGHT;
@@ -41,6 +51,7 @@ internal static class ParentsReportPage
     {
         var page = b.Node("Report", root, 0, 0, Canvas.DefaultWidth, Canvas.DefaultHeight);
         AddTabs(b, page, control);
+        AddModes(b, page, control);
         AddMap(b, page, control);
         // A light panel under the hint and the export's line: over the bare sky a cloud would hide them.
         var notes = b.Node("Notes", page, MARGIN, NOTES_Y, WIDTH, NOTES_BOTTOM - NOTES_Y);
@@ -93,12 +104,13 @@ internal static class ParentsReportPage
         var gridHeight = FactMapPainter.Rows * cell;
         // On even canvas units, so a half-size window samples every cell and gap alike.
         var gridX = 2 * MathF.Floor((WIDTH - gridWidth + LABEL_WIDTH) / 4);
-        var gridY = 2 * MathF.Floor((MAP_HEIGHT - gridHeight + LABEL_HEIGHT) / 4);
+        var gridY = GRID_TOP;
 
         var grid = b.Node("Grid", panel, gridX, gridY, gridWidth, gridHeight);
         b.Image(grid, null);
         var map = grid.AddComponent<FactMapControl>();
         control.Map = map;
+        map.Legend = AddLegend(b, panel, gridY + gridHeight + LEGEND_GAP);
 
         // Second numbers along the top, first numbers down the side, every fifth and the first.
         for (var n = 0; n <= FactSet.MaxNumber; n += 5)
@@ -107,12 +119,59 @@ internal static class ParentsReportPage
             var top = b.Node("Col" + text, panel, gridX + (n * cell) + (cell / 2f) - 30, gridY - LABEL_HEIGHT, 60, LABEL_HEIGHT);
             b.Label(top, "Text", text, 24, ParentsLook.Ink);
             var first = Math.Max(1, n);
-            var side = b.Node("Row" + first.ToString(CultureInfo.InvariantCulture), panel, gridX - LABEL_WIDTH, gridY + ((first - 1) * cell), LABEL_WIDTH - 6, cell);
+            // As tall as the top labels, centred on its row: a row is lower than a line of these digits.
+            var side = b.Node("Row" + first.ToString(CultureInfo.InvariantCulture), panel, gridX - LABEL_WIDTH, gridY + ((first - 1) * cell) + ((cell - LABEL_HEIGHT) / 2), LABEL_WIDTH - 6, LABEL_HEIGHT);
             b.Label(side, "Text", first.ToString(CultureInfo.InvariantCulture), 24, ParentsLook.Ink, TextAlign.MiddleRight);
         }
 
         var sign = b.Node("Sign", panel, gridX - LABEL_WIDTH, gridY - LABEL_HEIGHT, LABEL_WIDTH - 6, LABEL_HEIGHT);
         b.Label(sign, "Text", "a\\b", 22, ParentsLook.Ink, TextAlign.MiddleRight);
+    }
+
+    /// <summary>Two buttons under the tabs: the map by first tries or by practice boxes, the shown one lit.</summary>
+    private static void AddModes(SceneBuilder b, GameObject page, ParentsControl control)
+    {
+        (FactMapModeType Mode, string Name, string Phrase)[] modes =
+        [
+            (FactMapModeType.FirstTry, "MapFirstTry", ParentsLook.PHRASE_FIRST_TRY),
+            (FactMapModeType.Boxes, "MapBoxes", ParentsLook.PHRASE_BOXES),
+        ];
+        var width = (WIDTH - ((modes.Length - 1) * TAB_GAP)) / modes.Length;
+        var buttons = new List<(FactMapModeType, Image)>();
+        for (var i = 0; i < modes.Length; i++)
+        {
+            var mode = modes[i].Mode;
+            var node = b.Node(modes[i].Name, page, MARGIN + (i * (width + TAB_GAP)), MODES_Y, width, MODE_HEIGHT);
+            ParentsScene.Key(b, node, "button-purple").OnClick.AddListener(() => control.UI_MapMode(mode));
+            var label = SceneBuilder.Rimmed(b.Label(node, "Text", modes[i].Name, MODE_FONT, Color.White));
+            label.GameObject.Rect.Fill(TAB_SIDE, LabelInsets.BUTTON_TOP, TAB_SIDE, LabelInsets.BUTTON_BOTTOM);
+            b.Phrase(label, modes[i].Phrase);
+            buttons.Add((mode, node.GetComponent<Image>()!));
+        }
+
+        control.ModeButtons = buttons;
+    }
+
+    /// <summary>The legend's slots: a swatch and its words each, filled down the first column, then the second.</summary>
+    private static List<FactMapLegendSlot> AddLegend(SceneBuilder b, GameObject panel, float y)
+    {
+        const int columns = 2;
+        var rows = (FactMapLegend.SLOTS + columns - 1) / columns;
+        var columnWidth = (WIDTH - (2 * LEGEND_SIDE)) / columns;
+        var swatch = FactMapPainter.CELL;
+        var slots = new List<FactMapLegendSlot>();
+        for (var i = 0; i < FactMapLegend.SLOTS; i++)
+        {
+            var node = b.Node("Legend" + i.ToString(CultureInfo.InvariantCulture), panel, LEGEND_SIDE + (i / rows * columnWidth), y + (i % rows * LEGEND_ROW), columnWidth, LEGEND_ROW);
+            var square = b.Node("Swatch", node, 0, (LEGEND_ROW - swatch) / 2, swatch, swatch);
+            var image = b.Image(square, null);
+            image.RaycastTarget = false;
+            var words = b.Node("Words", node, swatch + SWATCH_GAP, 0, columnWidth - swatch - (2 * SWATCH_GAP), LEGEND_ROW);
+            var text = b.Label(words, "Text", "", LEGEND_FONT, ParentsLook.Ink, TextAlign.MiddleLeft);
+            slots.Add(new FactMapLegendSlot(node, image, b.Phrase(text, "")));
+        }
+
+        return slots;
     }
 
     private static void AddChart(SceneBuilder b, GameObject page, ParentsControl control)

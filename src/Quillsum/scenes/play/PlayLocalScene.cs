@@ -22,30 +22,33 @@ public static class PlayLocalScene
 
     public static GameObject Build(EngineHost host)
     {
+        // Drawn on the thread pool while the scene loads and the first example waits for its answer.
+        _ = host.Resources.Prepare(PlayArt.Effects(Player.PlayerData.Data));
+        _ = host.Resources.Prepare(PlayArt.Awards(), upload: false);
         var b = new SceneBuilder(host);
         var scene = new GameObject(NAME);
         // The menu layer comes first in the tree: its controller sets the puzzle up before the picture starts.
         var menuCanvas = new GameObject("MenuCanvas", scene);
         menuCanvas.AddComponent<Canvas>().SortOrder = 1;
-        var control = PlayMenuLayer.Build(b, menuCanvas, out var buttons);
+        var (control, pages, buttons) = PlayMenuLayer.Build(b, menuCanvas);
 
         // The timer next: it stops at a press before the answer panel judges it, and a wrong answer is handled
         // to its end (and the timer restarted) inside the judging.
         var session = new GameObject("Session", scene);
-        control.timerControl = session.AddComponent<TimerControl>();
-        control.achievementManager = session.AddComponent<AchievementManager>();
+        var timer = session.AddComponent<TimerControl>();
+        var awards = session.AddComponent<AchievementManager>();
 
         var canvas = new GameObject("Canvas", scene);
         // Below the world, so the sparkles fly over the picture.
         canvas.AddComponent<Canvas>().SortOrder = -1;
         canvas.AddComponent<InputGroup>();
         canvas.AddComponent<CanvasHelper>();
-        PlayScreen.Build(b, canvas, control);
-        var keyboard = canvas.GetComponentInChildren<PlayKeyboard>()!;
+        var (board, keyboard) = PlayScreen.Build(b, canvas, control);
         keyboard.Controller = control;
         keyboard.Buttons = buttons;
 
-        control.celebration = AddWorld(host, scene, control.puzzleControl!);
+        var celebration = AddWorld(host, scene, board.Puzzle);
+        control.Assemble(new PlayParts(board, pages, timer, awards, celebration));
         return scene;
     }
 

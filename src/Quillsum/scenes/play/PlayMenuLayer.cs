@@ -4,7 +4,8 @@ using Quillsum.Progress;
 using Quillsum.Scenes.Panels;
 using Quillsum.Session;
 using Quillsum.UI;
-using static Quillsum.Scenes.Panels.PanelKit;
+using static Quillsum.Scenes.LayoutKit;
+using static Quillsum.UI.Palette;
 
 namespace Quillsum.Scenes.Play;
 
@@ -26,16 +27,17 @@ internal static class PlayMenuLayer
     public const string NEXT = "Next";
     public const string CURTAIN = "Curtain";
 
-    public static PlaySinglePlayer Build(SceneBuilder b, GameObject canvas, out PlayButtons buttons)
+    /// <summary>Builds the layer with its controller; the pages' parts the controller works with, and the buttons the keys press.</summary>
+    public static (PlaySinglePlayer Control, PlayPages Pages, PlayButtons Buttons) Build(SceneBuilder b, GameObject canvas)
     {
         var layer = new GameObject(NAME, canvas);
         layer.Rect.Fill();
         var animator = layer.AddComponent<Animator>();
         animator.Controller = PlayMenuAnimations.Build();
-        layer.AddComponent<SinglePlayerMenuHelper>();
+        var menu = layer.AddComponent<SinglePlayerMenuHelper>();
         layer.AddComponent<LoadAnimationHelper>();
         var control = layer.AddComponent<PlaySinglePlayer>();
-        control.voice = layer.AddComponent<AudioSource>();
+        var voice = layer.AddComponent<AudioSource>();
         layer.AddComponent<BreakTime.BreakWatch>().Play = control;
 
         var dim = b.Image(new GameObject(DIM, layer), null);
@@ -44,14 +46,14 @@ internal static class PlayMenuLayer
         dim.GameObject.AddComponent<InputGroup>().Alpha = 0f;
         dim.GameObject.SetActive(false);
 
-        buttons = new PlayButtons();
+        var buttons = new PlayButtons();
         BuildPause(b, Container(layer, PAUSE), control, buttons);
-        BuildCard(b, Container(layer, CARD), control, buttons);
-        BuildHelp(b, Container(layer, HELP), control, buttons);
-        BuildPopups(b, Container(layer, ACHIEVEMENTS), control, buttons);
+        var card = BuildCard(b, Container(layer, CARD), control, buttons);
+        var help = BuildHelp(b, Container(layer, HELP), control, buttons);
+        var popups = BuildPopups(b, Container(layer, ACHIEVEMENTS), control, buttons);
         BuildFailed(b, Container(layer, FAILED), control, buttons);
-        BuildEnd(b, Container(layer, GAME_OVER), control, buttons);
-        BuildNext(b, Container(layer, NEXT), control, buttons);
+        var end = BuildEnd(b, Container(layer, GAME_OVER), control, buttons);
+        var next = BuildNext(b, Container(layer, NEXT), control, buttons);
         buttons.MarkDefaultFocus();
 
         var curtain = b.Image(new GameObject(CURTAIN, layer), null);
@@ -59,7 +61,9 @@ internal static class PlayMenuLayer
         curtain.Color = Palette.Curtain;
         curtain.GameObject.AddComponent<InputGroup>().Alpha = 0f;
         curtain.GameObject.SetActive(false);
-        return control;
+        var pages = new PlayPages(menu, voice, card.Card, help.Help, popups.Panel, popups.Award.Award, popups.Retries.Retries,
+            popups.UserLevel.Status, popups.Unlocked.Unlocked, end.Pages, end.Statistics, end.Preview, next.Description, next.Preview);
+        return (control, pages, buttons);
     }
 
     /// <summary>A page of the layer: hidden until its state shows it, fading as a whole.</summary>
@@ -91,23 +95,23 @@ internal static class PlayMenuLayer
         buttons.Main[SinglePlayerMenuModeType.Paused] = play;
     }
 
-    private static void BuildCard(SceneBuilder b, GameObject page, PlaySinglePlayer control, PlayButtons buttons)
+    private static UserCardPage BuildCard(SceneBuilder b, GameObject page, PlaySinglePlayer control, PlayButtons buttons)
     {
         var card = UserCardPage.Build(b, page);
-        control.userCardControl = card.Card;
         card.Continue.OnClick.AddListener(control.UI_Continue);
         buttons.Main[SinglePlayerMenuModeType.Card] = card.Continue;
+        return card;
     }
 
-    private static void BuildHelp(SceneBuilder b, GameObject page, PlaySinglePlayer control, PlayButtons buttons)
+    private static HelpPage BuildHelp(SceneBuilder b, GameObject page, PlaySinglePlayer control, PlayButtons buttons)
     {
         var help = HelpPage.Build(b, page);
-        control.helpPopupControl = help.Help;
         help.Continue.OnClick.AddListener(control.UI_Continue);
         buttons.Main[SinglePlayerMenuModeType.Helped] = help.Continue;
+        return help;
     }
 
-    private static void BuildPopups(SceneBuilder b, GameObject page, PlaySinglePlayer control, PlayButtons buttons)
+    private static PopupPages BuildPopups(SceneBuilder b, GameObject page, PlaySinglePlayer control, PlayButtons buttons)
     {
         var award = AwardPopupPage.Build(b, page);
         var retries = RetriesPage.Build(b, page);
@@ -122,16 +126,13 @@ internal static class PlayMenuLayer
         }
 
         panel.currentPanelId = (int)AchievementPanelType.Achievement;
-        control.achievementsPanel = panel;
-        control.achievementPopupControl = award.Award;
-        control.retriesAddedControl = retries.Retries;
-        control.userLevelPopupControl = userLevel.Status;
-        control.unlockedLevelControl = unlocked.Unlocked;
         foreach (var close in new[] { award.Close, retries.Close, userLevel.Close, unlocked.Close })
         {
             close.OnClick.AddListener(control.UI_CloseAchievement);
             buttons.Popups.Add(close);
         }
+
+        return new PopupPages(panel, award, retries, userLevel, unlocked);
     }
 
     private static void BuildFailed(SceneBuilder b, GameObject page, PlaySinglePlayer control, PlayButtons buttons)
@@ -142,12 +143,9 @@ internal static class PlayMenuLayer
         buttons.Main[SinglePlayerMenuModeType.Failed] = failed.Replay;
     }
 
-    private static void BuildEnd(SceneBuilder b, GameObject page, PlaySinglePlayer control, PlayButtons buttons)
+    private static EndOfPuzzlePanel BuildEnd(SceneBuilder b, GameObject page, PlaySinglePlayer control, PlayButtons buttons)
     {
         var end = EndOfPuzzlePanel.Build(b, page);
-        control.gameOverPanel = end.Pages;
-        control.endGameStatistics = end.Statistics;
-        control.puzzleOpenedPreview = end.Preview;
         end.Next.OnClick.AddListener(control.UI_Next);
         end.Replay.OnClick.AddListener(control.UI_Replay);
         end.Menu.OnClick.AddListener(control.UI_BackToMainMenu);
@@ -155,15 +153,18 @@ internal static class PlayMenuLayer
         end.MenuLast.OnClick.AddListener(control.UI_BackToMainMenu);
         buttons.EndDefault = end.Next;
         buttons.EndLast = end.MenuLast;
+        return end;
     }
 
-    private static void BuildNext(SceneBuilder b, GameObject page, PlaySinglePlayer control, PlayButtons buttons)
+    private static NextPuzzlePage BuildNext(SceneBuilder b, GameObject page, PlaySinglePlayer control, PlayButtons buttons)
     {
         var next = NextPuzzlePage.Build(b, page);
-        control.levelDescription = next.Description;
-        control.unlockedImage = next.Preview;
         next.Play.OnClick.AddListener(control.UI_NextLevel);
         next.Back.OnClick.AddListener(control.UI_CancelNextLevel);
         buttons.Main[SinglePlayerMenuModeType.Next] = next.Play;
+        return next;
     }
+
+    /// <summary>The popup area's panel, indexed by the popup kind, and its four cards.</summary>
+    private sealed record PopupPages(WaitablePanelControl Panel, AwardPopupPage Award, RetriesPage Retries, UserLevelPage UserLevel, LevelUnlockedPage Unlocked);
 }

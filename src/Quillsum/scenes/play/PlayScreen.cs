@@ -37,16 +37,18 @@ internal static class PlayScreen
 
     private static readonly Color Ink = Palette.Ink;
 
-    public static void Build(SceneBuilder b, GameObject canvas, PlaySinglePlayer control)
+    /// <summary>Builds the board; its parts the controller works with, and the keys' component.</summary>
+    public static (PlayBoard Board, PlayKeyboard Keyboard) Build(SceneBuilder b, GameObject canvas, PlaySinglePlayer control)
     {
         b.Image(new GameObject("Background", canvas), ArtCatalog.BackgroundPath("play")).GameObject.Rect.Fill();
         var hud = b.Node("Hud", canvas, 0, HUD_TOP, Canvas.DefaultWidth, HUD_HEIGHT);
-        var heart = BuildHud(b, hud, control);
-        BuildPicture(b, canvas, control);
-        BuildAnswers(b, canvas, control, heart);
+        var (score, correct, heart) = BuildHud(b, hud, control);
+        var puzzle = BuildPicture(b, canvas);
+        var (example, keyboard) = BuildAnswers(b, canvas, control, heart);
+        return (new PlayBoard(score, correct, puzzle, example), keyboard);
     }
 
-    private static HeartHelper BuildHud(SceneBuilder b, GameObject hud, PlaySinglePlayer control)
+    private static (ScoreControl Score, CounterControl Correct, HeartHelper Heart) BuildHud(SceneBuilder b, GameObject hud, PlaySinglePlayer control)
     {
         var pause = b.Node("Pause", hud, MARGIN, 10, 130, 130);
         b.Button(pause, ArtCatalog.UiPath("button-round"), sliced: false).OnClick.AddListener(control.UI_Pause);
@@ -56,7 +58,7 @@ internal static class PlayScreen
         var score = b.Node("Score", hud, 180, 20, 240, 110);
         b.Image(score, ArtCatalog.UiPath("slot"), sliced: true).RaycastTarget = false;
         b.Label(score, "Text", "+0", HUD_TEXT_SIZE, Ink);
-        control.scoreControl = score.AddComponent<ScoreControl>();
+        var scoreControl = score.AddComponent<ScoreControl>();
 
         // The counter and the heart are the two help buttons: each explains what it counts.
         var counter = b.Node("Correct", hud, 440, 20, 190, 110);
@@ -66,7 +68,6 @@ internal static class PlayScreen
         counterText.GameObject.Rect.Fill(80, 0, 24, 0);
         var correct = counter.AddComponent<CounterControl>();
         correct.AnswerType = AnswerResultType.Correct;
-        control.correctCountControl = correct;
         Click(counter);
 
         var heart = b.Node("Retries", hud, HEART_X, 5, 140, 140);
@@ -88,10 +89,10 @@ internal static class PlayScreen
         b.Button(card, ArtCatalog.UiPath("button-round"), sliced: false).OnClick.AddListener(control.UI_UserCard);
         Icon(b, card, ArtCatalog.StatusPath(Player.PlayerData.Data?.UserLevel ?? 0), 15, 100);
         Click(card);
-        return heartHelper;
+        return (scoreControl, correct, heartHelper);
     }
 
-    private static void BuildPicture(SceneBuilder b, GameObject canvas, PlaySinglePlayer control)
+    private static PuzzleControl BuildPicture(SceneBuilder b, GameObject canvas)
     {
         var frame = b.Node("Field", canvas, (Canvas.DefaultWidth - PICTURE_WIDTH) / 2 - 20, PICTURE_TOP - 20, PICTURE_WIDTH + 40, PICTURE_HEIGHT + 40);
         b.Image(frame, ArtCatalog.UiPath("panel"), sliced: true).RaycastTarget = false;
@@ -102,10 +103,10 @@ internal static class PlayScreen
         image.Material = new Material(MaskTextureObject.SHADER);
         var puzzle = picture.AddComponent<PuzzleControl>();
         puzzle.closedImage = image;
-        control.puzzleControl = puzzle;
+        return puzzle;
     }
 
-    private static void BuildAnswers(SceneBuilder b, GameObject canvas, PlaySinglePlayer control, HeartHelper heart)
+    private static (ExampleControl Example, PlayKeyboard Keyboard) BuildAnswers(SceneBuilder b, GameObject canvas, PlaySinglePlayer control, HeartHelper heart)
     {
         var grid = AnswerGrid.Build(b, canvas, control.UI_OptionPressed);
         var (options, overlays) = (grid.Options, grid.Overlays);
@@ -116,11 +117,12 @@ internal static class PlayScreen
         var panel = panelNode.AddComponent<ExampleControl>();
         panel.exampleTextField = grid.Example;
         panel.heartHelper = heart;
-        control.exampleControl = panel;
         grid.Example.GameObject.AddComponent<Voice.ExampleVoice>().Shown = () => panel.CurrentExample;
         (panel.buttonA, panel.buttonB, panel.buttonC, panel.buttonD) = (options[0], options[1], options[2], options[3]);
         (panel.incorrectA, panel.incorrectB, panel.incorrectC, panel.incorrectD) = (overlays[0], overlays[1], overlays[2], overlays[3]);
-        grid.Answers.AddComponent<PlayKeyboard>().Options = options;
+        var keyboard = grid.Answers.AddComponent<PlayKeyboard>();
+        keyboard.Options = options;
+        return (panel, keyboard);
     }
 
     /// <summary>A number in a small light pill at (x, y) of its parent.</summary>

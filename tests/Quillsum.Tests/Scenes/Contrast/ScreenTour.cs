@@ -23,7 +23,7 @@ internal static class ScreenTour
 
     public static readonly string[] PlayScreens = ["Playing", "Wrong answer", "Pause", "User card", "Help", "Award", "Failed", "Solved", "Next puzzle"];
 
-    public static readonly string[] ParentsScreens = ["Parents gate", "Parents report", "Parents saved", "Parents practice"];
+    public static readonly string[] ParentsScreens = ["Parents gate", "Parents report", "Parents boxes", "Parents saved", "Parents practice"];
 
     /// <summary>Runs <paramref name="look"/> on the named menu screen in the given system language ("English", "Russian").</summary>
     public static void Menu(string screen, string language, Action<EngineHost> look)
@@ -193,6 +193,12 @@ internal static class ScreenTour
                 control.ExportFolder = Directory.CreateTempSubdirectory("qs").FullName;
                 host.Click("Parents/Canvas/Report/Export");
                 Assert.True(control.PendingExport!.Wait(AnswerLogHarness.Wait));
+            }
+
+            if (screen == "Parents boxes")
+            {
+                host.Click("Parents/Canvas/Report/MapBoxes");
+                Assert.Equal(FactMapModeType.Boxes, control.Map!.Mode);
             }
 
             if (screen == "Parents practice")

@@ -1,6 +1,7 @@
 using Quillsum.BreakTime;
 using Quillsum.Engine;
 using Quillsum.Menu;
+using Quillsum.Parents;
 using Quillsum.Player;
 using Quillsum.Profiles;
 using Quillsum.Scenes.Play;
@@ -72,6 +73,30 @@ public sealed class BreakTimeTests : IDisposable
 
         Assert.Equal(PlayLocalScene.NAME, Scene);
         Assert.Equal(Quillsum.Session.SinglePlayerMenuModeType.Playing, game.Mode);
+    }
+
+    [Theory]
+    [InlineData(120, true)]
+    [InlineData(60, false)]
+    public void Todays_practice_rounds_count_toward_the_time_a_puzzle_started_later_sees(double practised, bool up)
+    {
+        game.Start();
+        Limit(10, 500);
+        var at = game.Host.Platform.Now.AddHours(-1);
+        using (var store = AnswerLogStore.Open(AnswerLogData.Data!.LogPath!))
+        {
+            store.Insert([.. Enumerable.Range(0, 4).Select(i =>
+                new AnswerRecordModel(at.AddMinutes(i), at.AddMinutes(i).ToUniversalTime(), -1, 2, '+', 1, 3, 3, true, practised / 4, 7, Quillsum.Practice.AnswerModeType.Practice))]);
+        }
+
+        game.Host.Engine.Scenes.LoadSceneNow(PlayLocalScene.NAME);
+        game.Host.RunFrames(300);
+
+        Assert.Equal(up ? BreakScene.NAME : PlayLocalScene.NAME, Scene);
+        if (up)
+        {
+            Assert.StartsWith("You have played for 10 minutes today.", game.Host.Engine.Find("Break/Canvas/Card/Text")!.GetComponentInChildren<Text>()!.Content, StringComparison.Ordinal);
+        }
     }
 
     [Fact]

@@ -37,15 +37,15 @@ internal sealed class PlayFixture : IDisposable
 
     public BusRecorder Bus { get; private set; } = null!;
 
-    public PlaySinglePlayer Control => Host.Engine.Find("PlayLocal/MenuCanvas/MenuLayer")!.GetComponent<PlaySinglePlayer>()!;
+    public PlaySinglePlayer Control => Host.Engine.Find(PlayLocalScene.NAME)!.GetComponentInChildren<PlaySinglePlayer>()!;
 
-    public ExampleControl Example => Control.exampleControl!;
+    public ExampleControl Example => Control.Parts.Board.Example;
 
-    public PuzzleControl Puzzle => Control.puzzleControl!;
+    public PuzzleControl Puzzle => Control.Parts.Board.Puzzle;
 
     public SinglePlayerMenuModeType Mode => Control.MenuMode;
 
-    public string? MenuState => Host.Engine.Find("PlayLocal/MenuCanvas/MenuLayer")!.GetComponent<Animator>()!.CurrentStateName;
+    public string? MenuState => Control.GetComponent<Animator>()!.CurrentStateName;
 
     /// <summary>Writes the save file, starts the game as --scene PlayLocal (or --level) does, and lets the scene start.</summary>
     public void Start(int? level = null)
@@ -110,7 +110,7 @@ internal sealed class PlayFixture : IDisposable
         return shown;
     }
 
-    public PlayButtons Buttons() => Host.Engine.Find("PlayLocal/Canvas/Answers")!.GetComponent<PlayKeyboard>()!.Buttons!;
+    public PlayButtons Buttons() => Host.Engine.Find(PlayLocalScene.NAME)!.GetComponentInChildren<PlayKeyboard>()!.Buttons!;
 
     public void ClickButton(Button button)
     {

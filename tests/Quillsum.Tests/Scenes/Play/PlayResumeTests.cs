@@ -45,8 +45,8 @@ public sealed class PlayResumeTests
         Assert.Equal((total, correct, score), (again.TotalCount, again.CorrectCount, again.Score));
         Assert.Equal(time, again.PlayedTime, 6);
         Assert.Equal(lives, second.Example.Lives);
-        Assert.Equal(correct, second.Control.correctCountControl!.Counter);
-        Assert.Equal(score, second.Control.scoreControl!.Score);
+        Assert.Equal(correct, second.Control.Parts.Board.Correct.Counter);
+        Assert.Equal(score, second.Control.Parts.Board.Score.Score);
         // Painted on the mask too: one 42-pixel block per open cell.
         var black = 0;
         var mask = second.Puzzle.MaskTexture!;

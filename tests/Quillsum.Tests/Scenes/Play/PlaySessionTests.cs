@@ -66,7 +66,7 @@ public sealed class PlaySessionTests : IDisposable
         Assert.Equal((int)AchievementType.Level, end[^1]);
 
         Assert.Equal(SinglePlayerMenuModeType.GameOver, game.Mode);
-        Assert.True(game.Control.gameOverPanel!.panels[(int)GameOverPanelType.Default].ActiveInHierarchy);
+        Assert.True(game.Control.Parts.Pages.EndPages.panels[(int)GameOverPanelType.Default].ActiveInHierarchy);
         Assert.Equal("PuzzleSolved", bus.Events.Where(e => e is "PuzzleSolved" or "EndGame").First());
         Assert.True(bus.Events.LastIndexOf("PuzzleSolved") < bus.Events.IndexOf("EndGame"));
         var saved = game.ReadBack();
@@ -89,7 +89,7 @@ public sealed class PlaySessionTests : IDisposable
         Assert.DoesNotContain((int)AchievementType.Live, popups);
         Assert.DoesNotContain((int)AchievementType.Level, popups);
         Assert.Equal(SinglePlayerMenuModeType.GameOver, game.Mode);
-        Assert.True(game.Control.gameOverPanel!.panels[(int)GameOverPanelType.BackToMenu].ActiveInHierarchy);
+        Assert.True(game.Control.Parts.Pages.EndPages.panels[(int)GameOverPanelType.BackToMenu].ActiveInHierarchy);
         Assert.Equal(17, game.Data.MaxLevel);
         Assert.Equal(17, game.ReadBack().LastLevel);
     }
