@@ -70,6 +70,7 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
         var damage = new DamageTracker();
         var probe = new BackBufferProbe();
         IReadOnlyList<RectF>? lastDamage = null;
+        var heldBack = false;
         DrawList? list = null;
         var frame = 0;
         var result = 0;
@@ -126,12 +127,14 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
                     damage.Invalidate();
                 }
 
-                var compared = fresh is not null || invalidated;
+                // A frame held back by the cap still differs from the screen, though the engine may not say so again.
+                var compared = fresh is not null || invalidated || heldBack;
                 var changed = compared ? damage.Changed(list, renderer.Bounds, everything) : null;
                 frame++;
                 var screenshot = options.ScreenshotPath is not null && frame >= options.Frames;
                 var share = changed is null ? 0f : DamageRects.Area(changed) / (everything.Width * everything.Height);
-                if (cap.Skip(share, screenshot || resized || probe.Age is null || drawWhole))
+                heldBack = cap.Skip(share, screenshot || resized || probe.Age is null || drawWhole);
+                if (heldBack)
                 {
                     sampler.Poll();
                 }
