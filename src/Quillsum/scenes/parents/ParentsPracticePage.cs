@@ -26,7 +26,8 @@ internal static class ParentsPracticePage
         var control = new ParentsPracticeControl { Parents = parents };
         var page = b.Node("Practice", root, 0, 0, Canvas.DefaultWidth, Canvas.DefaultHeight);
         control.Page = page;
-        var title = b.Node("Title", page, MARGIN, 195, WIDTH, 80);
+        // Low enough to clear the clouds beside the header, also in large text.
+        var title = b.Node("Title", page, MARGIN, 212, WIDTH, 80);
         b.Phrase(b.Label(title, "Text", "", 48, ParentsLook.Ink), PHRASE_TITLE);
 
         Caption(b, page, "SumsTitle", 300, "Parents.PracticeSums");
