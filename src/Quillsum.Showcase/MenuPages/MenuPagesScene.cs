@@ -68,8 +68,8 @@ public static class MenuPagesScene
             gallery.Bind(() => show.Show(show.Current + 1), null);
             var items = new Lazy<GalleryItems>(() => new GalleryItems(PlayerData.Data!, sprites)
             {
-                statUp = b.Sprite(PageLayout.Ui("stat-up")),
-                statDown = b.Sprite(PageLayout.Ui("stat-down")),
+                statUp = b.Sprite(LayoutKit.Ui("stat-up")),
+                statDown = b.Sprite(LayoutKit.Ui("stat-down")),
             });
             gallery.Paginator.ItemUpdate += (index, item) => Draw(items.Value, kind, index, item);
             show.Add(GalleryPageBuilder.PageName(kind), gallery.Root, () => gallery.Paginator.Initialize(Count(kind)));

@@ -107,7 +107,7 @@ internal static class PanelsFixtures
             show.Add(AwardPreviewCard.NAME + layout, preview.Root, () => WithDone(row, done, () => preview.View.Show(row, Sprites())));
         }
 
-        var summary = AwardSummaryPart.Build(b, PanelKit.Page(root, "Summary"));
+        var summary = AwardSummaryPart.Build(b, LayoutKit.Page(root, "Summary"));
         show.Add("AwardSummary", summary.Root.Parent!, () => summary.Summary.Initialize(
             PlayerData.Data?.AchievmentsCount is { Length: > 0 } counts ? counts : [3, 1, 1, 1, 0],
             PlayerData.Data?.AchievementsMaxCount is { Length: > 0 } max ? max : [48, 7, 7, 7, 27],

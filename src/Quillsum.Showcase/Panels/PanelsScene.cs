@@ -3,7 +3,8 @@ using Quillsum.Engine;
 using Quillsum.Player;
 using Quillsum.Progress;
 using Quillsum.Session;
-using static Quillsum.Scenes.Panels.PanelKit;
+using static Quillsum.Scenes.LayoutKit;
+using static Quillsum.UI.Palette;
 
 namespace Quillsum.Showcase;
 
@@ -43,7 +44,7 @@ public static class PanelsScene
         Backdrop(b, root);
         var show = root.AddComponent<PanelsShowcase>();
         show.StartPage = startPage;
-        var caption = PhraseLabel(b, root, "Caption", "Panels.Show", "Panels", 40, 24, CANVAS_WIDTH - 80, 70, SMALL_SIZE, Color.White);
+        var caption = PhraseLabel(b, root, "Caption", "Panels.Show", "Panels", 40, 24, WIDTH - 80, 70, SMALL_SIZE, Color.White);
         show.caption = caption;
         PanelsFixtures.AddAll(b, root, show);
         return scene;

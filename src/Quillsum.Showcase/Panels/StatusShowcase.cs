@@ -1,5 +1,6 @@
 using Quillsum.Engine;
-using static Quillsum.Scenes.Panels.PanelKit;
+using static Quillsum.Scenes.LayoutKit;
+using static Quillsum.UI.Palette;
 
 namespace Quillsum.Showcase;
 

@@ -17,6 +17,7 @@ public sealed partial class MainMenu
         }
 
         PlayerData.Data?.SavePlayerData();
+        Profiles.ProfileData.Data?.CardsFromMenu = true;
         Leaving = StartRoutine(SceneLeaving.Leave(Host, MenuData.CHOOSER_SCENE, 0f, waitForClosingClip: false));
     }
 }

@@ -25,6 +25,9 @@ public sealed class ProfileData : Component
     /// <summary>The current child's folder, or null when there are no profiles in use.</summary>
     public string? Folder => Current is { } child && Store is { } store ? store.FolderOf(child) : null;
 
+    /// <summary>True while the cards stand open from the menu's picture of the child: Back on them returns there.</summary>
+    public bool CardsFromMenu { get; set; }
+
     /// <summary>The cards are shown at start-up when two or more children share the folder.</summary>
     public bool ChooserWanted => !ChosenAtStart && Store is { Profiles.Count: >= 2 };
 

@@ -11,11 +11,11 @@ public static class Grid
     public const float WIDTH = Canvas.DefaultWidth;
     public const float HEIGHT = Canvas.DefaultHeight;
 
-    /// <summary>From the canvas's sides to a menu screen's header and buttons.</summary>
-    public const float SCREEN_MARGIN = 60f;
-
-    /// <summary>From the canvas's sides to a page's content panel.</summary>
-    public const float PAGE_MARGIN = 48f;
+    /// <summary>
+    /// From the canvas's sides to every screen's header, buttons and content panel: one edge on every screen, so
+    /// nothing shifts sideways as a child goes from one to the next.
+    /// </summary>
+    public const float MARGIN = 48f;
 
     /// <summary>Inside a panel's card, from its edge to its content.</summary>
     public const float CARD_PAD = 56f;

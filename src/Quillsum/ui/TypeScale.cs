@@ -6,6 +6,9 @@ namespace Quillsum.UI;
 /// </summary>
 public static class TypeScale
 {
+    /// <summary>The game's name on the main screen.</summary>
+    public const float BANNER = 130f;
+
     /// <summary>The first start's greeting.</summary>
     public const float GREETING = 120f;
 

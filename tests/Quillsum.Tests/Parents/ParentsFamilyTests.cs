@@ -126,6 +126,22 @@ public sealed class ParentsFamilyTests : IDisposable
     }
 
     [Fact]
+    public void Back_from_a_report_opened_from_the_lines_returns_to_the_lines_and_on_the_first_page_leaves_the_screen()
+    {
+        OpenWithTwo();
+        host.Click(CANVAS + "Family/Child1");
+        Assert.True(Active("Report"));
+
+        host.Press(Key.Escape);
+        host.RunFrames(1);
+        Assert.True(Active("Family"));
+        Assert.False(Active("Report"));
+
+        host.Press(Key.Escape);
+        host.RunUntil(() => host.Engine.Scenes.ActiveSceneName != ParentsScene.NAME, 200);
+    }
+
+    [Fact]
     public void A_child_is_added_with_a_typed_name_a_picture_and_a_play_time()
     {
         var family = Open();

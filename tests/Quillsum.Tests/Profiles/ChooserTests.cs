@@ -95,6 +95,35 @@ public sealed class ChooserTests
     }
 
     [Fact]
+    public void Back_on_the_cards_opened_from_the_menu_returns_to_the_same_childs_main_screen_and_at_start_up_stays()
+    {
+        using var family = Family();
+        var game = family.Start(realPlay: true);
+        game.Host.Press(Key.Escape);
+        game.Host.RunFrames(30);
+        Assert.Equal(ChooserScene.NAME, game.Scene);
+
+        family.Pick(1);
+        family.PlayAndLeave(2);
+        family.BackToCards();
+        game.Host.Press(Key.Escape);
+        family.LeaveChooser();
+
+        // The kept puzzle waits in the menu: Back is no start, so it is not taken up.
+        Assert.Equal(MenuData.MENU_SCENE, game.Scene);
+        Assert.Equal(MainMenuModeType.Main, game.Menu.menuMode);
+        Assert.Equal(family.Children[1].Id, family.Current!.Id);
+
+        family.BackToCards();
+        family.Pick(0);
+        Assert.Equal(family.Children[0].Id, family.Current!.Id);
+        family.BackToCards();
+        game.Host.Press(Key.Escape);
+        family.LeaveChooser();
+        Assert.Equal(family.Children[0].Id, family.Current!.Id);
+    }
+
+    [Fact]
     public void A_child_who_has_not_chosen_a_language_yet_gets_the_first_start_page_and_the_sound_is_each_childs()
     {
         var fresh = PlayerModel.CreateFresh(GameStart.Now.Date);

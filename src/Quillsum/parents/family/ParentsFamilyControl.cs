@@ -38,6 +38,10 @@ public sealed class ParentsFamilyControl : Component
     private string? askedFile;
     private bool wasOpen;
 
+    // Where Back goes: each flag is taken once, so Back always leads out in the end.
+    private bool linesFromReport;
+    private bool reportFromLine;
+
     public ParentsControl? Parents { get; set; }
 
     public ParentsChildEditor? Editor { get; set; }
@@ -80,10 +84,11 @@ public sealed class ParentsFamilyControl : Component
 
     public IReadOnlyList<string> FilesFound => files;
 
+    /// <summary>The report's round button: the children's lines, Back returning to the report.</summary>
     public void UI_Family()
     {
-        Refresh();
-        Show(FamilyPage);
+        linesFromReport = true;
+        ShowLines();
     }
 
     public void UI_ShowChild(int row)
@@ -93,6 +98,7 @@ public sealed class ParentsFamilyControl : Component
             Shown = shownChildren[row];
             HeaderPicture?.Show(Shown.Picture);
             Parents?.ShowLog(Path.Combine(store.FolderOf(Shown), AnswerLogStore.FILE_NAME));
+            reportFromLine = true;
             Show(Parents?.ReportPage);
         }
     }
@@ -184,13 +190,21 @@ public sealed class ParentsFamilyControl : Component
 
         if (Editor?.Page is { ActiveInHierarchy: true } || FilesPage is { ActiveInHierarchy: true })
         {
-            UI_Family();
+            ShowLines();
             return true;
         }
 
-        if (FamilyPage is { ActiveInHierarchy: true })
+        if (FamilyPage is { ActiveInHierarchy: true } && linesFromReport)
         {
+            linesFromReport = false;
             Show(Parents?.ReportPage);
+            return true;
+        }
+
+        if (Parents?.ReportPage is { ActiveInHierarchy: true } && reportFromLine)
+        {
+            reportFromLine = false;
+            ShowLines();
             return true;
         }
 
@@ -200,7 +214,7 @@ public sealed class ParentsFamilyControl : Component
     /// <summary>What an edit ended with: back to the lines, with a word on what happened.</summary>
     public void Edited(string? phrase, params object?[] arguments)
     {
-        UI_Family();
+        ShowLines();
         if (phrase is not null)
         {
             Say(phrase, arguments);
@@ -235,7 +249,9 @@ public sealed class ParentsFamilyControl : Component
         var open = Parents?.Gate.IsOpen ?? false;
         if (open && !wasOpen && Store is { Profiles.Count: >= 2 })
         {
-            UI_Family();
+            // The lines are the screen's first page: Back on them leaves it.
+            linesFromReport = false;
+            ShowLines();
         }
 
         wasOpen = open;
@@ -272,7 +288,7 @@ public sealed class ParentsFamilyControl : Component
         }
 
         askedFile = null;
-        UI_Family();
+        ShowLines();
         if (result.Added is { } added)
         {
             Host.Platform.Log($"{file} added as profile {added.Id}.");
@@ -283,6 +299,12 @@ public sealed class ParentsFamilyControl : Component
             Host.Platform.Log($"{file} was refused: {result.Refused}");
             Say(PHRASE_REFUSED, result.Refused);
         }
+    }
+
+    private void ShowLines()
+    {
+        Refresh();
+        Show(FamilyPage);
     }
 
     private void Refresh()

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Quillsum.Art;
 using Quillsum.Engine;
+using Quillsum.UI;
 using Quillsum.Profiles;
 
 namespace Quillsum.Scenes;
@@ -34,7 +35,7 @@ internal static class ChooserCardBuilder
         {
             var top = ChooserGrid.PAD + side;
             var name = b.Node("Name", node, ChooserGrid.PAD, top, side, grid.CardHeight - top - (ChooserGrid.PAD * 0.5f));
-            b.Label(name, "Text", card.Profile.Name, grid.NameSize, MenuKit.Ink);
+            b.Label(name, "Text", card.Profile.Name, grid.NameSize, Palette.Ink);
         }
 
         return button;

@@ -6,8 +6,8 @@ namespace Quillsum.Scenes;
 /// </summary>
 internal sealed class ChooserGrid
 {
-    public const float TOP = MenuKit.BODY_TOP + 20f;
-    public const float BOTTOM = MenuKit.HEIGHT - MenuKit.MARGIN;
+    public const float TOP = LayoutKit.BODY_TOP + 20f;
+    public const float BOTTOM = LayoutKit.HEIGHT - LayoutKit.MARGIN;
     public const float GAP = 40f;
     public const float PAD = 24f;
 
@@ -19,7 +19,7 @@ internal sealed class ChooserGrid
         Count = count;
         Columns = count <= 4 ? 2 : 3;
         Rows = Math.Max(1, (count + Columns - 1) / Columns);
-        var width = (MenuKit.WIDTH - (2 * MenuKit.MARGIN) - ((Columns - 1) * GAP)) / Columns;
+        var width = (LayoutKit.WIDTH - (2 * LayoutKit.MARGIN) - ((Columns - 1) * GAP)) / Columns;
         var height = width + (width * NAME_ROOM);
         var room = BOTTOM - TOP - ((Rows - 1) * GAP);
         var shrink = Math.Min(1f, room / (Rows * height));
@@ -49,7 +49,7 @@ internal sealed class ChooserGrid
         var inRow = row == Rows - 1 ? Count - (row * Columns) : Columns;
         var rowWidth = (inRow * CardWidth) + ((inRow - 1) * GAP);
         var gridHeight = (Rows * CardHeight) + ((Rows - 1) * GAP);
-        var x = ((MenuKit.WIDTH - rowWidth) / 2f) + ((index % Columns) * (CardWidth + GAP));
+        var x = ((LayoutKit.WIDTH - rowWidth) / 2f) + ((index % Columns) * (CardWidth + GAP));
         var y = TOP + ((BOTTOM - TOP - gridHeight) / 2f) + (row * (CardHeight + GAP));
         return (x, y);
     }

@@ -25,12 +25,11 @@ public static class ChooserScene
     public static GameObject Build(EngineHost host)
     {
         var b = new SceneBuilder(host);
-        var k = new MenuKit(b);
         var scene = new GameObject(NAME);
         var canvas = new GameObject("Canvas", scene);
         canvas.AddComponent<Canvas>();
         b.Image(new GameObject("Background", canvas), ArtCatalog.BackgroundPath("menu")).GameObject.Rect.Fill();
-        k.Header(canvas, PHRASE_TITLE, "Who is playing?", null);
+        LayoutKit.Header(b, canvas, PHRASE_TITLE, "Who is playing?", null);
 
         var control = new ChooserControl { Cards = ChooserCard.Read(ProfileData.Data) };
         var cards = new GameObject(CARDS, canvas);

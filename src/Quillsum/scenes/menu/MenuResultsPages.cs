@@ -15,7 +15,7 @@ internal static class MenuResultsPages
 {
     public const int FIRST_PICTURES = 3;
     public const int SUMMARY_LINES = 4;
-    private const float SECTION_WIDTH = MenuKit.WIDTH - (2 * MenuKit.MARGIN);
+    private const float SECTION_WIDTH = LayoutKit.WIDTH - (2 * LayoutKit.MARGIN);
     private const float SECTION_GAP = 20;
     private static readonly Color Blue = Palette.Blue;
 
@@ -51,24 +51,23 @@ internal static class MenuResultsPages
     private const float STATS_MORE_TOP = 160;
 
     // The large picture view: a panel and the picture inside it.
-    private const float VIEW_X = 90;
+    private const float VIEW_X = (LayoutKit.WIDTH - VIEW_WIDTH) / 2;
     private const float VIEW_TOP = 60;
     private const float VIEW_WIDTH = 900;
     private const float VIEW_HEIGHT = 1080;
     private const float VIEW_INSET = 50;
 
-    public static GameObject BuildResults(MenuKit k, GameObject screens, MainMenu menu)
+    public static ResultsScreen BuildResults(SceneBuilder b, GameObject screens, MainMenu menu)
     {
-        var b = k.B;
-        var screen = k.Screen(screens, MenuScreens.RESULTS);
-        k.Header(screen, "Menu.Results", "My progress", menu.CancelResults, Blue);
-        var x = MenuKit.MARGIN;
-        var y = MenuKit.BODY_TOP;
+        var screen = LayoutKit.Screen(screens, MenuScreens.RESULTS);
+        LayoutKit.Header(b, screen, "Menu.Results", "My progress", menu.CancelResults, Blue);
+        var x = LayoutKit.MARGIN;
+        var y = LayoutKit.BODY_TOP;
 
         // The first own pictures, each opening its large view; the whole gallery behind "More".
-        var pictures = k.Panel(screen, "My Images", x, y, SECTION_WIDTH, PICTURES_HEIGHT);
-        k.Text(pictures, "Title", INSET, TITLE_TOP, INNER_WIDTH, TITLE_HEIGHT, "Menu.MyPictures", "My pictures", MenuKit.LABEL_SIZE);
-        k.Text(pictures, "Empty List", INSET, SLOTS_TOP, INNER_WIDTH, EMPTY_HEIGHT, "Menu.NoPictures", "Your finished pictures will appear here", MenuKit.BODY_SIZE);
+        var pictures = LayoutKit.Panel(b, screen, "My Images", x, y, SECTION_WIDTH, PICTURES_HEIGHT);
+        LayoutKit.TextBox(b, pictures, "Title", INSET, TITLE_TOP, INNER_WIDTH, TITLE_HEIGHT, "Menu.MyPictures", "My pictures", LayoutKit.MENU_LABEL_SIZE);
+        LayoutKit.TextBox(b, pictures, "Empty List", INSET, SLOTS_TOP, INNER_WIDTH, EMPTY_HEIGHT, "Menu.NoPictures", "Your finished pictures will appear here", LayoutKit.MENU_TEXT_SIZE);
         var list = new GameObject(Frame3Control.LIST, pictures);
         list.Rect.Fill();
         for (var i = 0; i < FIRST_PICTURES; i++)
@@ -79,45 +78,41 @@ internal static class MenuResultsPages
             b.Image(b.Node(GalleryItems.IMAGE, slot, SLOT_INSET, SLOT_INSET, SLOT_WIDTH - (2 * SLOT_INSET), SLOT_HEIGHT - (2 * SLOT_INSET)), null).RaycastTarget = false;
         }
 
-        k.RoundButton(pictures, Frame3Control.MORE, SECTION_WIDTH - INSET - MORE_SIZE, PICTURES_MORE_TOP, "icon-next", menu.ResultsImages, MORE_SIZE);
-        menu.myImagesControl = pictures.AddComponent<Frame3Control>();
+        LayoutKit.RoundButton(b, pictures, Frame3Control.MORE, SECTION_WIDTH - INSET - MORE_SIZE, PICTURES_MORE_TOP, "icon-next", menu.ResultsImages, MORE_SIZE);
+        var picturesControl = pictures.AddComponent<Frame3Control>();
 
         // The rank badge with its name and the reached-of-total lines; the badge opens the next award's card.
         // Below the pictures with room for the summary's ribbon, which rises above its card.
-        y += PICTURES_HEIGHT + SECTION_GAP + (PanelKit.RIBBON_HEIGHT / 2);
-        var summaryPlace = b.Node("Awards", screen, 0, y, MenuKit.WIDTH, AwardSummaryPart.HEIGHT);
+        y += PICTURES_HEIGHT + SECTION_GAP + (LayoutKit.RIBBON_HEIGHT / 2);
+        var summaryPlace = b.Node("Awards", screen, 0, y, LayoutKit.WIDTH, AwardSummaryPart.HEIGHT);
         var summary = AwardSummaryPart.Build(b, summaryPlace);
         summary.Summary.icon!.GameObject.AddComponent<Button>().OnClick.AddListener(() => menu.AchievShortcutPreview(0));
         summary.Summary.icon.RaycastTarget = true;
-        k.RoundButton(summary.Root, "More", AWARDS_MORE_X, AwardSummaryPart.HEIGHT - AWARDS_MORE_RAISE, "icon-next", menu.ResultsAchievements, AWARDS_MORE_SIZE);
-        menu.AchievFrame3 = summary.Summary;
+        LayoutKit.RoundButton(b, summary.Root, "More", AWARDS_MORE_X, AwardSummaryPart.HEIGHT - AWARDS_MORE_RAISE, "icon-next", menu.ResultsAchievements, AWARDS_MORE_SIZE);
 
         // The totals over all days, and the daily list behind them.
         y += AwardSummaryPart.HEIGHT + SECTION_GAP;
-        var stats = k.Panel(screen, "Stats", x, y, SECTION_WIDTH, STATS_HEIGHT);
-        k.Text(stats, "Title", INSET, TITLE_TOP, INNER_WIDTH, TITLE_HEIGHT, "Menu.Stats", "Statistics", MenuKit.LABEL_SIZE);
+        var stats = LayoutKit.Panel(b, screen, "Stats", x, y, SECTION_WIDTH, STATS_HEIGHT);
+        LayoutKit.TextBox(b, stats, "Title", INSET, TITLE_TOP, INNER_WIDTH, TITLE_HEIGHT, "Menu.Stats", "Statistics", LayoutKit.MENU_LABEL_SIZE);
         string[] statPhrases = ["Menu.StatAnswers", "Menu.StatCorrect", "Menu.StatDifficulty", "Menu.StatPoints"];
         string[] statFallbacks = ["Answers", "Correct", "Difficulty", "Points"];
         for (var i = 0; i < SUMMARY_LINES; i++)
         {
             var item = b.Node("Item " + (i + 1).ToString(CultureInfo.InvariantCulture), stats, INSET, LINES_TOP + (i * LINE_HEIGHT), LINE_WIDTH, LINE_HEIGHT);
-            k.Text(item, "Name", 0, 0, NAME_WIDTH, LINE_HEIGHT, statPhrases[i], statFallbacks[i], LINE_FONT);
-            b.Label(item, "Stat", "-", LINE_FONT, MenuKit.Ink, TextAlign.MiddleRight).GameObject.Rect.Fill(NAME_WIDTH, 0, 0, 0);
+            LayoutKit.TextBox(b, item, "Name", 0, 0, NAME_WIDTH, LINE_HEIGHT, statPhrases[i], statFallbacks[i], LINE_FONT);
+            b.Label(item, "Stat", "-", LINE_FONT, Palette.Ink, TextAlign.MiddleRight).GameObject.Rect.Fill(NAME_WIDTH, 0, 0, 0);
         }
 
-        k.RoundButton(stats, StatsFrameControl.MORE, SECTION_WIDTH - INSET - MORE_SIZE, STATS_MORE_TOP, "icon-stats", menu.ResultsStats, MORE_SIZE);
-        menu.StatsFrame3 = stats.AddComponent<StatsFrameControl>();
-        return screen;
+        LayoutKit.RoundButton(b, stats, StatsFrameControl.MORE, SECTION_WIDTH - INSET - MORE_SIZE, STATS_MORE_TOP, "icon-stats", menu.ResultsStats, MORE_SIZE);
+        return new ResultsScreen(screen, picturesControl, summary.Summary, stats.AddComponent<StatsFrameControl>());
     }
 
-    public static GameObject BuildImageView(MenuKit k, GameObject screens, MainMenu menu)
+    public static ImageViewScreen BuildImageView(SceneBuilder b, GameObject screens, MainMenu menu)
     {
-        var screen = k.Screen(screens, MenuScreens.IMAGE_VIEW);
-        k.Header(screen, "Menu.MyPicture", "My picture", menu.CancelImagePreviews, Blue);
-        k.Panel(screen, "Frame", VIEW_X, MenuKit.BODY_TOP + VIEW_TOP, VIEW_WIDTH, VIEW_HEIGHT);
-        var image = k.B.Image(k.B.Node("Image", screen, VIEW_X + VIEW_INSET, MenuKit.BODY_TOP + VIEW_TOP + VIEW_INSET, VIEW_WIDTH - (2 * VIEW_INSET), VIEW_HEIGHT - (2 * VIEW_INSET)), null, keepAspect: true);
-        image.RaycastTarget = false;
-        menu.previewImage = image;
-        return screen;
+        var screen = LayoutKit.Screen(screens, MenuScreens.IMAGE_VIEW);
+        LayoutKit.Header(b, screen, "Menu.MyPicture", "My picture", menu.CancelImagePreviews, Blue);
+        LayoutKit.Panel(b, screen, "Frame", VIEW_X, LayoutKit.BODY_TOP + VIEW_TOP, VIEW_WIDTH, VIEW_HEIGHT);
+        var image = LayoutKit.Picture(b, screen, "Image", null, VIEW_X + VIEW_INSET, LayoutKit.BODY_TOP + VIEW_TOP + VIEW_INSET, VIEW_WIDTH - (2 * VIEW_INSET), VIEW_HEIGHT - (2 * VIEW_INSET));
+        return new ImageViewScreen(screen, image);
     }
 }

@@ -18,7 +18,6 @@ public static class MenuScene
     public static GameObject Build(EngineHost host)
     {
         var b = new SceneBuilder(host);
-        var k = new MenuKit(b);
         var scene = new GameObject(NAME);
         var canvas = new GameObject("Canvas", scene);
         canvas.AddComponent<Canvas>();
@@ -31,26 +30,34 @@ public static class MenuScene
         var menu = canvas.AddComponent<MainMenu>();
         canvas.AddComponent<LoadAnimationHelper>();
         var animator = canvas.AddComponent<Animator>();
-        MenuMainPage.Build(k, screens, menu);
+        BindMain(MenuMainPage.Build(b, screens, menu), menu);
         AddSettings(b, screens, menu);
-        MenuPlayPages.BuildChoice(k, screens, menu);
+        var choice = MenuPlayPages.BuildChoice(b, screens, menu);
+        menu.offerText = choice.Offer;
+        menu.offerImage = choice.Picture;
         var galleries = new List<GalleryPage> { Gallery(b, screens, animator, GalleryKind.Play, menu.CancelPlayNew, menu.PlayNewPreview) };
-        MenuPlayPages.BuildPreview(k, screens, menu);
-        MenuPlayPages.BuildWait(k, screens, MenuScreens.WAIT, "Menu.Loading", "Loading the picture…", out _);
-        MenuResultsPages.BuildResults(k, screens, menu);
-        MenuResultsPages.BuildImageView(k, screens, menu);
-        var preview = AchievementPreviewPageBuilder.Build(b, screens);
-        Screen(preview.Root);
-        preview.OnClose(menu.CancelAchievPreviwes);
-        MenuDefaultFocus.On(preview.Card.Closes);
-        menu.achievementViewControl = preview.Card.View;
+        var preview = MenuPlayPages.BuildPreview(b, screens, menu);
+        menu.previewNewGameImage = preview.Picture;
+        menu.levelDescription = preview.Description;
+        menu.previewParts = preview.Parts;
+        MenuPlayPages.BuildWait(b, screens, MenuScreens.WAIT, "Menu.Loading", "Loading the picture…");
+        var results = MenuResultsPages.BuildResults(b, screens, menu);
+        menu.myImagesControl = results.Pictures;
+        menu.AchievFrame3 = results.Awards;
+        menu.StatsFrame3 = results.Stats;
+        menu.previewImage = MenuResultsPages.BuildImageView(b, screens, menu).Picture;
+        var award = AchievementPreviewPageBuilder.Build(b, screens);
+        Screen(award.Root);
+        award.OnClose(menu.CancelAchievPreviwes);
+        MenuDefaultFocus.On(award.Card.Closes);
+        menu.achievementViewControl = award.Card.View;
         galleries.Add(Gallery(b, screens, animator, GalleryKind.Images, menu.CancelResultsImages, menu.ImagePreview));
         galleries.Add(Gallery(b, screens, animator, GalleryKind.Achievements, menu.CancelResultsAchievements, menu.AchievPreview));
         galleries.Add(Gallery(b, screens, animator, GalleryKind.Stats, menu.CancelResultsStats, null));
         AddAbout(b, screens, menu);
         AddRateUs(b, screens, menu);
-        MenuExitPages.BuildExit(k, screens, menu);
-        MenuExitPages.BuildShutdown(k, screens, menu);
+        MenuExitPages.BuildExit(b, screens, menu);
+        menu.waitPanelText = MenuExitPages.BuildShutdown(b, screens).Message;
         MenuDefaultFocus.Mark(screens);
         menu.PlayPaginator = galleries[0].Paginator;
         menu.lockedPictureControl = galleries[0].Root.GetComponent<LockedPictureControl>();
@@ -83,6 +90,16 @@ public static class MenuScene
         }
 
         return gallery;
+    }
+
+    private static void BindMain(MainScreen main, MainMenu menu)
+    {
+        menu.practiceButton = main.Practice.Button;
+        menu.practiceLabel = main.Practice.Label;
+        menu.ratesButton = main.RateUs.GameObject;
+        menu.practiceRowsBelow = main.RowsBelowPractice;
+        menu.practiceRowStep = MenuMainPage.ROW_STEP;
+        menu.versions = [main.Version];
     }
 
     private static void AddSettings(SceneBuilder b, GameObject screens, MainMenu menu)

@@ -16,9 +16,9 @@ public sealed record AwardPreviewCard(GameObject Root, AchievementViewControl Vi
 
     internal static AwardPreviewCard Build(SceneBuilder b, GameObject parent, float extraBottom = 0, bool withClose = false)
     {
-        var root = PanelKit.Page(parent, NAME);
+        var root = LayoutKit.Page(parent, NAME);
         var view = root.AddComponent<AchievementViewControl>();
-        var extra = extraBottom + (withClose ? PanelKit.BUTTON_HEIGHT + PanelKit.GAP : 0);
+        var extra = extraBottom + (withClose ? LayoutKit.BUTTON_HEIGHT + LayoutKit.GAP : 0);
         AwardCard[] cards =
         [
             AwardCard.Build(b, root, nameof(AchievementViewControlType.OpenedFull), opened: true, withNext: true, extra, owned: true),
@@ -27,8 +27,8 @@ public sealed record AwardPreviewCard(GameObject Root, AchievementViewControl Vi
             AwardCard.Build(b, root, nameof(AchievementViewControlType.ClosedPartial), opened: false, withNext: false, extra),
         ];
         Button[] closes = withClose
-            ? [.. cards.Select(c => PanelKit.ActionButton(b, c.Award.GameObject, CLOSE, PanelKit.PAD, c.Bottom - PanelKit.PAD + PanelKit.GAP,
-                PanelKit.INNER_WIDTH, PanelKit.BLUE, "icon-check", "Feedback.Ok", "OK"))]
+            ? [.. cards.Select(c => LayoutKit.ActionButton(b, c.Award.GameObject, CLOSE, LayoutKit.PAD, c.Bottom - LayoutKit.PAD + LayoutKit.GAP,
+                LayoutKit.INNER_WIDTH, LayoutKit.BLUE, "icon-check", "Feedback.Ok", "OK"))]
             : [];
         view.views = [.. cards.Select(c => c.Award)];
         // The view starts on its first layout and switches cards, so only that card is up.

@@ -1,6 +1,7 @@
 using Quillsum.Art;
 using Quillsum.Engine;
-using static Quillsum.Scenes.Panels.PanelKit;
+using static Quillsum.Scenes.LayoutKit;
+using static Quillsum.UI.Palette;
 
 namespace Quillsum.Scenes.Panels;
 

@@ -1,6 +1,7 @@
 using Quillsum.Engine;
 using Quillsum.Session;
-using static Quillsum.Scenes.Panels.PanelKit;
+using static Quillsum.Scenes.LayoutKit;
+using static Quillsum.UI.Palette;
 
 namespace Quillsum.Scenes.Panels;
 
@@ -34,11 +35,11 @@ public sealed record HelpPage(GameObject Root, HelpPopupControl Help, Button Con
             return new HelpPage(page, help, ok, null);
         }
 
-        var buttons = ButtonRow(b, card, y,
+        var buttons = LabelledButtonRow(b, card, y,
             ("Cancel", ORANGE, "icon-close", "", ""),
             ("Continue", GREEN, "icon-check", "", ""));
-        help.cancelText = buttons[0].GameObject.FindChild("Text")!.GetComponent<Text>();
-        help.continueText = buttons[1].GameObject.FindChild("Text")!.GetComponent<Text>();
-        return new HelpPage(page, help, buttons[1], buttons[0]);
+        help.cancelText = buttons[0].Label;
+        help.continueText = buttons[1].Label;
+        return new HelpPage(page, help, buttons[1].Button, buttons[0].Button);
     }
 }

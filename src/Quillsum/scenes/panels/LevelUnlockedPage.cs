@@ -1,7 +1,8 @@
 using Quillsum.Art;
 using Quillsum.Engine;
 using Quillsum.Session;
-using static Quillsum.Scenes.Panels.PanelKit;
+using static Quillsum.Scenes.LayoutKit;
+using static Quillsum.UI.Palette;
 
 namespace Quillsum.Scenes.Panels;
 

@@ -2,7 +2,8 @@ using System.Numerics;
 using Quillsum.Art;
 using Quillsum.Engine;
 using Quillsum.Progress;
-using static Quillsum.Scenes.Panels.PanelKit;
+using static Quillsum.Scenes.LayoutKit;
+using static Quillsum.UI.Palette;
 
 namespace Quillsum.Scenes.Panels;
 

@@ -1,7 +1,8 @@
 using Quillsum.Engine;
 using Quillsum.Progress;
 using Quillsum.Session;
-using static Quillsum.Scenes.Panels.PanelKit;
+using static Quillsum.Scenes.LayoutKit;
+using static Quillsum.UI.Palette;
 
 namespace Quillsum.Scenes.Panels;
 
@@ -22,7 +23,7 @@ public sealed record UserCardPage(GameObject Root, UserCardControl Card, UserSta
     {
         var height = TOP + ICON_SIZE + NAME_HEIGHT + STATUS_HEIGHT + GAP + STAR_SIZE + GAP + ROWS_HEIGHT + GAP + BUTTON_HEIGHT + PAD;
         var page = Page(parent, NAME);
-        var card = PanelKit.Card(b, page, height);
+        var card = LayoutKit.Card(b, page, height);
         Ribbon(b, card, "Panels.MyCard", "My card", PURPLE);
         var control = card.AddComponent<UserCardControl>();
 

@@ -1,6 +1,7 @@
 using Quillsum.Engine;
 using Quillsum.Progress;
-using static Quillsum.Scenes.Panels.PanelKit;
+using static Quillsum.Scenes.LayoutKit;
+using static Quillsum.UI.Palette;
 
 namespace Quillsum.Scenes.Panels;
 

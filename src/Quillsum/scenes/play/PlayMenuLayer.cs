@@ -4,7 +4,8 @@ using Quillsum.Progress;
 using Quillsum.Scenes.Panels;
 using Quillsum.Session;
 using Quillsum.UI;
-using static Quillsum.Scenes.Panels.PanelKit;
+using static Quillsum.Scenes.LayoutKit;
+using static Quillsum.UI.Palette;
 
 namespace Quillsum.Scenes.Play;
 

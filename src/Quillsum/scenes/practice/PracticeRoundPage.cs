@@ -19,21 +19,20 @@ internal static class PracticeRoundPage
 
     private static readonly Color Ink = Palette.Ink;
 
-    public static GameObject Build(MenuKit k, GameObject canvas, PracticeControl control)
+    public static GameObject Build(SceneBuilder b, GameObject canvas, PracticeControl control)
     {
-        var b = k.B;
         var page = new GameObject("Round", canvas);
         page.Rect.Fill();
 
         var top = PracticeScene.PROGRESS_TOP;
-        var progress = k.Text(page, "Progress", 90, top, 900, PROGRESS_HEIGHT, "Practice.Progress", "Sum 1 of 12", MenuKit.LABEL_SIZE);
-        var barX = (MenuKit.WIDTH - PracticeScene.BAR_WIDTH) / 2;
+        var progress = LayoutKit.TextBox(b, page, "Progress", 90, top, 900, PROGRESS_HEIGHT, "Practice.Progress", "Sum 1 of 12", LayoutKit.MENU_LABEL_SIZE);
+        var barX = (LayoutKit.WIDTH - PracticeScene.BAR_WIDTH) / 2;
         var fill = PracticeScene.Bar(b, page, "Progress Bar", barX, top + PROGRESS_HEIGHT + 10, PracticeScene.BAR_WIDTH);
 
-        var field = k.Panel(page, "Field", 140, 480, 800, 560);
+        var field = LayoutKit.Panel(b, page, "Field", 140, 480, 800, 560);
         var logo = b.Node("Logo", field, 250, 50, 300, 300);
         b.Image(logo, ArtCatalog.UiPath("logo"), keepAspect: true).RaycastTarget = false;
-        k.Text(field, "Hint", 40, 380, 720, 140, "Practice.Hint", "Right first, then quick!", HINT_SIZE);
+        LayoutKit.TextBox(b, field, "Hint", 40, 380, 720, 140, "Practice.Hint", "Right first, then quick!", HINT_SIZE);
 
         var grid = AnswerGrid.Build(b, page, control.UI_OptionPressed);
         grid.Answers.AddComponent<PlayKeyboard>().Options = grid.Options;
@@ -45,18 +44,17 @@ internal static class PracticeRoundPage
             Sounds = grid.Sounds,
         };
         grid.Example.GameObject.AddComponent<Voice.ExampleVoice>().Shown = () => control.Shown;
-        BuildTyped(k, page, view);
+        BuildTyped(b, page, view);
         control.View = view;
         return page;
     }
 
     /// <summary>"Type the answer": a box for the digits with its tick and cross, and how to answer.</summary>
-    private static void BuildTyped(MenuKit k, GameObject page, PracticeRoundView view)
+    private static void BuildTyped(SceneBuilder b, GameObject page, PracticeRoundView view)
     {
-        var b = k.B;
         var panel = new GameObject("Typed", page);
         panel.Rect.Fill();
-        var x = (MenuKit.WIDTH - ENTRY_WIDTH) / 2;
+        var x = (LayoutKit.WIDTH - ENTRY_WIDTH) / 2;
         var entry = b.Node("Entry", panel, x, PlayScreen.ANSWERS_TOP, ENTRY_WIDTH, PlayScreen.ANSWER_HEIGHT);
         b.Image(entry, ArtCatalog.UiPath("button-answer"), sliced: true).RaycastTarget = false;
         view.TypedText = b.Label(entry, "Text", "_", PlayScreen.ANSWER_SIZE, Ink);
@@ -65,7 +63,7 @@ internal static class PracticeRoundPage
         view.TypedRight.SetActive(false);
         view.TypedWrong.SetActive(false);
         var hintTop = PlayScreen.ANSWERS_TOP + PlayScreen.ANSWER_HEIGHT + 40;
-        k.Text(panel, "Type Hint", 90, hintTop, 900, 160, "Practice.TypeHint", "Type the answer and press Enter", HINT_SIZE);
+        LayoutKit.TextBox(b, panel, "Type Hint", 90, hintTop, 900, 160, "Practice.TypeHint", "Type the answer and press Enter", HINT_SIZE);
         view.TypedPanel = panel;
         panel.SetActive(false);
     }

@@ -14,7 +14,7 @@ public static class PracticeScene
 {
     public const string NAME = "Practice";
 
-    public const float PROGRESS_TOP = MenuKit.BODY_TOP;
+    public const float PROGRESS_TOP = LayoutKit.BODY_TOP;
     public const float BAR_WIDTH = 900f;
     public const float BAR_HEIGHT = 48f;
 
@@ -23,18 +23,17 @@ public static class PracticeScene
     public static GameObject Build(EngineHost host)
     {
         var b = new SceneBuilder(host);
-        var k = new MenuKit(b);
         var scene = new GameObject(NAME);
         var canvas = new GameObject("Canvas", scene);
         canvas.AddComponent<Canvas>();
         canvas.AddComponent<InputGroup>();
         b.Image(new GameObject("Background", canvas), ArtCatalog.BackgroundPath("play")).GameObject.Rect.Fill();
         var control = new PracticeControl();
-        k.Header(canvas, "Practice.Title", "Practice", control.UI_Back);
+        LayoutKit.Header(b, canvas, "Practice.Title", "Practice", control.UI_Back);
 
-        control.RoundPage = PracticeRoundPage.Build(k, canvas, control);
-        control.ResultPage = PracticeResultPage.Build(k, canvas, control);
-        control.UnavailablePage = BuildUnavailable(k, canvas, control);
+        control.RoundPage = PracticeRoundPage.Build(b, canvas, control);
+        control.ResultPage = PracticeResultPage.Build(b, canvas, control);
+        control.UnavailablePage = BuildUnavailable(b, canvas, control);
         canvas.AddComponent(control);
         return scene;
     }
@@ -50,20 +49,20 @@ public static class PracticeScene
     }
 
     /// <summary>The green "To the menu" button the result page and the unavailable page end with.</summary>
-    internal static Button MenuButton(MenuKit k, GameObject page, PracticeControl control, float y)
+    internal static Button MenuButton(SceneBuilder b, GameObject page, PracticeControl control, float y)
     {
-        var button = k.WideButton(page, "Menu Button", 170, y, MenuKit.WIDTH - 340, "green", "icon-home", "Practice.ToMenu", "To the menu", control.UI_Back);
+        var button = LayoutKit.WideButton(b, page, "Menu Button", 170, y, LayoutKit.WIDTH - 340, "green", "icon-home", "Practice.ToMenu", "To the menu", control.UI_Back).Button;
         button.GameObject.AddComponent<DefaultFocus>();
         return button;
     }
 
-    private static GameObject BuildUnavailable(MenuKit k, GameObject canvas, PracticeControl control)
+    private static GameObject BuildUnavailable(SceneBuilder b, GameObject canvas, PracticeControl control)
     {
         var page = new GameObject("Unavailable", canvas);
         page.Rect.Fill();
-        var panel = k.Panel(page, "Panel", 90, 500, 900, 600);
-        k.Text(panel, "Message", 50, 50, 800, 500, "Practice.Unavailable", "Practice cannot open now: the answer log cannot be used. The puzzles play on as usual.");
-        MenuButton(k, page, control, 1300);
+        var panel = LayoutKit.Panel(b, page, "Panel", 90, 500, 900, 600);
+        LayoutKit.TextBox(b, panel, "Message", 50, 50, 800, 500, "Practice.Unavailable", "Practice cannot open now: the answer log cannot be used. The puzzles play on as usual.");
+        MenuButton(b, page, control, 1300);
         page.SetActive(false);
         return page;
     }

@@ -67,6 +67,6 @@ public sealed class FinishedPictureTests : IDisposable
         var card = game.Host.Engine.Find("PlayLocal/MenuCanvas")!.SelfAndDescendants().First(o => o.Name == EndOfPuzzlePanel.NAME);
         var preview = card.SelfAndDescendants().First(o => o.Name == "Preview");
         Assert.True(preview.ActiveInHierarchy);
-        Assert.True(preview.Rect.Size.X >= 0.6f * PanelKit.CARD_WIDTH, $"the picture is {preview.Rect.Size.X} wide on a card of {PanelKit.CARD_WIDTH}");
+        Assert.True(preview.Rect.Size.X >= 0.6f * Quillsum.Scenes.LayoutKit.CARD_WIDTH, $"the picture is {preview.Rect.Size.X} wide on a card of {Quillsum.Scenes.LayoutKit.CARD_WIDTH}");
     }
 }

@@ -10,7 +10,7 @@ internal static class AchievementPreviewPageBuilder
 
     public static AchievementPreviewPage Build(SceneBuilder b, GameObject parent)
     {
-        var page = PageLayout.Page(parent, NAME);
+        var page = LayoutKit.Page(parent, NAME);
         var card = AwardPreviewCard.Build(b, page, withClose: true);
         return new AchievementPreviewPage(page, card);
     }

@@ -37,6 +37,21 @@ internal static class GalleryPageBuilder
     public const float MARK_SIZE = 44f;
 
     public const float PAGE_TEXT_WIDTH = 260f;
+    /// <summary>The page text's pill inside its place between the arrows, and its letters a step under the headings.</summary>
+    private const float PAGE_PILL_INSET = 10f;
+    private const float PAGE_TEXT_SIZE = LayoutKit.HEADING_SIZE - 8f;
+
+    /// <summary>The line an empty picture list shows, in the middle of its grid.</summary>
+    private const float EMPTY_SIDE = 60f;
+    private const float EMPTY_TOP = 420f;
+    private const float EMPTY_HEIGHT = 400f;
+
+    // The statistics columns' widths.
+    private const float DATE_COLUMN = 150f;
+    private const float ANSWERS_COLUMN = 150f;
+    private const float RIGHT_COLUMN = 140f;
+    private const float LEVEL_COLUMN = 120f;
+    private const float RANK_COLUMN = 140f;
 
     /// <summary>Length of a page turn.</summary>
     public const float PAGE_TURN_SECONDS = 0.3f;
@@ -44,11 +59,11 @@ internal static class GalleryPageBuilder
     /// <summary>The statistics columns: the slot's child name, its width, and whether a rising/falling mark follows it.</summary>
     private static readonly (string Name, string Caption, string Fallback, float Width, string? Mark)[] StatsColumns =
     [
-        ("Date", "Gallery.Stats.Date", "Day", 150f, null),
-        ("CorrectCount", "Gallery.Stats.Answers", "Answers", 150f, "CorrectIcon"),
-        ("CorrectPercent", "Gallery.Stats.Correct", "Right", 140f, "CorrectPercentIcon"),
-        ("Difficulty", "Gallery.Stats.Difficulty", "Level", 120f, "DifficultyIcon"),
-        ("Level", "Gallery.Stats.Rank", "Rank", 140f, "LevelIcon"),
+        ("Date", "Gallery.Stats.Date", "Day", DATE_COLUMN, null),
+        ("CorrectCount", "Gallery.Stats.Answers", "Answers", ANSWERS_COLUMN, "CorrectIcon"),
+        ("CorrectPercent", "Gallery.Stats.Correct", "Right", RIGHT_COLUMN, "CorrectPercentIcon"),
+        ("Difficulty", "Gallery.Stats.Difficulty", "Level", LEVEL_COLUMN, "DifficultyIcon"),
+        ("Level", "Gallery.Stats.Rank", "Rank", RANK_COLUMN, "LevelIcon"),
     ];
 
     public static string PageName(GalleryKind kind) => kind switch
@@ -75,13 +90,13 @@ internal static class GalleryPageBuilder
 
     public static GalleryPage Build(SceneBuilder b, GameObject parent, GalleryKind kind, Animator? menuAnimator, string? name = null)
     {
-        var page = PageLayout.Page(parent, name ?? PageName(kind));
-        var back = PageLayout.Header(b, page, TitlePhrase(kind), TitleFallback(kind));
-        PageLayout.Panel(b, page);
-        float gridX = PageLayout.MARGIN + PageLayout.PANEL_PADDING;
-        float gridY = PageLayout.PANEL_Y + PageLayout.PANEL_PADDING;
-        float gridWidth = PageLayout.CONTENT_WIDTH - (2 * PageLayout.PANEL_PADDING);
-        float gridHeight = PageLayout.PANEL_HEIGHT - (2 * PageLayout.PANEL_PADDING);
+        var page = LayoutKit.Page(parent, name ?? PageName(kind));
+        var back = LayoutKit.PageHeader(b, page, TitlePhrase(kind), TitleFallback(kind));
+        LayoutKit.ContentPanel(b, page);
+        float gridX = LayoutKit.MARGIN + LayoutKit.PANEL_PADDING;
+        float gridY = LayoutKit.PANEL_Y + LayoutKit.PANEL_PADDING;
+        float gridWidth = LayoutKit.CONTENT_WIDTH - (2 * LayoutKit.PANEL_PADDING);
+        float gridHeight = LayoutKit.PANEL_HEIGHT - (2 * LayoutKit.PANEL_PADDING);
         float top = gridY;
         if (kind == GalleryKind.Stats)
         {
@@ -104,8 +119,8 @@ internal static class GalleryPageBuilder
 
         if (kind == GalleryKind.Images)
         {
-            PageLayout.Label(b, page, PaginatorControl.EMPTY_LIST, "Gallery.Images.Empty", "Solve your first picture and it will appear here!",
-                gridX + 60f, gridY + 420f, gridWidth - 120f, 400f, PageLayout.HEADING_FONT, color: PageLayout.SoftInk);
+            LayoutKit.PageLabel(b, page, PaginatorControl.EMPTY_LIST, "Gallery.Images.Empty", "Solve your first picture and it will appear here!",
+                gridX + EMPTY_SIDE, gridY + EMPTY_TOP, gridWidth - (2 * EMPTY_SIDE), EMPTY_HEIGHT, LayoutKit.HEADING_SIZE, color: Palette.SoftInk);
         }
 
         if (kind == GalleryKind.Play)
@@ -131,8 +146,8 @@ internal static class GalleryPageBuilder
     private static GameObject PageArea(GameObject gallery, string name, float x, float y, float width, float height)
     {
         var area = new GameObject(name, gallery);
-        area.Rect.AnchorMin = new System.Numerics.Vector2(x / PageLayout.WIDTH, y / PageLayout.HEIGHT);
-        area.Rect.AnchorMax = new System.Numerics.Vector2((x + width) / PageLayout.WIDTH, (y + height) / PageLayout.HEIGHT);
+        area.Rect.AnchorMin = new System.Numerics.Vector2(x / LayoutKit.WIDTH, y / LayoutKit.HEIGHT);
+        area.Rect.AnchorMax = new System.Numerics.Vector2((x + width) / LayoutKit.WIDTH, (y + height) / LayoutKit.HEIGHT);
         area.Rect.SizeDelta = System.Numerics.Vector2.Zero;
         area.Rect.AnchoredPosition = System.Numerics.Vector2.Zero;
         return area;
@@ -181,7 +196,7 @@ internal static class GalleryPageBuilder
         int column = index % GRID_COLUMNS;
         int row = index / GRID_COLUMNS;
         var slot = b.Node(name, page, column * (width + gapX), row * (height + gapY), width, height);
-        var button = b.Button(slot, PageLayout.Ui("slot"));
+        var button = b.Button(slot, LayoutKit.Ui("slot"));
         var picture = b.Image(b.Node(GalleryItems.IMAGE, slot, SLOT_INSET, SLOT_INSET, width - (2 * SLOT_INSET), height - (2 * SLOT_INSET)), null,
             keepAspect: kind == GalleryKind.Achievements);
         picture.RaycastTarget = false;
@@ -189,7 +204,7 @@ internal static class GalleryPageBuilder
         {
             // On a round plate that hides the closed picture's number disc behind it.
             float lockX = (width - LOCK_SIZE) / 2f;
-            var check = b.Image(b.Node(GalleryItems.CHECK, slot, lockX, (height - LOCK_SIZE) / 2f, LOCK_SIZE, LOCK_SIZE), PageLayout.Ui("lock-badge"), keepAspect: true);
+            var check = b.Image(b.Node(GalleryItems.CHECK, slot, lockX, (height - LOCK_SIZE) / 2f, LOCK_SIZE, LOCK_SIZE), LayoutKit.Ui("lock-badge"), keepAspect: true);
             check.RaycastTarget = false;
             check.GameObject.AddComponent<Animator>().Controller = LockShake(lockX);
         }
@@ -213,12 +228,12 @@ internal static class GalleryPageBuilder
     /// <summary>The line naming the picture that opens a tapped locked one, hidden until then; it takes no clicks.</summary>
     private static void AddLockedLine(SceneBuilder b, GameObject page)
     {
-        float x = PageLayout.MARGIN + LOCKED_LINE_INSET;
-        float width = PageLayout.CONTENT_WIDTH - (2 * LOCKED_LINE_INSET);
-        float y = PageLayout.PANEL_Y + PageLayout.PANEL_HEIGHT - LOCKED_LINE_HEIGHT - LOCKED_LINE_INSET;
+        float x = LayoutKit.MARGIN + LOCKED_LINE_INSET;
+        float width = LayoutKit.CONTENT_WIDTH - (2 * LOCKED_LINE_INSET);
+        float y = LayoutKit.PANEL_Y + LayoutKit.PANEL_HEIGHT - LOCKED_LINE_HEIGHT - LOCKED_LINE_INSET;
         var line = b.Node("Locked Line", page, x, y, width, LOCKED_LINE_HEIGHT);
-        b.Image(line, PageLayout.Ui("panel-dark"), sliced: true).RaycastTarget = false;
-        var text = PageLayout.Label(b, line, "Text", "Gallery.Play.Locked", "Solve picture {0} to open this one!",
+        b.Image(line, LayoutKit.Ui("panel-dark"), sliced: true).RaycastTarget = false;
+        var text = LayoutKit.PageLabel(b, line, "Text", "Gallery.Play.Locked", "Solve picture {0} to open this one!",
             LOCKED_LINE_INSET, 0f, width - (2 * LOCKED_LINE_INSET), LOCKED_LINE_HEIGHT, LOCKED_LINE_FONT, color: Color.White);
         text.RaycastTarget = false;
         line.SetActive(false);
@@ -228,11 +243,11 @@ internal static class GalleryPageBuilder
     private static void AddDayRow(SceneBuilder b, GameObject page, string name, int index, float width)
     {
         var row = b.Node(name, page, 0f, index * (STATS_ROW_HEIGHT + STATS_ROW_GAP), width, STATS_ROW_HEIGHT);
-        b.Image(row, PageLayout.Ui("slot"), sliced: true).RaycastTarget = false;
+        b.Image(row, LayoutKit.Ui("slot"), sliced: true).RaycastTarget = false;
         float x = ColumnStart(width);
         foreach (var column in StatsColumns)
         {
-            var value = PageLayout.Label(b, row, column.Name, "", "-", x, 0f, column.Width, STATS_ROW_HEIGHT, STATS_FONT);
+            var value = LayoutKit.PageLabel(b, row, column.Name, "", "-", x, 0f, column.Width, STATS_ROW_HEIGHT, STATS_FONT);
             value.Wrap = false;
             x += column.Width;
             if (column.Mark is { } mark)
@@ -252,7 +267,7 @@ internal static class GalleryPageBuilder
         foreach (var column in StatsColumns)
         {
             float span = column.Width + (column.Mark is null ? 0f : MARK_SIZE);
-            var caption = PageLayout.Label(b, header, column.Name, column.Caption, column.Fallback, x, 0f, span, STATS_HEADER_HEIGHT, STATS_HEADER_FONT, color: PageLayout.SoftInk);
+            var caption = LayoutKit.PageLabel(b, header, column.Name, column.Caption, column.Fallback, x, 0f, span, STATS_HEADER_HEIGHT, STATS_HEADER_FONT, color: Palette.SoftInk);
             caption.Wrap = false;
             x += span;
         }
@@ -267,17 +282,17 @@ internal static class GalleryPageBuilder
 
     private static (Button Previous, Button Next) AddPageControls(SceneBuilder b, GameObject page)
     {
-        float y = PageLayout.BAR_Y + ((PageLayout.ROUND_BUTTON - PageLayout.ARROW_BUTTON) / 2f);
+        float y = LayoutKit.BAR_Y + ((LayoutKit.ROUND_BUTTON - LayoutKit.ARROW_BUTTON) / 2f);
         // Centred under the list: the way back is the header's button.
-        float previousX = (PageLayout.WIDTH - (2 * PageLayout.ARROW_BUTTON) - PAGE_TEXT_WIDTH) / 2f;
-        float textX = previousX + PageLayout.ARROW_BUTTON;
+        float previousX = (LayoutKit.WIDTH - (2 * LayoutKit.ARROW_BUTTON) - PAGE_TEXT_WIDTH) / 2f;
+        float textX = previousX + LayoutKit.ARROW_BUTTON;
         float nextX = textX + PAGE_TEXT_WIDTH;
-        var previous = PageLayout.IconButton(b, page, PaginatorControl.PREVIOUS_BUTTON, "arrow-left", previousX, y, PageLayout.ARROW_BUTTON);
-        var next = PageLayout.IconButton(b, page, PaginatorControl.NEXT_BUTTON, "arrow-right", nextX, y, PageLayout.ARROW_BUTTON);
+        var previous = LayoutKit.IconButton(b, page, PaginatorControl.PREVIOUS_BUTTON, "arrow-left", previousX, y, LayoutKit.ARROW_BUTTON);
+        var next = LayoutKit.IconButton(b, page, PaginatorControl.NEXT_BUTTON, "arrow-right", nextX, y, LayoutKit.ARROW_BUTTON);
         // On a light pill: the bar sits low, over the hills, where bare ink reads poorly.
-        var pill = b.Node(PaginatorControl.PAGE_TEXT, page, textX + 10f, y + 10f, PAGE_TEXT_WIDTH - 20f, PageLayout.ARROW_BUTTON - 20f);
-        b.Image(pill, PageLayout.Ui("slot"), sliced: true).RaycastTarget = false;
-        var text = PageLayout.Label(b, pill, "Text", "", "1 / 1", 0f, 0f, PAGE_TEXT_WIDTH - 20f, PageLayout.ARROW_BUTTON - 20f, PageLayout.HEADING_FONT - 8f);
+        var pill = b.Node(PaginatorControl.PAGE_TEXT, page, textX + PAGE_PILL_INSET, y + PAGE_PILL_INSET, PAGE_TEXT_WIDTH - (2 * PAGE_PILL_INSET), LayoutKit.ARROW_BUTTON - (2 * PAGE_PILL_INSET));
+        b.Image(pill, LayoutKit.Ui("slot"), sliced: true).RaycastTarget = false;
+        var text = LayoutKit.PageLabel(b, pill, "Text", "", "1 / 1", 0f, 0f, PAGE_TEXT_WIDTH - (2 * PAGE_PILL_INSET), LayoutKit.ARROW_BUTTON - (2 * PAGE_PILL_INSET), PAGE_TEXT_SIZE);
         text.Wrap = false;
         return (previous, next);
     }

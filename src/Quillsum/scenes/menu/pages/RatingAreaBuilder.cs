@@ -26,22 +26,22 @@ internal static class RatingAreaBuilder
         var thanks = b.Node("Thanks", root, 0f, 0f, size.X, size.Y);
         var failed = b.Node("Mail Failed", root, 0f, 0f, size.X, size.Y);
 
-        var question = PageLayout.Label(b, formPage, "Question", form.QuestionPhrase, form.QuestionFallback, PADDING, PADDING, inner, form.QuestionHeight, PageLayout.HEADING_FONT);
+        var question = LayoutKit.PageLabel(b, formPage, "Question", form.QuestionPhrase, form.QuestionFallback, PADDING, PADDING, inner, form.QuestionHeight, LayoutKit.HEADING_SIZE);
         question.Wrap = true;
         // The stars are the shared rating row of the award and progress views.
         var stars = RatingStarsPart.Build(b, formPage, (size.X - STARS_WIDTH) / 2f, form.StarsY, STARS_WIDTH, STAR_SIZE).Stars;
         float sendX = addFormButtons is null ? (size.X - form.SendWidth) / 2f : PADDING;
-        var send = PageLayout.TextButton(b, formPage, "Send", "button-green", "icon-rate", form.SendPhrase, form.SendFallback, sendX, form.ButtonsY, form.SendWidth);
+        var send = LayoutKit.ActionButton(b, formPage, "Send", sendX, form.ButtonsY, form.SendWidth, "button-green", "icon-rate", form.SendPhrase, form.SendFallback);
         addFormButtons?.Invoke(formPage, form.ButtonsY);
 
-        var icon = b.Image(b.Node("Icon", thanks, (size.X - THANKS_ICON) / 2f, PADDING, THANKS_ICON, THANKS_ICON), PageLayout.Ui("heart"), keepAspect: true);
+        var icon = b.Image(b.Node("Icon", thanks, (size.X - THANKS_ICON) / 2f, PADDING, THANKS_ICON, THANKS_ICON), LayoutKit.Ui("heart"), keepAspect: true);
         icon.RaycastTarget = false;
-        PageLayout.Label(b, thanks, "Text", form.ThanksPhrase, form.ThanksFallback, PADDING, PADDING + THANKS_ICON, inner, form.ButtonsY - THANKS_ICON - (2 * PADDING), PageLayout.HEADING_FONT);
-        var thanksOk = PageLayout.TextButton(b, thanks, "OK", "button-blue", "icon-check", "Feedback.Ok", "OK", (size.X - OK_WIDTH) / 2f, form.ButtonsY, OK_WIDTH);
+        LayoutKit.PageLabel(b, thanks, "Text", form.ThanksPhrase, form.ThanksFallback, PADDING, PADDING + THANKS_ICON, inner, form.ButtonsY - THANKS_ICON - (2 * PADDING), LayoutKit.HEADING_SIZE);
+        var thanksOk = LayoutKit.ActionButton(b, thanks, "OK", (size.X - OK_WIDTH) / 2f, form.ButtonsY, OK_WIDTH, "button-blue", "icon-check", "Feedback.Ok", "OK");
 
-        var message = PageLayout.Label(b, failed, "Message", "Feedback.MailFailed", "The mail program did not open. Please write to us: {0}",
-            PADDING, PADDING, inner, form.ButtonsY - (2 * PADDING), PageLayout.BODY_FONT);
-        var failedOk = PageLayout.TextButton(b, failed, "OK", "button-blue", "icon-check", "Feedback.Ok", "OK", (size.X - OK_WIDTH) / 2f, form.ButtonsY, OK_WIDTH);
+        var message = LayoutKit.PageLabel(b, failed, "Message", "Feedback.MailFailed", "The mail program did not open. Please write to us: {0}",
+            PADDING, PADDING, inner, form.ButtonsY - (2 * PADDING), LayoutKit.PAGE_BODY_SIZE);
+        var failedOk = LayoutKit.ActionButton(b, failed, "OK", (size.X - OK_WIDTH) / 2f, form.ButtonsY, OK_WIDTH, "button-blue", "icon-check", "Feedback.Ok", "OK");
 
         thanks.SetActive(false);
         failed.SetActive(false);
@@ -54,6 +54,6 @@ internal static class RatingAreaBuilder
             MailFailedText = message.GameObject.GetComponent<LocalizedText>(),
         });
         failedOk.OnClick.AddListener(feedback.BackToForm);
-        return new RatingArea(root, pages, feedback, stars, send, thanksOk);
+        return new RatingArea(root, formPage, pages, feedback, stars, send, thanksOk);
     }
 }
