@@ -292,7 +292,8 @@ class Window:
             "damaged": statistics.mean(f[3] for f in drawn) / 1e6 if drawn else 0.0,
             "painted": statistics.mean(f[4] for f in drawn) / 1e6 if drawn else 0.0,
             "longest": max((f[1] for f in frames), default=0.0),
-            "lists": sum(f[5] for f in frames if len(f) > 5) / seconds,
+            # An older game's lines say nothing of lists.
+            "lists": sum(f[5] for f in frames) / seconds if frames and all(len(f) > 5 for f in frames) else None,
             "work": sum(f[1] for f in frames) / seconds,
         }
 
@@ -434,7 +435,7 @@ COLUMNS = [("cpu", "% core", "{:.1f}"), ("cpu_ms", "CPU ms", "{:.0f}"), ("slice"
 
 
 def median_of(runs, state, column):
-    values = [r[state].values[column] for r in runs if state in r]
+    values = [r[state].values[column] for r in runs if state in r and r[state].values[column] is not None]
     return statistics.median(values) if values else None
 
 

@@ -44,7 +44,7 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
         var (width, height, x, y) = InitialPlacement(options, stored, ScreenSize.Probe(), log);
         SoftwareRasterizer.PrepareBeforeWindow(width, height, log);
         using var window = new GameWindow(width, height, x, y);
-        SoftwareRasterizer.LogRenderer(log);
+        var cap = new SlideFrameCap(SoftwareRasterizer.LogRenderer(log));
         if (stored.Fullscreen && options.ScreenshotPath is null)
         {
             window.ToggleFullscreen();
@@ -70,6 +70,7 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
         var damage = new DamageTracker();
         var probe = new BackBufferProbe();
         IReadOnlyList<RectF>? lastDamage = null;
+        var heldBack = false;
         DrawList? list = null;
         var frame = 0;
         var result = 0;
@@ -126,11 +127,18 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
                     damage.Invalidate();
                 }
 
-                var compared = fresh is not null || invalidated;
+                // A frame held back by the cap still differs from the screen, though the engine may not say so again.
+                var compared = fresh is not null || invalidated || heldBack;
                 var changed = compared ? damage.Changed(list, renderer.Bounds, everything) : null;
                 frame++;
                 var screenshot = options.ScreenshotPath is not null && frame >= options.Frames;
-                if (gate.ShouldDraw(changed is not null, inputArrived, resized, screenshot || probe.Age is null))
+                var share = changed is null ? 0f : DamageRects.Area(changed) / (everything.Width * everything.Height);
+                heldBack = cap.Skip(share, screenshot || resized || probe.Age is null || drawWhole);
+                if (heldBack)
+                {
+                    sampler.Poll();
+                }
+                else if (gate.ShouldDraw(changed is not null, inputArrived, resized, screenshot || probe.Age is null))
                 {
                     if (!compared)
                     {

@@ -123,12 +123,16 @@ public sealed class DrawListRenderer : IDisposable
         }
     }
 
-    /// <summary>The bottom of the list, whole, into the static layer.</summary>
+    /// <summary>The bottom of the list, whole, into the static layer (from its start, or over what it holds).</summary>
     private void DrawRange(int from, int to)
     {
         var list = _current!;
         var all = new Rectangle(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
-        Raylib.ClearBackground(BACKGROUND);
+        if (from == 0)
+        {
+            Raylib.ClearBackground(BACKGROUND);
+        }
+
         for (var i = from; i < to; i++)
         {
             var painted = Raylib.GetCollisionRec(Bounds(list[i]).ToRaylib(), all);

@@ -56,6 +56,13 @@ public sealed class StaticLayer : IDisposable
     }
 
     /// <summary>
+    /// The first command to draw into the layer when it is to hold <paramref name="count"/>: a valid
+    /// layer that grows keeps its pixels and gets only the commands above them, the same pixels as
+    /// drawing them over the window; any other is drawn from the bottom.
+    /// </summary>
+    public static int DrawFrom(int held, int count) => held > 0 && count > held ? held : 0;
+
+    /// <summary>
     /// Before a frame is drawn: keeps, drops or builds the layer, building it with <paramref name="draw"/>
     /// (commands from, to). The commands below the returned count are to be drawn by <see cref="DrawQuad"/>.
     /// </summary>
@@ -73,7 +80,7 @@ public sealed class StaticLayer : IDisposable
             return held;
         }
 
-        Build(list, count, width, height, draw);
+        Build(list, held, count, width, height, draw);
         return count;
     }
 
@@ -111,8 +118,9 @@ public sealed class StaticLayer : IDisposable
         return true;
     }
 
-    private void Build(DrawList list, int count, int width, int height, Action<int, int> draw)
+    private void Build(DrawList list, int held, int count, int width, int height, Action<int, int> draw)
     {
+        var from = DrawFrom(held, count);
         if (width != _width || height != _height || _target.Id == 0)
         {
             if (_target.Id != 0)
@@ -131,7 +139,7 @@ public sealed class StaticLayer : IDisposable
             Array.Resize(ref _states, _commands.Length);
         }
 
-        for (var i = 0; i < count; i++)
+        for (var i = from; i < count; i++)
         {
             _commands[i] = list[i];
             _states[i] = DrawList.StateOf(list[i]);
@@ -140,7 +148,7 @@ public sealed class StaticLayer : IDisposable
         Array.Clear(_commands, count, _commands.Length - count);
         _count = count;
         Raylib.BeginTextureMode(_target);
-        draw(0, count);
+        draw(from, count);
         Raylib.EndTextureMode();
     }
 

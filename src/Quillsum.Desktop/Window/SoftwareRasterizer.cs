@@ -72,27 +72,36 @@ public static partial class SoftwareRasterizer
         }
     }
 
-    /// <summary>Says which GL renderer draws, once the window's context is current.</summary>
-    public static void LogRenderer(Action<string> log)
+    /// <summary>Says which GL renderer draws, once the window's context is current; true when it is a software one.</summary>
+    public static bool LogRenderer(Action<string> log)
     {
         if (!OperatingSystem.IsLinux())
         {
-            return;
+            return false;
         }
 
         try
         {
             var renderer = Marshal.PtrToStringUTF8(GlGetString(GL_RENDERER)) ?? "unknown";
             var threads = Environment.GetEnvironmentVariable(THREADS_VARIABLE) ?? NativeVariable(THREADS_VARIABLE);
+            var software = IsSoftware(renderer);
             log(renderer.Contains("llvmpipe", StringComparison.OrdinalIgnoreCase)
                 ? $"GL renderer: {renderer}, {threads ?? "one per core"} rasterizer threads."
                 : $"GL renderer: {renderer}.");
+            return software;
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
             log($"The GL renderer is not known: {e.Message}");
+            return false;
         }
     }
+
+    /// <summary>Mesa's CPU renderers by the names they give themselves.</summary>
+    public static bool IsSoftware(string renderer) =>
+        renderer.Contains("llvmpipe", StringComparison.OrdinalIgnoreCase)
+        || renderer.Contains("softpipe", StringComparison.OrdinalIgnoreCase)
+        || renderer.Contains("swrast", StringComparison.OrdinalIgnoreCase);
 
     private const uint GL_RENDERER = 0x1F01;
 

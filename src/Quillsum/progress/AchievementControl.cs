@@ -39,7 +39,9 @@ public sealed class AchievementControl : Component
         var reached = row.Done || gainedScore > 0;
         if (description is not null)
         {
-            description.Content = reached ? row.Description : row.ToDo;
+            var line = reached ? row.Description : row.ToDo;
+            description.Content = line;
+            Voice.SpokenPhrase.Set(description.GameObject, line.PhraseName);
         }
 
         icon?.CenterSprite(spriteManager.GetAchievementImage(index), keepAspect: true);

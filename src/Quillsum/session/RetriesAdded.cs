@@ -21,6 +21,7 @@ public sealed class RetriesAdded : Component
         if (retriesText is not null)
         {
             retriesText.Content = Phrase.Translate(this, localeKey) + " " + number;
+            Voice.SpokenPhrase.Set(retriesText.GameObject, localeKey, lives);
         }
 
         if (retriesText2 is not null)

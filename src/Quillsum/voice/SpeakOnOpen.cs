@@ -5,7 +5,7 @@ namespace Quillsum.Voice;
 /// <summary>A popup says its title and its main line each time it comes into view (opened or faded in).</summary>
 public sealed class SpeakOnOpen : Component
 {
-    /// <summary>The title and the main line: the first shown texts of the popup that are not a button's label.</summary>
+    /// <summary>The title and the main line: the first shown texts of the popup that are not a button's label (a text the game fills itself counts when it has a voice).</summary>
     public const int LINES = 2;
 
     private bool wasVisible;
@@ -27,9 +27,14 @@ public sealed class SpeakOnOpen : Component
     }
 
     private IEnumerable<VoiceLine> Lines(VoiceCatalog catalog) => GameObject
-        .GetComponentsInChildren<LocalizedText>(includeInactive: false)
-        .Where(t => t.GameObject.GetComponentInParent<Selectable>() is null)
-        .Select(t => ReadAloud.Of(catalog, t))
+        .GetComponentsInChildren<Component>(includeInactive: false)
+        .Where(c => c.GameObject.GetComponentInParent<Selectable>() is null)
+        .Select(c => c switch
+        {
+            LocalizedText text => ReadAloud.Of(catalog, text),
+            SpokenPhrase spoken when spoken.IsActiveAndEnabled && ReadAloud.Visible(spoken.GameObject) => spoken.SpokenLine(catalog),
+            _ => null,
+        })
         .OfType<VoiceLine>()
         .Take(LINES);
 }

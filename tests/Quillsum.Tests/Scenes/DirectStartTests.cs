@@ -43,4 +43,32 @@ public sealed class DirectStartTests
         Assert.DoesNotContain(texts, t => t.Contains("{0}", StringComparison.Ordinal));
         Assert.Contains("Picture 3", texts);
     }
+
+    [Fact]
+    public void The_parents_screen_started_directly_leads_back_to_the_players_own_menu()
+    {
+        var model = MenuFixture.Player();
+        using var game = new GameStart("Russian", model);
+
+        Assert.Null(DirectStart.Prepare(game.Engine, ParentsScene.NAME, null));
+        game.Engine.Scenes.LoadSceneNow(ParentsScene.NAME);
+        game.Host.RunFrames(2);
+        var parents = game.Engine.Find("Parents/Canvas")!.GetComponent<Quillsum.Parents.ParentsControl>()!;
+        foreach (var c in parents.Gate.Answer.ToString(System.Globalization.CultureInfo.InvariantCulture))
+        {
+            game.Host.Press(Key.D0 + (c - '0'));
+        }
+
+        game.Host.Press(Key.Enter);
+        game.Host.RunFrames(1);
+        game.Host.Press(Key.Escape);
+        game.Host.RunUntil(() => game.Engine.Scenes.ActiveSceneName == MenuScene.NAME, 200);
+        game.Settle();
+
+        Assert.Equal(LocalizationService.ENGLISH, game.Language);
+        Assert.Equal(2, game.Menu.PlayPaginator!.PagesCount);
+        MenuFixture.Walk(game, m => m.Results());
+        var stats = game.Engine.Find("Menu/Canvas/Screens/Results")!.GetComponentsInChildren<Text>(includeInactive: false).Select(t => t.Content).ToList();
+        Assert.DoesNotContain("-", stats);
+    }
 }

@@ -1,4 +1,5 @@
 using Quillsum.Engine;
+using Quillsum.Scenes.Panels;
 using Quillsum.Scenes.Play;
 using Quillsum.Session;
 using Quillsum.Tests.Scenes.Play;
@@ -88,6 +89,36 @@ public sealed class ReadAloudPlayTests : IDisposable
 
         Assert.Equal(SinglePlayerMenuModeType.Paused, game.Mode);
         Assert.Equal(["English/Play.Pause", "English/Play.PauseText"], SaidToTheEnd().Where(c => c != "stop").Take(2));
+    }
+
+    [Fact]
+    public void An_award_popup_says_what_the_award_is_for_and_the_gift_says_how_many_retries_it_adds()
+    {
+        Start();
+        SaidToTheEnd();
+        var popups = new List<(int Code, List<string> Said)>();
+        for (var guard = 0; guard < 200 && !game.Control.PuzzleIsSolved; guard++)
+        {
+            game.Correct();
+            while (game.Mode == SinglePlayerMenuModeType.Achievement)
+            {
+                var code = game.Control.AchievementQueue[0];
+                popups.Add((code, SaidToTheEnd()));
+                game.ClosePopup();
+            }
+        }
+
+        var (award, awardSaid) = popups.First(p => p.Code < 1000);
+        var title = awardSaid.IndexOf("English/" + AwardCard.NEW_HEADING);
+        Assert.True(title >= 0, string.Join(", ", awardSaid));
+        Assert.Equal($"English/Award.{award:00}.Description", awardSaid[title + 1]);
+
+        var gift = popups.Single(p => p.Code == 1000).Said;
+        var retries = game.Host.Engine.Find(PlayLocalScene.NAME)!.GetComponentInChildren<RetriesAdded>(includeInactive: true)!;
+        var added = retries.retriesText2!.Content.TrimStart('+', ' ');
+        var line = gift.IndexOf("English/" + RetriesAdded.localeKey);
+        Assert.True(line >= 0, string.Join(", ", gift));
+        Assert.Equal($"English/Sum.N{added}", gift[line + 1]);
     }
 
     [Fact]

@@ -49,6 +49,7 @@ public sealed record AwardCard(GameObject Root, AchievementControl Award, float 
 
         var y = TOP + ICON_SIZE + GAP;
         award.description = Label(b, card, "Description", PAD, y, INNER_WIDTH, DESCRIPTION_HEIGHT, BODY_SIZE - 4, Ink);
+        award.description.GameObject.AddComponent<Voice.SpokenPhrase>();
         y += DESCRIPTION_HEIGHT;
         if (opened)
         {

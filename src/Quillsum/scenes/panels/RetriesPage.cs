@@ -25,6 +25,7 @@ public sealed record RetriesPage(GameObject Root, RetriesAdded Retries, Button C
         retries.retriesText2 = SceneBuilder.Rimmed(Label(b, heart.GameObject, "Plus", 40, 70, HEART_SIZE - 80, 150, 110, Color.White));
         var y = TOP + HEART_SIZE + GAP;
         retries.retriesText = Label(b, card, "Text", PAD, y, INNER_WIDTH, TEXT_HEIGHT, BODY_SIZE, Ink);
+        retries.retriesText.GameObject.AddComponent<Voice.SpokenPhrase>();
         y += TEXT_HEIGHT + GAP;
         var close = ActionButton(b, card, "Close", PAD, y, INNER_WIDTH, GREEN, "icon-check", "Panels.Great", "Great!");
         return new RetriesPage(page, retries, close);

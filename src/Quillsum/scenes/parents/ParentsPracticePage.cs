@@ -20,7 +20,7 @@ internal static class ParentsPracticePage
     private const float OPEN_FONT = TypeScale.NOTE;
 
     // Down the page: the title, then each setting's caption with its buttons or stepper under it.
-    private const float TITLE_Y = 195;
+    private const float TITLE_Y = 212;
     private const float TITLE_HEIGHT = 80;
     private const float CAPTION_INSET = 40;
     private const float CAPTION_HEIGHT = 56;
@@ -53,6 +53,7 @@ internal static class ParentsPracticePage
         var control = new ParentsPracticeControl { Parents = parents };
         var page = b.Node("Practice", root, 0, 0, Grid.WIDTH, Grid.HEIGHT);
         control.Page = page;
+        // Low enough to clear the clouds beside the header, also in large text.
         var title = b.Node("Title", page, MARGIN, TITLE_Y, WIDTH, TITLE_HEIGHT);
         b.Phrase(b.Label(title, "Text", "", TypeScale.ROW, ParentsLook.Ink), PHRASE_TITLE);
 
