@@ -127,6 +127,7 @@ internal static class ParentsFamilyPage
         b.Image(askPanel, ArtCatalog.UiPath("panel"), sliced: true);
         var question = b.Node("Question", askPanel, ASK_INSET, QUESTION_Y, WIDTH - (2 * ASK_INSET), QUESTION_HEIGHT);
         var replaceQuestion = b.Phrase(b.Label(question, "Text", "", TypeScale.CAPTION, ParentsLook.Ink), ParentsFamilyControl.PHRASE_REPLACE);
+        // The inset at either side and between the two buttons.
         var half = (WIDTH - (3 * ASK_INSET)) / 2;
         TextButton(b, askPanel, "Replace", ASK_INSET, ASK_BUTTONS_Y, half, ACTION_HEIGHT, "button-orange", ParentsFamilyControl.PHRASE_REPLACE_YES, control.UI_Replace);
         TextButton(b, askPanel, "Keep", (2 * ASK_INSET) + half, ASK_BUTTONS_Y, half, ACTION_HEIGHT, "button-green", ParentsFamilyControl.PHRASE_CANCEL, control.UI_KeepHere)
