@@ -45,42 +45,56 @@ internal static class ParentsReportPage
     public const float HARD_Y = 1635;
     private const float HARD_LINE = 40;
     private const float HARD_PANEL_HEIGHT = 276;
+    private const float HARD_FIRST = 50;
+    private const float HARD_TITLE_HEIGHT = 46;
+    private const float HARD_PANEL_RAISE = 10;
+    private const float TREND_TITLE_HEIGHT = 44;
+    private const float LINE_INSET = 30;
+    // Every fifth number labels the map, each label twice a cell wide and centred on its column.
+    private const int LABEL_EVERY = 5;
+    private const float TOP_LABEL_WIDTH = 60;
+    private const float SIDE_LABEL_GAP = 6;
+    private const int LEGEND_COLUMNS = 2;
+    private const float EVEN = 2;
+    // The days' labels sit inset under the chart, clear of the panel's rim.
+    private const float DAYS_SIDE = 10;
+    private const float DAYS_BOTTOM = 14;
     private const float SMALL = TypeScale.FINE;
     private const float BODY = TypeScale.NOTE;
     private const float HEADING = TypeScale.CAPTION;
 
-    public static GameObject Build(SceneBuilder b, GameObject root, ParentsControl control)
+    public static ParentsReportView Build(SceneBuilder b, GameObject root, ParentsControl control)
     {
-        var page = b.Node("Report", root, 0, 0, Canvas.DefaultWidth, Canvas.DefaultHeight);
-        AddTabs(b, page, control);
-        AddModes(b, page, control);
-        AddMap(b, page, control);
+        var page = b.Node("Report", root, 0, 0, Grid.WIDTH, Grid.HEIGHT);
+        var tabs = AddTabs(b, page, control);
+        var modes = AddModes(b, page, control);
+        var (map, legend) = AddMap(b, page);
         // A light panel under the hint and the export's line: over the bare sky a cloud would hide them.
         var notes = LayoutKit.Slot(b, page, "Notes", MARGIN, NOTES_Y, WIDTH, NOTES_BOTTOM - NOTES_Y);
-        control.Detail = Line(b, page, "Detail", DETAIL_Y, DETAIL_HEIGHT, BODY, TextAlign.MiddleCenter, ParentsLook.PHRASE_HINT);
-        control.ExportStatus = Line(b, page, "ExportStatus", EXPORT_Y, EXPORT_HEIGHT, SMALL, TextAlign.MiddleCenter, "");
-        AddChart(b, page, control);
-        Line(b, page, "TrendTitle", TREND_Y, 44, BODY, TextAlign.MiddleLeft, ParentsLook.PHRASE_TREND);
-        var hardPanel = LayoutKit.Panel(b, page, "HardPanel", MARGIN, HARD_Y - 10, WIDTH, HARD_PANEL_HEIGHT);
-        Line(b, page, "HardTitle", HARD_Y, 46, HEADING, TextAlign.MiddleLeft, ParentsLook.PHRASE_HARD_TITLE);
+        var detail = Line(b, page, "Detail", DETAIL_Y, DETAIL_HEIGHT, BODY, TextAlign.MiddleCenter, ParentsLook.PHRASE_HINT);
+        var exportStatus = Line(b, page, "ExportStatus", EXPORT_Y, EXPORT_HEIGHT, SMALL, TextAlign.MiddleCenter, "");
+        var (trend, firstDay, lastDay) = AddChart(b, page);
+        Line(b, page, "TrendTitle", TREND_Y, TREND_TITLE_HEIGHT, BODY, TextAlign.MiddleLeft, ParentsLook.PHRASE_TREND);
+        var hardPanel = LayoutKit.Panel(b, page, "HardPanel", MARGIN, HARD_Y - HARD_PANEL_RAISE, WIDTH, HARD_PANEL_HEIGHT);
+        Line(b, page, "HardTitle", HARD_Y, HARD_TITLE_HEIGHT, HEADING, TextAlign.MiddleLeft, ParentsLook.PHRASE_HARD_TITLE);
         var lines = new List<LocalizedText>();
         for (var i = 0; i < HardestFacts.COUNT; i++)
         {
-            lines.Add(Line(b, page, "Hard" + i.ToString(CultureInfo.InvariantCulture), HARD_Y + 50 + (i * HARD_LINE), HARD_LINE, BODY, TextAlign.MiddleLeft, ""));
+            lines.Add(Line(b, page, "Hard" + i.ToString(CultureInfo.InvariantCulture), HARD_Y + HARD_FIRST + (i * HARD_LINE), HARD_LINE, BODY, TextAlign.MiddleLeft, ""));
         }
 
-        control.HardLines = lines;
-        return page;
+        return new ParentsReportView(page, tabs, modes, map, legend, detail, exportStatus, trend, firstDay, lastDay, lines);
     }
 
-    private static void AddTabs(SceneBuilder b, GameObject page, ParentsControl control)
+    private static List<(Operation, Image)> AddTabs(SceneBuilder b, GameObject page, ParentsControl control)
     {
         var width = (WIDTH - (Operation.All.Count * TAB_GAP)) / (Operation.All.Count + 1);
-        (string Name, string Sprite, string Phrase, Action Click)[] tabs =
+        (Operation? Operation, string Name, string Sprite, string Phrase, Action Click)[] tabs =
         [
-            .. Operation.All.Select(o => (o.Name, "button-blue", o.MapPhrase, (Action)(() => control.UI_Operation(o)))),
-            ("Export", "button-green", ParentsLook.PHRASE_EXPORT, control.UI_Export),
+            .. Operation.All.Select(o => ((Operation?)o, o.Name, "button-blue", o.MapPhrase, (Action)(() => control.UI_Operation(o)))),
+            (null, "Export", "button-green", ParentsLook.PHRASE_EXPORT, control.UI_Export),
         ];
+        var operationTabs = new List<(Operation, Image)>();
         for (var i = 0; i < tabs.Length; i++)
         {
             var node = b.Node(tabs[i].Name, page, MARGIN + (i * (width + TAB_GAP)), TABS_Y, width, TAB_HEIGHT);
@@ -88,47 +102,50 @@ internal static class ParentsReportPage
             var label = b.Label(node, "Text", tabs[i].Name, TAB_FONT, Color.White);
             label.GameObject.Rect.Fill(TAB_SIDE, LabelInsets.BUTTON_TOP, TAB_SIDE, LabelInsets.BUTTON_BOTTOM);
             b.Phrase(label, tabs[i].Phrase);
+            if (tabs[i].Operation is { } operation)
+            {
+                operationTabs.Add((operation, node.GetComponent<Image>()!));
+            }
         }
 
-        page.FindChild(Operation.All[0].Name)!.AddComponent<DefaultFocus>();
-
-        control.OperationTabs = [.. Operation.All.Select(o => (o, page.FindChild(o.Name)!.GetComponent<Image>()!))];
+        operationTabs[0].Item2.GameObject.AddComponent<DefaultFocus>();
+        return operationTabs;
     }
 
-    private static void AddMap(SceneBuilder b, GameObject page, ParentsControl control)
+    private static (FactMapControl Map, List<FactMapLegendSlot> Legend) AddMap(SceneBuilder b, GameObject page)
     {
         var panel = LayoutKit.Panel(b, page, "MapPanel", MARGIN, MAP_Y, WIDTH, MAP_HEIGHT);
         var cell = FactMapPainter.CELL;
         var gridWidth = FactMapPainter.Columns * cell;
         var gridHeight = FactMapPainter.Rows * cell;
         // On even canvas units, so a half-size window samples every cell and gap alike.
-        var gridX = 2 * MathF.Floor((WIDTH - gridWidth + LABEL_WIDTH) / 4);
+        var gridX = EVEN * MathF.Floor((WIDTH - gridWidth + LABEL_WIDTH) / 2 / EVEN);
         var gridY = GRID_TOP;
 
         var grid = b.Node("Grid", panel, gridX, gridY, gridWidth, gridHeight);
         b.Image(grid, null);
         var map = grid.AddComponent<FactMapControl>();
-        control.Map = map;
-        map.Legend = AddLegend(b, panel, gridY + gridHeight + LEGEND_GAP);
+        var legend = AddLegend(b, panel, gridY + gridHeight + LEGEND_GAP);
 
         // Second numbers along the top, first numbers down the side, every fifth and the first.
-        for (var n = 0; n <= FactSet.MaxNumber; n += 5)
+        for (var n = 0; n <= FactSet.MaxNumber; n += LABEL_EVERY)
         {
             var text = n.ToString(CultureInfo.InvariantCulture);
-            var top = b.Node("Col" + text, panel, gridX + (n * cell) + (cell / 2f) - 30, gridY - LABEL_HEIGHT, 60, LABEL_HEIGHT);
+            var top = b.Node("Col" + text, panel, gridX + (n * cell) + (cell / 2f) - (TOP_LABEL_WIDTH / 2), gridY - LABEL_HEIGHT, TOP_LABEL_WIDTH, LABEL_HEIGHT);
             b.Label(top, "Text", text, SMALL, ParentsLook.Ink);
             var first = Math.Max(1, n);
             // As tall as the top labels, centred on its row: a row is lower than a line of these digits.
-            var side = b.Node("Row" + first.ToString(CultureInfo.InvariantCulture), panel, gridX - LABEL_WIDTH, gridY + ((first - 1) * cell) + ((cell - LABEL_HEIGHT) / 2), LABEL_WIDTH - 6, LABEL_HEIGHT);
+            var side = b.Node("Row" + first.ToString(CultureInfo.InvariantCulture), panel, gridX - LABEL_WIDTH, gridY + ((first - 1) * cell) + ((cell - LABEL_HEIGHT) / 2), LABEL_WIDTH - SIDE_LABEL_GAP, LABEL_HEIGHT);
             b.Label(side, "Text", first.ToString(CultureInfo.InvariantCulture), SMALL, ParentsLook.Ink, TextAlign.MiddleRight);
         }
 
-        var sign = b.Node("Sign", panel, gridX - LABEL_WIDTH, gridY - LABEL_HEIGHT, LABEL_WIDTH - 6, LABEL_HEIGHT);
+        var sign = b.Node("Sign", panel, gridX - LABEL_WIDTH, gridY - LABEL_HEIGHT, LABEL_WIDTH - SIDE_LABEL_GAP, LABEL_HEIGHT);
         b.Label(sign, "Text", "a\\b", SMALL, ParentsLook.Ink, TextAlign.MiddleRight);
+        return (map, legend);
     }
 
     /// <summary>Two buttons under the tabs: the map by first tries or by practice boxes, the shown one lit.</summary>
-    private static void AddModes(SceneBuilder b, GameObject page, ParentsControl control)
+    private static List<(FactMapModeType, Image)> AddModes(SceneBuilder b, GameObject page, ParentsControl control)
     {
         (FactMapModeType Mode, string Name, string Phrase)[] modes =
         [
@@ -148,15 +165,14 @@ internal static class ParentsReportPage
             buttons.Add((mode, node.GetComponent<Image>()!));
         }
 
-        control.ModeButtons = buttons;
+        return buttons;
     }
 
     /// <summary>The legend's slots: a swatch and its words each, filled down the first column, then the second.</summary>
     private static List<FactMapLegendSlot> AddLegend(SceneBuilder b, GameObject panel, float y)
     {
-        const int columns = 2;
-        var rows = (FactMapLegend.SLOTS + columns - 1) / columns;
-        var columnWidth = (WIDTH - (2 * LEGEND_SIDE)) / columns;
+        var rows = (FactMapLegend.SLOTS + LEGEND_COLUMNS - 1) / LEGEND_COLUMNS;
+        var columnWidth = (WIDTH - (2 * LEGEND_SIDE)) / LEGEND_COLUMNS;
         var swatch = FactMapPainter.CELL;
         var slots = new List<FactMapLegendSlot>();
         for (var i = 0; i < FactMapLegend.SLOTS; i++)
@@ -173,22 +189,22 @@ internal static class ParentsReportPage
         return slots;
     }
 
-    private static void AddChart(SceneBuilder b, GameObject page, ParentsControl control)
+    private static (Image Chart, Text FirstDay, Text LastDay) AddChart(SceneBuilder b, GameObject page)
     {
         var panel = LayoutKit.Panel(b, page, "TrendPanel", MARGIN, CHART_Y, WIDTH, CHART_HEIGHT);
         var chartX = (WIDTH - TrendChartPainter.WIDTH) / 2;
         var chart = b.Node("Chart", panel, chartX, CHART_TOP, TrendChartPainter.WIDTH, TrendChartPainter.HEIGHT);
         var image = b.Image(chart, null);
         image.RaycastTarget = false;
-        control.TrendImage = image;
-        var labels = b.Node("Days", panel, chartX + 10, CHART_TOP + TrendChartPainter.HEIGHT, TrendChartPainter.WIDTH - 20, CHART_HEIGHT - TrendChartPainter.HEIGHT - CHART_TOP - 14);
-        control.TrendFirstDay = b.Label(labels, "First", "", SMALL, ParentsLook.Ink, TextAlign.MiddleLeft);
-        control.TrendLastDay = b.Label(labels, "Last", "", SMALL, ParentsLook.Ink, TextAlign.MiddleRight);
+        var labels = b.Node("Days", panel, chartX + DAYS_SIDE, CHART_TOP + TrendChartPainter.HEIGHT, TrendChartPainter.WIDTH - (2 * DAYS_SIDE), CHART_HEIGHT - TrendChartPainter.HEIGHT - CHART_TOP - DAYS_BOTTOM);
+        var first = b.Label(labels, "First", "", SMALL, ParentsLook.Ink, TextAlign.MiddleLeft);
+        var last = b.Label(labels, "Last", "", SMALL, ParentsLook.Ink, TextAlign.MiddleRight);
+        return (image, first, last);
     }
 
     private static LocalizedText Line(SceneBuilder b, GameObject page, string name, float y, float height, float size, TextAlign align, string phrase)
     {
-        var node = b.Node(name, page, MARGIN + 30, y, WIDTH - 60, height);
+        var node = b.Node(name, page, MARGIN + LINE_INSET, y, WIDTH - (2 * LINE_INSET), height);
         var text = b.Label(node, "Text", "", size, ParentsLook.Ink, align);
         var localized = b.Phrase(text, phrase);
         return localized;
