@@ -110,7 +110,7 @@ public sealed class ParentsFamilyTests : IDisposable
         Assert.True(Active("Report"));
         Assert.Equal(masha.Id, family.Shown!.Id);
         Assert.Equal(5, report.Trend.Days.Sum(d => d.Answers));
-        Assert.Equal("owl", family.HeaderPicture!.Key);
+        Assert.Equal("owl", family.Header!.Picture.Key);
 
         // The playing child stays who they were: only the report changed.
         Assert.Equal(first.Id, ProfileData.Data!.Current!.Id);
