@@ -171,6 +171,30 @@ public sealed class ParentsFamilyTests : IDisposable
         Assert.Equal(2, family.Children.Count);
     }
 
+    /// <summary>A name tells no gender the game can know: the words around it need none, and a child new to the game reads as such.</summary>
+    [Theory]
+    [InlineData("English", "No play in the last 30 days", "Added: Маша", "Маша, removed 14.03")]
+    [InlineData("Russian", "За последние 30 дней игр не было", "Добавили: Маша", "Маша, убрали 14.03")]
+    public void A_new_child_reads_naturally_from_being_added_to_being_removed(string language, string played, string added, string removed)
+    {
+        Open(language);
+        host.Click(CANVAS + "Report/Children");
+        host.Click(CANVAS + "Family/Add");
+        Assert.Equal(played, TextOf("Child/Played/Title"));
+        host.Type("Маша");
+        host.Click(CANVAS + "Child/Done");
+        Assert.Equal(added, TextOf("Family/Status"));
+
+        host.Click(CANVAS + "Family/Child1/Edit");
+        Assert.Equal(played, TextOf("Child/Played/Title"));
+        for (var i = 0; i < 3; i++)
+        {
+            host.Click(CANVAS + "Child/Remove");
+        }
+
+        Assert.Equal(removed, TextOf("Family/Removed0/Text"));
+    }
+
     [Fact]
     public void Removing_asks_twice_moves_the_child_aside_and_bringing_back_restores_them()
     {

@@ -28,6 +28,7 @@ public sealed class ParentsChildEditor : Component
     public const string PHRASE_DONE = "Family.Done";
     public const string PHRASE_NOTHING_TO_SAVE = "Family.NothingToSave";
     public const string PHRASE_PLAYED = "Family.Played";
+    public const string PHRASE_PLAYED_NONE = "Family.PlayedNone";
     public const float BAR_HEIGHT = 100;
 
     /// <summary>The daily play times offered, 0 for none.</summary>
@@ -252,7 +253,8 @@ public sealed class ParentsChildEditor : Component
         }
 
         Page?.PlayedTitle.SetArguments(Locale.Formatter.ToString(PlayedMinutes.Sum()), Locale.Formatter.ToString(PlayedMinutes.Max()));
-        Page?.PlayedTitle.PhraseName = PHRASE_PLAYED;
+        // A child who has not played yet: a sentence, not "0 in all, at most 0 a day".
+        Page?.PlayedTitle.PhraseName = PlayedMinutes.Sum() == 0 ? PHRASE_PLAYED_NONE : PHRASE_PLAYED;
     }
 
     // The child playing: their live statistics. Another: their save, read from a copy so nothing of theirs is touched.
