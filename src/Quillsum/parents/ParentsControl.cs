@@ -17,6 +17,7 @@ public sealed class ParentsControl : Component
     private bool showedRest;
     private AnswerLogProblem? shownProblem;
     private Task<(string File, ExportCountModel Count)>? export;
+    private string? exportedLog;
     private LocalizationService? localization;
     private string? logPath;
     private Func<FactKeyModel, bool>? practiceDue;
@@ -95,6 +96,7 @@ public sealed class ParentsControl : Component
         var platform = Host.Platform;
         var log = AnswerLogData.Data;
         var path = LogPath;
+        exportedLog = path;
         var now = platform.Now;
         var folder = ExportFolder;
         export = Task.Run(() =>
@@ -194,8 +196,9 @@ public sealed class ParentsControl : Component
     public void ShowLog(string path)
     {
         logPath = path;
-        ReportPage?.ExportStatus.SetArguments();
-        ReportPage?.ExportStatus.PhraseName = "";
+        // The last export's line belongs to the child it was written for.
+        SayExport("");
+        ReportPage?.ExportStatus.Target?.Content = "";
         Load();
     }
 
@@ -357,14 +360,22 @@ public sealed class ParentsControl : Component
             var (file, count) = done.Result;
             ExportedPath = file;
             Host.Platform.Log($"Answers exported to {ExportedPath}: {count.Written} rows, {count.Skipped} unreadable left out.");
-            ReportPage?.ExportStatus.SetArguments(ExportedPath, Locale.Formatter.ToString(count.Skipped));
-            ReportPage?.ExportStatus.PhraseName = count.Skipped > 0 ? ParentsLook.PHRASE_EXPORTED_SKIPPED : ParentsLook.PHRASE_EXPORTED;
+            SayExport(count.Skipped > 0 ? ParentsLook.PHRASE_EXPORTED_SKIPPED : ParentsLook.PHRASE_EXPORTED, ExportedPath, Locale.Formatter.ToString(count.Skipped));
             return;
         }
 
         var reason = done.Exception?.GetBaseException().Message ?? "?";
         Host.Platform.Log($"Answers could not be exported: {reason}");
-        ReportPage?.ExportStatus.SetArguments(reason);
-        ReportPage?.ExportStatus.PhraseName = ParentsLook.PHRASE_EXPORT_FAILED;
+        SayExport(ParentsLook.PHRASE_EXPORT_FAILED, reason);
+    }
+
+    // An export that ends after another child was picked is not said on that child's report.
+    private void SayExport(string phrase, params object?[] arguments)
+    {
+        if (ReportPage?.ExportStatus is { } status && (phrase.Length == 0 || exportedLog == LogPath))
+        {
+            status.SetArguments(arguments);
+            status.PhraseName = phrase;
+        }
     }
 }

@@ -171,6 +171,32 @@ public sealed class ParentsFamilyTests : IDisposable
         Assert.Equal(2, family.Children.Count);
     }
 
+    [Fact]
+    public async Task The_export_line_belongs_to_the_child_whose_answers_were_written()
+    {
+        var family = OpenWithTwo();
+        var parents = host.Engine.Find(CANVAS)!.GetComponent<ParentsControl>()!;
+        parents.ExportFolder = files.Path;
+        host.Click(CANVAS + "Family/Child1");
+        host.Click(CANVAS + "Report/Export");
+        await parents.PendingExport!.WaitAsync(AnswerLogHarness.Wait);
+        host.RunFrames(1);
+        Assert.StartsWith("Saved: ", TextOf("Report/ExportStatus"), StringComparison.Ordinal);
+
+        host.Click(CANVAS + "Report/Children");
+        host.Click(CANVAS + "Family/Child0");
+        Assert.Equal("", TextOf("Report/ExportStatus"));
+
+        // Another child picked while the file is still being written: their report says nothing of it.
+        host.Click(CANVAS + "Report/Children");
+        host.Click(CANVAS + "Family/Child1");
+        host.Click(CANVAS + "Report/Export");
+        family.UI_ShowChild(0);
+        await parents.PendingExport!.WaitAsync(AnswerLogHarness.Wait);
+        host.RunFrames(1);
+        Assert.Equal("", TextOf("Report/ExportStatus"));
+    }
+
     /// <summary>A name tells no gender the game can know: the words around it need none, and a child new to the game reads as such.</summary>
     [Theory]
     [InlineData("English", "No play in the last 30 days", "Added: Маша", "Маша, removed 14.03")]
