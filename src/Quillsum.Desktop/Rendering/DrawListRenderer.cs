@@ -27,8 +27,6 @@ public sealed class DrawListRenderer : IDisposable
     private readonly StaticLayer _layer = new();
     private readonly LayerReach _reach = new();
     private readonly Action<int, int> _drawRange;
-    private readonly Action<RectF, int> _mendRect;
-    private readonly Func<DrawCommand, RectF> _bounds;
     private DrawList? _current;
 
     public DrawListRenderer(FontCache fonts, Action<string> log, Func<string, int, Quillsum.Engine.Texture?>? sharper = null)
@@ -36,8 +34,6 @@ public sealed class DrawListRenderer : IDisposable
         _log = log;
         _sharp = new SharpArt(sharper, log);
         _drawRange = DrawRange;
-        _mendRect = MendRect;
-        _bounds = Bounds;
         _textures = new TextureStore<Texture2D>(new RaylibGpuTextures(), log);
         _text = new TextRenderer(fonts, log);
         _mask = new MaskShader();
@@ -71,8 +67,7 @@ public sealed class DrawListRenderer : IDisposable
         }
 
         _current = list;
-        var mend = clips is null ? (StaticLayer.Mending?)null : new StaticLayer.Mending(clips, _bounds, _mendRect);
-        var first = still is { } s ? _layer.Prepare(list, _reach.Top(s, list, _bounds, clips), _drawRange, mend) : 0;
+        var first = still is { } s ? _layer.Prepare(list, _reach.Top(s, list, Bounds, clips), _drawRange) : 0;
         if (clips is null)
         {
             DrawPart(list, new Rectangle(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight()), clipped: false, first);
@@ -102,7 +97,7 @@ public sealed class DrawListRenderer : IDisposable
         }
     }
 
-    private void DrawPart(DrawList list, Rectangle area, bool clipped, int first, int? end = null)
+    private void DrawPart(DrawList list, Rectangle area, bool clipped, int first)
     {
         if (first > 0)
         {
@@ -114,7 +109,7 @@ public sealed class DrawListRenderer : IDisposable
             Raylib.ClearBackground(BACKGROUND);
         }
 
-        for (var i = first; i < (end ?? list.Count); i++)
+        for (var i = first; i < list.Count; i++)
         {
             var command = list[i];
             var bounds = Bounds(command).ToRaylib();
@@ -127,20 +122,6 @@ public sealed class DrawListRenderer : IDisposable
             LastPainted += painted.Width * painted.Height;
             DrawCommand(command);
         }
-    }
-
-    /// <summary>The static layer's commands redrawn inside one damaged rectangle of it (the layer being drawn into).</summary>
-    private void MendRect(RectF clip, int count)
-    {
-        var scissor = Scissor(clip);
-        if (scissor.Width <= 0 || scissor.Height <= 0)
-        {
-            return;
-        }
-
-        Raylib.BeginScissorMode((int)scissor.X, (int)scissor.Y, (int)scissor.Width, (int)scissor.Height);
-        DrawPart(_current!, scissor, clipped: true, first: 0, end: count);
-        Raylib.EndScissorMode();
     }
 
     /// <summary>The bottom of the list, whole, into the static layer (from its start, or over what it holds).</summary>

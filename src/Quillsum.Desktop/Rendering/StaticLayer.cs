@@ -67,25 +67,12 @@ public sealed class StaticLayer : IDisposable
     /// (commands from, to). The commands below the returned count are to be drawn by <see cref="DrawQuad"/>.
     /// </summary>
     /// <param name="still">Commands at the bottom this frame shares with the one drawn before it.</param>
-    /// <param name="mend">
-    /// When given, a layer whose commands changed in place within <see cref="Mending.Damage"/> is mended there
-    /// (<see cref="LayerRepair"/>) instead of dropped: <see cref="Mending.Draw"/> clears one rectangle and draws the
-    /// list's commands below a count that reach into it.
-    /// </param>
-    public int Prepare(DrawList list, int still, Action<int, int> draw, Mending? mend = null)
+    public int Prepare(DrawList list, int still, Action<int, int> draw)
     {
         _recent[_seen++ % STABLE_FRAMES] = still;
         var width = Raylib.GetRenderWidth();
         var height = Raylib.GetRenderHeight();
-        var valid = _count > 0 && width == _width && height == _height;
-        var held = valid && Holds(list) ? _count : 0;
-        if (valid && held == 0 && mend is { } m
-            && LayerRepair.Fits(_commands.AsSpan(0, _count), _states.AsSpan(0, _count), list, m.Damage, m.Bounds, new RectF(0, 0, width, height)))
-        {
-            Mend(list, m);
-            held = _count;
-        }
-
+        var held = _count > 0 && width == _width && height == _height && Holds(list) ? _count : 0;
         var count = Plan(held, _recent.AsSpan(0, Math.Min(_seen, STABLE_FRAMES)), list.Count);
         if (count == held)
         {
@@ -111,26 +98,6 @@ public sealed class StaticLayer : IDisposable
     {
         _count = 0;
         _seen = 0;
-    }
-
-    /// <summary>The frame's damage, the commands' bounds and how to redraw the layer inside one rectangle.</summary>
-    public readonly record struct Mending(IReadOnlyList<RectF> Damage, Func<DrawCommand, RectF> Bounds, Action<RectF, int> Draw);
-
-    private void Mend(DrawList list, Mending mend)
-    {
-        for (var i = 0; i < _count; i++)
-        {
-            _commands[i] = list[i];
-            _states[i] = DrawList.StateOf(list[i]);
-        }
-
-        Raylib.BeginTextureMode(_target);
-        foreach (var rect in mend.Damage)
-        {
-            mend.Draw(rect, _count);
-        }
-
-        Raylib.EndTextureMode();
     }
 
     private bool Holds(DrawList list)
