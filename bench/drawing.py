@@ -145,6 +145,14 @@ class Run:
             fields = f.read().rsplit(")", 1)[1].split()
         return int(fields[11]) + int(fields[12])
 
+    def switches(self):
+        """The main thread's voluntary context switches: each wake from a wait is one."""
+        with open(f"/proc/{self.proc.pid}/status") as f:
+            for line in f:
+                if line.startswith("voluntary_ctxt_switches:"):
+                    return int(line.split()[1])
+        return 0
+
     def rss_mib(self):
         with open(f"/proc/{self.proc.pid}/status") as f:
             for line in f:
@@ -158,6 +166,7 @@ class Run:
         slices = []
         start = now_ms()
         before = self.ticks()
+        switched = self.switches()
         if act:
             act()
         last_t, last_ticks = start, before
@@ -170,7 +179,7 @@ class Run:
                 return None
         end = now_ms()
         cpu_s = (last_ticks - before) / TICKS
-        return Window(start, end, cpu_s, max(slices) if slices else 0.0, self.frames(start, end))
+        return Window(start, end, cpu_s, max(slices) if slices else 0.0, self.frames(start, end), self.switches() - switched)
 
     def frames(self, start, end):
         if not os.path.exists(self.stats):
@@ -281,7 +290,7 @@ PAUSED = ("the pause popup", lambda p: dimmed(p.pixel(10, 10)))
 
 
 class Window:
-    def __init__(self, start, end, cpu_s, busiest, frames):
+    def __init__(self, start, end, cpu_s, busiest, frames, switches=0):
         seconds = (end - start) / 1000.0
         drawn = [f for f in frames if f[2] == 1]
         self.values = {
@@ -295,6 +304,9 @@ class Window:
             # An older game's lines say nothing of lists.
             "lists": sum(f[5] for f in frames) / seconds if frames and all(len(f) > 5 for f in frames) else None,
             "work": sum(f[1] for f in frames) / seconds,
+            # Frames the loop ran (drawn or not) and the main thread's wakes from any wait, a second.
+            "loops": len(frames) / seconds if frames else None,
+            "wakes": switches / seconds,
         }
 
 
@@ -431,7 +443,8 @@ STATES = [
 ]
 COLUMNS = [("cpu", "% core", "{:.1f}"), ("cpu_ms", "CPU ms", "{:.0f}"), ("slice", "max 100ms %", "{:.0f}"),
            ("fps", "frames/s", "{:.1f}"), ("damaged", "dmg Mpx/f", "{:.3f}"), ("painted", "paint Mpx/f", "{:.3f}"),
-           ("longest", "longest ms", "{:.1f}"), ("lists", "lists/s", "{:.1f}"), ("work", "loop ms/s", "{:.1f}")]
+           ("longest", "longest ms", "{:.1f}"), ("lists", "lists/s", "{:.1f}"), ("work", "loop ms/s", "{:.1f}"),
+           ("loops", "loops/s", "{:.1f}"), ("wakes", "wakes/s", "{:.1f}")]
 
 
 def median_of(runs, state, column):
