@@ -224,11 +224,17 @@ public sealed class EngineHost
 
     /// <summary>
     /// Game seconds until something timed acts (a routine's timed wait or its timeout, a component's
-    /// <see cref="IWakeSource"/>, as they stood at the end of the last frame), or null when nothing is timed:
-    /// how long a window with nothing moving may sleep before the next frame has something to do.
+    /// <see cref="IWakeSource"/>, as they stood at the end of the last frame; a scene load under way needs
+    /// every frame), or null when nothing is timed: how long a window with nothing moving may sleep before
+    /// the next frame has something to do.
     /// </summary>
     public double? SecondsToNextTimer()
     {
+        if (Scenes.IsMoving)
+        {
+            return 0;
+        }
+
         var routines = Routines.SecondsToNextTimer(Time);
         return routines is { } r && componentWake is { } c ? Math.Min(r, c) : routines ?? componentWake;
     }

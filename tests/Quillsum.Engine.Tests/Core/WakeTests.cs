@@ -57,6 +57,8 @@ public class WakeTests
     [InlineData("a clip's end", 1 - FRAME, false)]
     [InlineData("a clip that ended", null, false)]
     [InlineData("an effect playing", 0.0, false)]
+    [InlineData("a scene loading", 0.0, false)]
+    [InlineData("a scene held back", null, false)]
     public void The_next_timer_is_the_nearest_thing_due_and_conditions_are_flagged(string wait, double? seconds, bool condition)
     {
         switch (wait)
@@ -100,6 +102,15 @@ public class WakeTests
                 effect.Template = new ParticleTemplate { Count = 4, Lifetime = 2f };
                 host.RunFrames(1);
                 effect.Play();
+                break;
+            case "a scene loading":
+                host.Engine.Scenes.Register("Next", _ => new GameObject("Next"));
+                host.Engine.Scenes.LoadSceneAsync("Next").AllowSceneActivation = false;
+                break;
+            case "a scene held back":
+                host.Engine.Scenes.Register("Next", _ => new GameObject("Next"));
+                host.Engine.Scenes.LoadSceneAsync("Next").AllowSceneActivation = false;
+                host.RunFrames(5);
                 break;
         }
 
