@@ -64,7 +64,7 @@ public sealed class IdleWakeTests : IDisposable
         var (host, parents) = RestingKeypad();
         host.RunFrames(60);
         Assert.True(parents.Gate.IsResting);
-        Assert.Equal(ParentsLook.PHRASE_GATE_REST, parents.GateWrongText!.PhraseName);
+        Assert.Equal(ParentsLook.PHRASE_GATE_REST, parents.GatePage!.WrongText.PhraseName);
         var sleep = host.Engine.SecondsToNextTimer()!.Value;
         Assert.InRange(sleep, ParentGateModel.REST_SECONDS - 2, ParentGateModel.REST_SECONDS);
 
@@ -72,7 +72,7 @@ public sealed class IdleWakeTests : IDisposable
         host.Engine.Frame((float)sleep, (float)sleep);
 
         Assert.False(parents.Gate.IsResting);
-        Assert.Equal(ParentsLook.PHRASE_GATE_WRONG, parents.GateWrongText.PhraseName);
+        Assert.Equal(ParentsLook.PHRASE_GATE_WRONG, parents.GatePage.WrongText.PhraseName);
         Assert.Null(host.Engine.SecondsToNextTimer());
     }
 
