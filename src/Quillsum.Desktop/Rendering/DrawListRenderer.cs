@@ -283,6 +283,10 @@ public sealed class DrawListRenderer : IDisposable
                 Raylib.DrawTexturePro(texture, _patches[i].Source, _patches[i].Dest, Vector2.Zero, 0f, tint);
             }
         }
+        else if (PixelForPixel.Applies(source, draw.Dest.ToRaylib()))
+        {
+            PixelForPixel.Draw(texture, source, draw.Dest.ToRaylib(), tint);
+        }
         else
         {
             Raylib.DrawTexturePro(texture, source, draw.Dest.ToRaylib(), Vector2.Zero, 0f, tint);
