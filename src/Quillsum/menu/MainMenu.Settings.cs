@@ -38,7 +38,7 @@ public sealed partial class MainMenu
 
     /// <summary>
     /// The settings' grown-ups button: keeps what the settings show, as Done does, then leaves for the
-    /// parents' screen, whose Back returns to this menu. Once only.
+    /// parents' screen, whose Back returns to this menu's settings. Once only.
     /// </summary>
     public void UI_Parents()
     {
@@ -50,7 +50,7 @@ public sealed partial class MainMenu
         SettingsStore?.Save(currentLocale);
         if (MenuData.Data is { } menu)
         {
-            menu.StartType = SceneStartType.FromMenu;
+            menu.StartType = SceneStartType.FromSettings;
         }
 
         Parents.ParentsControl.ReturnScene = MenuData.Data?.MainMenuScene ?? MenuData.MENU_SCENE;

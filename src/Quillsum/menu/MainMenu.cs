@@ -102,6 +102,11 @@ public sealed partial class MainMenu : Component
                 menuMode = MainMenuModeType.Main;
                 Play();
                 break;
+            case SceneStartType.FromSettings:
+                GameEventManager.Event_OnLocaleSelected(country);
+                menuMode = MainMenuModeType.Main;
+                Settings();
+                break;
             case SceneStartType.FromMenu:
                 menuMode = MainMenuModeType.Main;
                 GameEventManager.Event_OnLocaleSelected(country);

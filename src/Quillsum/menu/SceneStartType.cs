@@ -9,4 +9,7 @@ public enum SceneStartType
     FromCreateMatch = 3,
     FromJoinMatch = 4,
     FromTicket = 5,
+
+    /// <summary>Back from the parents' screen that the settings' padlock opened: the menu opens on the settings again.</summary>
+    FromSettings = 6,
 }

@@ -17,6 +17,7 @@ public sealed class ParentsControl : Component
     private bool showedRest;
     private AnswerLogProblem? shownProblem;
     private Task<(string File, ExportCountModel Count)>? export;
+    private string? exportedLog;
     private LocalizationService? localization;
     private string? logPath;
     private Func<FactKeyModel, bool>? practiceDue;
@@ -24,37 +25,11 @@ public sealed class ParentsControl : Component
     /// <summary>The scene Back returns to.</summary>
     public static string? ReturnScene { get; set; }
 
-    public GameObject? GatePage { get; set; }
+    /// <summary>The gate's page: its question, the answer as typed and the "not quite" line.</summary>
+    public ParentsGate? GatePage { get; set; }
 
-    public GameObject? ReportPage { get; set; }
-
-    public LocalizedText? GateQuestion { get; set; }
-
-    public Text? GateTyped { get; set; }
-
-    public GameObject? GateWrong { get; set; }
-
-    public LocalizedText? GateWrongText { get; set; }
-
-    public FactMapControl? Map { get; set; }
-
-    /// <summary>One tab per operation, lit while its half of the map shows.</summary>
-    public IReadOnlyList<(Operation Operation, Image Tab)> OperationTabs { get; set; } = [];
-
-    /// <summary>One button per thing the map can be coloured by, lit while the map shows it.</summary>
-    public IReadOnlyList<(FactMapModeType Mode, Image Button)> ModeButtons { get; set; } = [];
-
-    public LocalizedText? Detail { get; set; }
-
-    public Image? TrendImage { get; set; }
-
-    public Text? TrendFirstDay { get; set; }
-
-    public Text? TrendLastDay { get; set; }
-
-    public IReadOnlyList<LocalizedText> HardLines { get; set; } = [];
-
-    public LocalizedText? ExportStatus { get; set; }
+    /// <summary>The report's page: the tabs, the map, the notice lines, the thirty days and the hardest sums.</summary>
+    public ParentsReportView? ReportPage { get; set; }
 
     /// <summary>Where Export writes; the documents folder (else the data folder) when unset.</summary>
     public string? ExportFolder { get; set; }
@@ -84,9 +59,9 @@ public sealed class ParentsControl : Component
     /// <summary>Colours the map by the first tries or by the practice boxes; the chosen cell keeps its place and says its figures in the new mode.</summary>
     public void UI_MapMode(FactMapModeType mode)
     {
-        Map?.ShowMode(mode);
+        ReportPage?.Map.ShowMode(mode);
         ShowModeButtons();
-        if (Map?.Selected is { } fact)
+        if (ReportPage?.Map.Selected is { } fact)
         {
             ShowCell(fact);
         }
@@ -121,6 +96,7 @@ public sealed class ParentsControl : Component
         var platform = Host.Platform;
         var log = AnswerLogData.Data;
         var path = LogPath;
+        exportedLog = path;
         var now = platform.Now;
         var folder = ExportFolder;
         export = Task.Run(() =>
@@ -133,10 +109,7 @@ public sealed class ParentsControl : Component
 
     protected override void OnCreated()
     {
-        if (TrendImage is not null)
-        {
-            TrendImage.Sprite = new Sprite(trend, "Parents/Trend");
-        }
+        ReportPage?.TrendImage.Sprite = new Sprite(trend, "Parents/Trend");
 
         gate = new ParentGateModel(SystemRandomSource.FromClock(), () => Host.Time.TotalTime);
         gate.Changed += ShowGate;
@@ -152,9 +125,9 @@ public sealed class ParentsControl : Component
             localization.LanguageChanged += ShowHardest;
         }
 
-        if (Map is not null)
+        if (ReportPage is { } page)
         {
-            Map.CellTapped += ShowCell;
+            page.Map.CellTapped += ShowCell;
         }
     }
 
@@ -165,9 +138,9 @@ public sealed class ParentsControl : Component
             localization.LanguageChanged -= ShowHardest;
         }
 
-        if (Map is not null)
+        if (ReportPage is { } page)
         {
-            Map.CellTapped -= ShowCell;
+            page.Map.CellTapped -= ShowCell;
         }
     }
 
@@ -223,8 +196,9 @@ public sealed class ParentsControl : Component
     public void ShowLog(string path)
     {
         logPath = path;
-        ExportStatus?.SetArguments();
-        ExportStatus?.PhraseName = "";
+        // The last export's line belongs to the child it was written for.
+        SayExport("");
+        ReportPage?.ExportStatus.Target?.Content = "";
         Load();
     }
 
@@ -241,31 +215,31 @@ public sealed class ParentsControl : Component
         Report = ParentsReport.LoadFile(LogPath, platform.Now, platform.Log);
         var practice = Practice.PracticeLog.Read(LogPath);
         practiceDue = Practice.PracticeDue.For(practice, DateOnly.FromDateTime(platform.Now));
-        Map?.Show(Report.Map, ShownChild.Boxes(LogPath, practice));
+        ReportPage?.Map.Show(Report.Map, ShownChild.Boxes(LogPath, practice));
         ShowModeButtons();
         TrendChartPainter.Paint(trend, Report.Trend);
-        if (TrendFirstDay is not null && TrendLastDay is not null)
+        if (ReportPage is { } page)
         {
-            TrendFirstDay.Content = Locale.LocalSeparator.GetDate(Report.Trend.Days[0].Day);
-            TrendLastDay.Content = Locale.LocalSeparator.GetDate(Report.Trend.Days[^1].Day);
+            page.TrendFirstDay.Content = Locale.LocalSeparator.GetDate(Report.Trend.Days[0].Day);
+            page.TrendLastDay.Content = Locale.LocalSeparator.GetDate(Report.Trend.Days[^1].Day);
         }
 
         ShowOperation(Operation.All[0]);
         ShowHardest();
-        if (Report.Unreadable > 0 && ExportStatus is not null)
+        if (Report.Unreadable > 0 && ReportPage?.ExportStatus is { } status)
         {
             platform.Log($"Answer log: {Report.Unreadable} rows could not be read and are left out of the parents' screen.");
-            ExportStatus.SetArguments(Locale.Formatter.ToString(Report.Unreadable));
-            ExportStatus.PhraseName = ParentsLook.PHRASE_UNREADABLE;
+            status.SetArguments(Locale.Formatter.ToString(Report.Unreadable));
+            status.PhraseName = ParentsLook.PHRASE_UNREADABLE;
         }
     }
 
     /// <summary>Reads the shown child's practice boxes again, after the parents changed which sums practice uses.</summary>
     public void ReloadBoxes()
     {
-        if (Map is not null && Report is not null)
+        if (ReportPage is { } page && Report is not null)
         {
-            Map.Show(Report.Map, ShownChild.Boxes(LogPath, Practice.PracticeLog.Read(LogPath)));
+            page.Map.Show(Report.Map, ShownChild.Boxes(LogPath, Practice.PracticeLog.Read(LogPath)));
         }
     }
 
@@ -273,22 +247,23 @@ public sealed class ParentsControl : Component
     {
         var gate = Gate;
         showedRest = gate.IsResting;
-        GatePage?.SetActive(!gate.IsOpen);
-        ReportPage?.SetActive(gate.IsOpen);
-        GateQuestion?.SetArguments(gate.A, gate.B);
-        if (GateTyped is not null)
+        GatePage?.Root.SetActive(!gate.IsOpen);
+        ReportPage?.Root.SetActive(gate.IsOpen);
+        if (GatePage is not { } page)
         {
-            GateTyped.Content = gate.Typed.Length == 0 ? "?" : gate.Typed;
+            return;
         }
 
-        GateWrong?.SetActive(gate.WasWrong || showedRest);
-        GateWrongText?.PhraseName = showedRest ? ParentsLook.PHRASE_GATE_REST : ParentsLook.PHRASE_GATE_WRONG;
+        page.Question.SetArguments(gate.A, gate.B);
+        page.Typed.Content = gate.Typed.Length == 0 ? "?" : gate.Typed;
+        page.Wrong.SetActive(gate.WasWrong || showedRest);
+        page.WrongText.PhraseName = showedRest ? ParentsLook.PHRASE_GATE_REST : ParentsLook.PHRASE_GATE_WRONG;
     }
 
     private void ShowOperation(Operation operation)
     {
-        Map?.ShowSign(operation.Sign);
-        foreach (var (shown, tab) in OperationTabs)
+        ReportPage?.Map.ShowSign(operation.Sign);
+        foreach (var (shown, tab) in ReportPage?.OperationTabs ?? [])
         {
             tab.Color = shown == operation ? Color.White : ParentsLook.Dimmed;
         }
@@ -298,15 +273,15 @@ public sealed class ParentsControl : Component
 
     private void ShowModeButtons()
     {
-        foreach (var (mode, button) in ModeButtons)
+        foreach (var (mode, button) in ReportPage?.ModeButtons ?? [])
         {
-            button.Color = mode == (Map?.Mode ?? FactMapModeType.FirstTry) ? Color.White : ParentsLook.Dimmed;
+            button.Color = mode == (ReportPage?.Map.Mode ?? FactMapModeType.FirstTry) ? Color.White : ParentsLook.Dimmed;
         }
     }
 
     private void ShowNotice()
     {
-        if (Detail is null)
+        if (ReportPage is not { Detail: var detail, Map: var map })
         {
             return;
         }
@@ -314,39 +289,39 @@ public sealed class ParentsControl : Component
         if (AnswerLogData.Data?.Problem is { } problem)
         {
             shownProblem = problem;
-            Detail.SetArguments(problem.Detail);
-            Detail.PhraseName = problem.PhraseName;
+            detail.SetArguments(problem.Detail);
+            detail.PhraseName = problem.PhraseName;
         }
         else
         {
-            Detail.SetArguments();
-            Detail.PhraseName = Map?.Mode == FactMapModeType.Boxes ? ParentsLook.PHRASE_HINT_BOXES : ParentsLook.PHRASE_HINT;
+            detail.SetArguments();
+            detail.PhraseName = map.Mode == FactMapModeType.Boxes ? ParentsLook.PHRASE_HINT_BOXES : ParentsLook.PHRASE_HINT;
         }
     }
 
     private void ShowCell(FactKeyModel fact)
     {
-        if (Detail is null || Report is null)
+        if (ReportPage is not { Detail: var detail, Map: var map } || Report is null)
         {
             return;
         }
 
-        if (Map?.Mode == FactMapModeType.Boxes)
+        if (map.Mode == FactMapModeType.Boxes)
         {
-            var (phrase, args) = FactBoxText.For(fact, Map.Boxes);
-            Detail.SetArguments(args);
-            Detail.PhraseName = phrase;
+            var (phrase, args) = FactBoxText.For(fact, map.Boxes);
+            detail.SetArguments(args);
+            detail.PhraseName = phrase;
         }
         else if (Report.Map[fact] is { } stats)
         {
-            Detail.SetArguments(fact.ToString(), Locale.Formatter.ToString(fact.Answer), Locale.Formatter.ToString(stats.Right),
+            detail.SetArguments(fact.ToString(), Locale.Formatter.ToString(fact.Answer), Locale.Formatter.ToString(stats.Right),
                 Locale.Formatter.ToString(stats.Asked), Locale.Formatter.ToString(stats.MedianSeconds, Locale.Formatter.DecimalSeparator(LocalizationService.Find(Host))));
-            Detail.PhraseName = stats.Slow ? ParentsLook.PHRASE_CELL_SLOW : ParentsLook.PHRASE_CELL;
+            detail.PhraseName = stats.Slow ? ParentsLook.PHRASE_CELL_SLOW : ParentsLook.PHRASE_CELL;
         }
         else
         {
-            Detail.SetArguments(fact.ToString(), Locale.Formatter.ToString(fact.Answer));
-            Detail.PhraseName = ParentsLook.PHRASE_CELL_EMPTY;
+            detail.SetArguments(fact.ToString(), Locale.Formatter.ToString(fact.Answer));
+            detail.PhraseName = ParentsLook.PHRASE_CELL_EMPTY;
         }
     }
 
@@ -354,9 +329,10 @@ public sealed class ParentsControl : Component
     {
         var hardest = Report?.Hardest ?? [];
         var separator = Locale.Formatter.DecimalSeparator(LocalizationService.Find(Host));
-        for (var i = 0; i < HardLines.Count; i++)
+        var lines = ReportPage?.HardLines ?? [];
+        for (var i = 0; i < lines.Count; i++)
         {
-            var line = HardLines[i];
+            var line = lines[i];
             if (i < hardest.Count)
             {
                 var (phrase, args) = HardFactText.For(hardest[i], separator, practiceDue?.Invoke(hardest[i].Fact) == true);
@@ -384,14 +360,22 @@ public sealed class ParentsControl : Component
             var (file, count) = done.Result;
             ExportedPath = file;
             Host.Platform.Log($"Answers exported to {ExportedPath}: {count.Written} rows, {count.Skipped} unreadable left out.");
-            ExportStatus?.SetArguments(ExportedPath, Locale.Formatter.ToString(count.Skipped));
-            ExportStatus?.PhraseName = count.Skipped > 0 ? ParentsLook.PHRASE_EXPORTED_SKIPPED : ParentsLook.PHRASE_EXPORTED;
+            SayExport(count.Skipped > 0 ? ParentsLook.PHRASE_EXPORTED_SKIPPED : ParentsLook.PHRASE_EXPORTED, ExportedPath, Locale.Formatter.ToString(count.Skipped));
             return;
         }
 
         var reason = done.Exception?.GetBaseException().Message ?? "?";
         Host.Platform.Log($"Answers could not be exported: {reason}");
-        ExportStatus?.SetArguments(reason);
-        ExportStatus?.PhraseName = ParentsLook.PHRASE_EXPORT_FAILED;
+        SayExport(ParentsLook.PHRASE_EXPORT_FAILED, reason);
+    }
+
+    // An export that ends after another child was picked is not said on that child's report.
+    private void SayExport(string phrase, params object?[] arguments)
+    {
+        if (ReportPage?.ExportStatus is { } status && (phrase.Length == 0 || exportedLog == LogPath))
+        {
+            status.SetArguments(arguments);
+            status.PhraseName = phrase;
+        }
     }
 }

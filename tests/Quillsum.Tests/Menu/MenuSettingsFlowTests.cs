@@ -62,7 +62,7 @@ public sealed class MenuSettingsFlowTests
     }
 
     [Fact]
-    public void The_padlock_leads_to_the_parents_gate_once_and_back_there_returns_to_the_menu()
+    public void The_padlock_leads_to_the_parents_gate_once_and_back_there_returns_to_the_settings()
     {
         using var game = MenuFixture.OnMain();
         // Left behind by an earlier visit from elsewhere: the menu's own way there must not follow it.
@@ -79,6 +79,14 @@ public sealed class MenuSettingsFlowTests
         Assert.True(game.Engine.Find("Parents/Canvas/Gate")!.ActiveInHierarchy);
         game.Engine.Find("Parents/Canvas")!.GetComponent<Quillsum.Parents.ParentsControl>()!.UI_Back();
         game.Host.RunUntil(() => game.Engine.Scenes.ActiveSceneName == "Menu", 120);
+
+        // Where the padlock is: the parent came from there, and Back there leads on to the main screen.
+        game.Settle();
+        Assert.Equal(MainMenuModeType.Settings, game.Menu.menuMode);
+        Assert.True(game.Engine.Find(SETTINGS + "Parents")!.ActiveInHierarchy);
+        game.Host.Press(Key.Escape);
+        game.Settle();
+        Assert.Equal(MainMenuModeType.Main, game.Menu.menuMode);
     }
 
     [Fact]

@@ -110,7 +110,7 @@ public sealed class ParentsFamilyTests : IDisposable
         Assert.True(Active("Report"));
         Assert.Equal(masha.Id, family.Shown!.Id);
         Assert.Equal(5, report.Trend.Days.Sum(d => d.Answers));
-        Assert.Equal("owl", family.HeaderPicture!.Key);
+        Assert.Equal("owl", family.Header!.Picture.Key);
 
         // The playing child stays who they were: only the report changed.
         Assert.Equal(first.Id, ProfileData.Data!.Current!.Id);
@@ -169,6 +169,56 @@ public sealed class ParentsFamilyTests : IDisposable
         Assert.True(Active("Family"));
         Assert.Equal("Петя Ivanov-Smithson-Le", TextOf("Family/Child1/Name"));
         Assert.Equal(2, family.Children.Count);
+    }
+
+    [Fact]
+    public async Task The_export_line_belongs_to_the_child_whose_answers_were_written()
+    {
+        var family = OpenWithTwo();
+        var parents = host.Engine.Find(CANVAS)!.GetComponent<ParentsControl>()!;
+        parents.ExportFolder = files.Path;
+        host.Click(CANVAS + "Family/Child1");
+        host.Click(CANVAS + "Report/Export");
+        await parents.PendingExport!.WaitAsync(AnswerLogHarness.Wait);
+        host.RunFrames(1);
+        Assert.StartsWith("Saved: ", TextOf("Report/ExportStatus"), StringComparison.Ordinal);
+
+        host.Click(CANVAS + "Report/Children");
+        host.Click(CANVAS + "Family/Child0");
+        Assert.Equal("", TextOf("Report/ExportStatus"));
+
+        // Another child picked while the file is still being written: their report says nothing of it.
+        host.Click(CANVAS + "Report/Children");
+        host.Click(CANVAS + "Family/Child1");
+        host.Click(CANVAS + "Report/Export");
+        family.UI_ShowChild(0);
+        await parents.PendingExport!.WaitAsync(AnswerLogHarness.Wait);
+        host.RunFrames(1);
+        Assert.Equal("", TextOf("Report/ExportStatus"));
+    }
+
+    /// <summary>A name tells no gender the game can know: the words around it need none, and a child new to the game reads as such.</summary>
+    [Theory]
+    [InlineData("English", "No play in the last 30 days", "Added: Маша", "Маша, removed 14.03")]
+    [InlineData("Russian", "За последние 30 дней игр не было", "Добавили: Маша", "Маша, убрали 14.03")]
+    public void A_new_child_reads_naturally_from_being_added_to_being_removed(string language, string played, string added, string removed)
+    {
+        Open(language);
+        host.Click(CANVAS + "Report/Children");
+        host.Click(CANVAS + "Family/Add");
+        Assert.Equal(played, TextOf("Child/Played/Title"));
+        host.Type("Маша");
+        host.Click(CANVAS + "Child/Done");
+        Assert.Equal(added, TextOf("Family/Status"));
+
+        host.Click(CANVAS + "Family/Child1/Edit");
+        Assert.Equal(played, TextOf("Child/Played/Title"));
+        for (var i = 0; i < 3; i++)
+        {
+            host.Click(CANVAS + "Child/Remove");
+        }
+
+        Assert.Equal(removed, TextOf("Family/Removed0/Text"));
     }
 
     [Fact]

@@ -112,11 +112,11 @@ public sealed class ParentsSceneTests : IDisposable
         var control = Open(language, SevenPlusEight());
         Type(control.Gate.Answer);
 
-        var grid = control.Map!.Rect.CanvasRect;
+        var grid = control.ReportPage!.Map.Rect.CanvasRect;
         var centre = new Vector2(grid.X + ((8 + 0.5f) * grid.Width / FactMapPainter.Columns), grid.Y + ((7 - 0.5f) * grid.Height / FactMapPainter.Rows));
         host.ClickAt(host.Engine.Screen.CanvasToScreen(centre));
 
-        Assert.Equal(new FactKeyModel('+', 7, 8), control.Map.Selected);
+        Assert.Equal(new FactKeyModel('+', 7, 8), control.ReportPage.Map.Selected);
         Assert.Equal(cell, TextOf("Parents/Canvas/Report/Detail"));
         Assert.Equal(hardest, TextOf("Parents/Canvas/Report/Hard0"));
         Assert.False(host.Engine.Find("Parents/Canvas/Report/Hard1/Text")!.ActiveSelf);

@@ -24,7 +24,7 @@ public sealed class ParentsPracticeTests
 
         game.Host.Press(Key.Enter);
         game.Host.RunFrames(1);
-        Assert.True(parents.ReportPage!.ActiveSelf);
+        Assert.True(parents.ReportPage!.Root.ActiveSelf);
         return game.Game.Engine.Find(CANVAS)!.GetComponent<ParentsPracticeControl>()!;
     }
 
@@ -47,7 +47,7 @@ public sealed class ParentsPracticeTests
         var control = OpenParents(game);
         Click(game, "Report/Practice Settings");
         Assert.True(control.Page!.ActiveSelf);
-        Assert.False(control.Parents!.ReportPage!.ActiveSelf);
+        Assert.False(control.Parents!.ReportPage!.Root.ActiveSelf);
         // Pictures 1 to 8 are open: their sums go no higher than this, and the limit no higher either.
         var met = PracticePool.LargestMet(Enumerable.Range(0, 8));
         Assert.InRange(met, 7, PracticeSettingsModel.MAX_NUMBER - 1);
@@ -71,7 +71,7 @@ public sealed class ParentsPracticeTests
         Assert.NotEqual(Color.White, control.OperationButtons[2].Button.Color);
 
         Click(game, "Practice/Done");
-        Assert.True(control.Parents.ReportPage.ActiveSelf);
+        Assert.True(control.Parents.ReportPage.Root.ActiveSelf);
         Assert.Equal(
             new PracticeSettingsModel { Operations = PracticeOperationType.Subtraction, UpTo = met - 2, FluencySeconds = 6, Answer = PracticeAnswerType.Typed },
             PracticeLog.Read(game.LogPath)!.Settings);
@@ -99,7 +99,7 @@ public sealed class ParentsPracticeTests
         }
 
         Assert.False(control.Page!.ActiveSelf);
-        Assert.True(control.Parents!.ReportPage!.ActiveSelf);
+        Assert.True(control.Parents!.ReportPage!.Root.ActiveSelf);
         Assert.Equal(ParentsScene.NAME, game.Game.Scene);
         Assert.Equal(new PracticeSettingsModel { FluencySeconds = 4 }, PracticeLog.Read(game.LogPath)!.Settings);
     }
@@ -126,7 +126,7 @@ public sealed class ParentsPracticeTests
 
         using var game = new PracticeFixture(logged, prepareLog: Log);
         var control = OpenParents(game);
-        var lines = control.Parents!.HardLines.Where(l => l.GameObject.ActiveSelf).Select(l => l.GameObject.GetComponent<Text>()!.Content).ToList();
+        var lines = control.Parents!.ReportPage!.HardLines.Where(l => l.GameObject.ActiveSelf).Select(l => l.GameObject.GetComponent<Text>()!.Content).ToList();
         Assert.Equal(2, lines.Count);
         Assert.Equal(offered, lines.Single(l => l.StartsWith("4 + 1", StringComparison.Ordinal)).EndsWith("due for practice", StringComparison.Ordinal));
         Assert.DoesNotContain("due", lines.Single(l => l.StartsWith("3 + 1", StringComparison.Ordinal)), StringComparison.Ordinal);
@@ -150,7 +150,7 @@ public sealed class ParentsPracticeTests
 
         using var game = new PracticeFixture(40, prepareLog: Log);
         var parents = OpenParents(game).Parents!;
-        var map = parents.Map!;
+        var map = parents.ReportPage!.Map;
         Color32 Cell(FactKeyModel f) => map.Texture.GetPixel(FactMapPainter.CellOrigin(f).X + (FactMapPainter.CELL / 2), FactMapPainter.CellOrigin(f).Y + (FactMapPainter.CELL / 2));
         string Shown(string path) => game.Game.Engine.Find(CANVAS + path)!.GetComponentInChildren<Text>()!.Content;
         Color Lit(string button) => game.Game.Engine.Find(CANVAS + "Report/" + button)!.GetComponent<Image>()!.Color;

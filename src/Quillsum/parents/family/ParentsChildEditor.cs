@@ -28,6 +28,7 @@ public sealed class ParentsChildEditor : Component
     public const string PHRASE_DONE = "Family.Done";
     public const string PHRASE_NOTHING_TO_SAVE = "Family.NothingToSave";
     public const string PHRASE_PLAYED = "Family.Played";
+    public const string PHRASE_PLAYED_NONE = "Family.PlayedNone";
     public const float BAR_HEIGHT = 100;
 
     /// <summary>The daily play times offered, 0 for none.</summary>
@@ -38,26 +39,8 @@ public sealed class ParentsChildEditor : Component
 
     public ParentsFamilyControl? Family { get; set; }
 
-    public GameObject? Page { get; set; }
-
-    public LocalizedText? Title { get; set; }
-
-    public IReadOnlyList<(Image Frame, ChildPicture Picture)> Pictures { get; set; } = [];
-
-    public Text? NameText { get; set; }
-
-    public LocalizedText? MinutesText { get; set; }
-
-    public GameObject? SaveButton { get; set; }
-
-    public GameObject? RemoveButton { get; set; }
-
-    public LocalizedText? Note { get; set; }
-
-    /// <summary>One bar per day of the last thirty, today last: the minutes played.</summary>
-    public IReadOnlyList<GameObject> MinuteBars { get; set; } = [];
-
-    public LocalizedText? PlayedTitle { get; set; }
+    /// <summary>The card: the pictures, the name, the minutes a day, save and remove, the note, and the days played.</summary>
+    public ParentsChild? Page { get; set; }
 
     /// <summary>The minutes the child played on each of the last thirty days, as the bars show them.</summary>
     public int[] PlayedMinutes { get; private set; } = new int[BreakTime.PlayTime.DAYS];
@@ -91,10 +74,10 @@ public sealed class ParentsChildEditor : Component
         name.Set(child?.Name ?? "");
         step = StepOf(child?.DailyMinutes ?? 0);
         RemoveAsks = 0;
-        Title?.SetArguments(child is null ? "" : Family?.ChildName(child) ?? child.Name);
-        Title?.PhraseName = child is null ? PHRASE_NEW : PHRASE_EDIT;
-        SaveButton?.SetActive(child is not null);
-        RemoveButton?.SetActive(child is not null);
+        Page?.Title.SetArguments(child is null ? "" : Family?.ChildName(child) ?? child.Name);
+        Page?.Title.PhraseName = child is null ? PHRASE_NEW : PHRASE_EDIT;
+        Page?.SaveButton.SetActive(child is not null);
+        Page?.RemoveButton.SetActive(child is not null);
         Say(null);
         ShowAll();
         ShowPlayed(child);
@@ -199,7 +182,7 @@ public sealed class ParentsChildEditor : Component
 
     protected override void OnUpdate()
     {
-        if (Page is not { ActiveInHierarchy: true })
+        if (Page?.Root is not { ActiveInHierarchy: true })
         {
             return;
         }
@@ -238,7 +221,7 @@ public sealed class ParentsChildEditor : Component
 
     private void ShowAll()
     {
-        foreach (var (frame, picture) in Pictures)
+        foreach (var (frame, picture) in Page?.Pictures ?? [])
         {
             frame.Color = picture.Key == Picture ? Color.White : ParentsLook.Dimmed;
         }
@@ -247,12 +230,12 @@ public sealed class ParentsChildEditor : Component
         ShowMinutes();
     }
 
-    private void ShowName() => NameText?.Content = name.Text + "_";
+    private void ShowName() => Page?.NameText.Content = name.Text + "_";
 
     private void ShowMinutes()
     {
-        MinutesText?.SetArguments(Locale.Formatter.ToString(Minutes));
-        MinutesText?.PhraseName = Minutes == 0 ? PHRASE_MINUTES_OFF : PHRASE_MINUTES;
+        Page?.MinutesText.SetArguments(Locale.Formatter.ToString(Minutes));
+        Page?.MinutesText.PhraseName = Minutes == 0 ? PHRASE_MINUTES_OFF : PHRASE_MINUTES;
     }
 
     private void ShowPlayed(ProfileModel? child)
@@ -261,15 +244,17 @@ public sealed class ParentsChildEditor : Component
         PlayedMinutes = child is null || Store is not { } store ? new int[BreakTime.PlayTime.DAYS]
             : BreakTime.PlayTime.MinutesPerDay(Stats(child, store), today);
         var most = Math.Max(1, PlayedMinutes.Max());
-        for (var i = 0; i < MinuteBars.Count && i < PlayedMinutes.Length; i++)
+        var bars = Page?.MinuteBars ?? [];
+        for (var i = 0; i < bars.Count && i < PlayedMinutes.Length; i++)
         {
-            var bar = MinuteBars[i].Rect;
+            var bar = bars[i].Rect;
             var height = PlayedMinutes[i] == 0 ? 0 : Math.Max(4, BAR_HEIGHT * PlayedMinutes[i] / most);
             bar.Place(System.Numerics.Vector2.Zero, new System.Numerics.Vector2(bar.SizeDelta.X, height), new System.Numerics.Vector2(bar.AnchoredPosition.X, BAR_HEIGHT - height));
         }
 
-        PlayedTitle?.SetArguments(Locale.Formatter.ToString(PlayedMinutes.Sum()), Locale.Formatter.ToString(PlayedMinutes.Max()));
-        PlayedTitle?.PhraseName = PHRASE_PLAYED;
+        Page?.PlayedTitle.SetArguments(Locale.Formatter.ToString(PlayedMinutes.Sum()), Locale.Formatter.ToString(PlayedMinutes.Max()));
+        // A child who has not played yet: a sentence, not "0 in all, at most 0 a day".
+        Page?.PlayedTitle.PhraseName = PlayedMinutes.Sum() == 0 ? PHRASE_PLAYED_NONE : PHRASE_PLAYED;
     }
 
     // The child playing: their live statistics. Another: their save, read from a copy so nothing of theirs is touched.
@@ -307,8 +292,13 @@ public sealed class ParentsChildEditor : Component
 
     private void Say(string? phrase, params object?[] arguments)
     {
-        Note?.SetArguments(arguments);
-        Note?.PhraseName = phrase ?? "";
-        (Note?.GameObject.Parent ?? Note?.GameObject)?.SetActive(phrase is not null);
+        if (Page?.Note is not { } note)
+        {
+            return;
+        }
+
+        note.SetArguments(arguments);
+        note.PhraseName = phrase ?? "";
+        (note.GameObject.Parent ?? note.GameObject).SetActive(phrase is not null);
     }
 }

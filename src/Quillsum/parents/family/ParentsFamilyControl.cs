@@ -46,31 +46,14 @@ public sealed class ParentsFamilyControl : Component
 
     public ParentsChildEditor? Editor { get; set; }
 
-    public GameObject? FamilyPage { get; set; }
+    /// <summary>The children's lines, Add, the status line and the removed children.</summary>
+    public ParentsFamily? Page { get; set; }
 
-    public GameObject? FilesPage { get; set; }
+    /// <summary>The files to open and the question about a child already here.</summary>
+    public ParentsFiles? Files { get; set; }
 
-    public GameObject? HeaderButton { get; set; }
-
-    public ChildPicture? HeaderPicture { get; set; }
-
-    public IReadOnlyList<FamilyRowView> Rows { get; set; } = [];
-
-    public IReadOnlyList<RemovedRowView> RemovedRows { get; set; } = [];
-
-    public GameObject? RemovedTitle { get; set; }
-
-    public Button? AddButton { get; set; }
-
-    public LocalizedText? Status { get; set; }
-
-    public IReadOnlyList<(GameObject Node, Text Text)> FileRows { get; set; } = [];
-
-    public LocalizedText? FilesNote { get; set; }
-
-    public GameObject? ReplaceAsk { get; set; }
-
-    public LocalizedText? ReplaceQuestion { get; set; }
+    /// <summary>The report's round button with the shown child's picture.</summary>
+    public ParentsFamilyButton? Header { get; set; }
 
     /// <summary>Where "Open a file" looks; the documents and downloads folders when unset.</summary>
     public IReadOnlyList<string>? OpenFolders { get; set; }
@@ -96,10 +79,10 @@ public sealed class ParentsFamilyControl : Component
         if (row < shownChildren.Count && Store is { } store)
         {
             Shown = shownChildren[row];
-            HeaderPicture?.Show(Shown.Picture);
+            Header?.Picture.Show(Shown.Picture);
             Parents?.ShowLog(Path.Combine(store.FolderOf(Shown), AnswerLogStore.FILE_NAME));
             reportFromLine = true;
-            Show(Parents?.ReportPage);
+            Show(Parents?.ReportPage?.Root);
         }
     }
 
@@ -108,14 +91,14 @@ public sealed class ParentsFamilyControl : Component
         if (row < shownChildren.Count)
         {
             Editor?.Edit(shownChildren[row]);
-            Show(Editor?.Page);
+            Show(Editor?.Page?.Root);
         }
     }
 
     public void UI_Add()
     {
         Editor?.Edit(null);
-        Show(Editor?.Page);
+        Show(Editor?.Page?.Root);
     }
 
     public void UI_Restore(int row)
@@ -142,19 +125,20 @@ public sealed class ParentsFamilyControl : Component
     public void UI_OpenList()
     {
         files = ChildFiles.Find(OpenFolders ?? ChildFiles.OpenFolders(Host.Platform.DataDirectory));
-        for (var i = 0; i < FileRows.Count; i++)
+        var rows = Files?.FileRows ?? [];
+        for (var i = 0; i < rows.Count; i++)
         {
-            FileRows[i].Node.SetActive(i < files.Count);
+            rows[i].Node.SetActive(i < files.Count);
             if (i < files.Count)
             {
-                FileRows[i].Text.Content = Path.GetFileName(files[i]) + "\n" + Path.GetDirectoryName(files[i]);
+                rows[i].Text.Content = Path.GetFileName(files[i]) + "\n" + Path.GetDirectoryName(files[i]);
             }
         }
 
-        FilesNote?.GameObject.SetActive(files.Count == 0);
-        FilesNote?.PhraseName = PHRASE_NO_FILES;
-        ReplaceAsk?.SetActive(false);
-        Show(FilesPage);
+        Files?.Note.GameObject.SetActive(files.Count == 0);
+        Files?.Note.PhraseName = PHRASE_NO_FILES;
+        Files?.ReplaceAsk.SetActive(false);
+        Show(Files?.Root);
     }
 
     public void UI_OpenFile(int row)
@@ -176,32 +160,32 @@ public sealed class ParentsFamilyControl : Component
     public void UI_KeepHere()
     {
         askedFile = null;
-        ReplaceAsk?.SetActive(false);
+        Files?.ReplaceAsk.SetActive(false);
     }
 
     /// <summary>Back within the children's pages; false when Back leaves the parents' screen.</summary>
     public bool Back()
     {
-        if (ReplaceAsk is { ActiveInHierarchy: true })
+        if (Files?.ReplaceAsk is { ActiveInHierarchy: true })
         {
             UI_KeepHere();
             return true;
         }
 
-        if (Editor?.Page is { ActiveInHierarchy: true } || FilesPage is { ActiveInHierarchy: true })
+        if (Editor?.Page?.Root is { ActiveInHierarchy: true } || Files?.Root is { ActiveInHierarchy: true })
         {
             ShowLines();
             return true;
         }
 
-        if (FamilyPage is { ActiveInHierarchy: true } && linesFromReport)
+        if (Page?.Root is { ActiveInHierarchy: true } && linesFromReport)
         {
             linesFromReport = false;
-            Show(Parents?.ReportPage);
+            Show(Parents?.ReportPage?.Root);
             return true;
         }
 
-        if (Parents?.ReportPage is { ActiveInHierarchy: true } && reportFromLine)
+        if (Parents?.ReportPage?.Root is { ActiveInHierarchy: true } && reportFromLine)
         {
             reportFromLine = false;
             ShowLines();
@@ -233,13 +217,13 @@ public sealed class ParentsFamilyControl : Component
         }
 
         Shown = ProfileData.Data?.Current;
-        FamilyPage?.SetActive(false);
-        FilesPage?.SetActive(false);
-        Editor?.Page?.SetActive(false);
-        HeaderButton?.SetActive(Store is not null);
+        Page?.Root.SetActive(false);
+        Files?.Root.SetActive(false);
+        Editor?.Page?.Root.SetActive(false);
+        Header?.Root.SetActive(Store is not null);
         if (Shown is not null)
         {
-            HeaderPicture?.Show(Shown.Picture);
+            Header?.Picture.Show(Shown.Picture);
         }
     }
 
@@ -278,12 +262,12 @@ public sealed class ParentsFamilyControl : Component
         if (result.SameChild is { } here)
         {
             askedFile = file;
-            ReplaceAsk?.SetActive(true);
+            Files?.ReplaceAsk.SetActive(true);
             var playing = here.Id == ProfileData.Data?.Current?.Id;
-            ReplaceQuestion?.SetArguments(ChildName(here));
+            Files?.ReplaceQuestion.SetArguments(ChildName(here));
             // The child playing now keeps their folder: the game writes into it.
-            ReplaceQuestion?.PhraseName = playing ? PHRASE_REPLACE_PLAYING : PHRASE_REPLACE;
-            ReplaceAsk?.FindChild("Panel")?.FindChild("Replace")?.SetActive(!playing);
+            Files?.ReplaceQuestion.PhraseName = playing ? PHRASE_REPLACE_PLAYING : PHRASE_REPLACE;
+            Files?.ReplaceButton.SetActive(!playing);
             return;
         }
 
@@ -304,7 +288,7 @@ public sealed class ParentsFamilyControl : Component
     private void ShowLines()
     {
         Refresh();
-        Show(FamilyPage);
+        Show(Page?.Root);
     }
 
     private void Refresh()
@@ -319,14 +303,15 @@ public sealed class ParentsFamilyControl : Component
         {
             // The child whose report showed was removed: the report goes back to the one playing.
             Shown = playing;
-            HeaderPicture?.Show(playing.Picture);
+            Header?.Picture.Show(playing.Picture);
             Parents?.ShowLog(Path.Combine(store.FolderOf(playing), AnswerLogStore.FILE_NAME));
         }
         var now = Host.Platform.Now;
         AnswerLogData.Data?.Flush(TimeSpan.FromSeconds(1));
-        for (var i = 0; i < Rows.Count; i++)
+        var rows = Page?.Rows ?? [];
+        for (var i = 0; i < rows.Count; i++)
         {
-            var row = Rows[i];
+            var row = rows[i];
             row.Node.SetActive(i < shownChildren.Count);
             if (i < shownChildren.Count)
             {
@@ -334,12 +319,13 @@ public sealed class ParentsFamilyControl : Component
             }
         }
 
-        AddButton?.Interactable = store.Profiles.Count < MAX_ROWS;
+        Page?.AddButton.Interactable = store.Profiles.Count < MAX_ROWS;
         removed = store.Removed();
-        RemovedTitle?.SetActive(removed.Count > 0);
-        for (var i = 0; i < RemovedRows.Count; i++)
+        Page?.RemovedTitle.SetActive(removed.Count > 0);
+        var removedRows = Page?.RemovedRows ?? [];
+        for (var i = 0; i < removedRows.Count; i++)
         {
-            var row = RemovedRows[i];
+            var row = removedRows[i];
             row.Node.SetActive(i < removed.Count);
             if (i < removed.Count)
             {
@@ -382,13 +368,13 @@ public sealed class ParentsFamilyControl : Component
 
     private void Say(string phrase, params object?[] arguments)
     {
-        Status?.SetArguments(arguments);
-        Status?.PhraseName = phrase;
+        Page?.Status.SetArguments(arguments);
+        Page?.Status.PhraseName = phrase;
     }
 
     private void Show(GameObject? page)
     {
-        foreach (var p in new[] { Parents?.ReportPage, FamilyPage, FilesPage, Editor?.Page })
+        foreach (var p in new[] { Parents?.ReportPage?.Root, Page?.Root, Files?.Root, Editor?.Page?.Root })
         {
             p?.SetActive(p == page);
         }

@@ -49,7 +49,7 @@ public sealed class ParentsPracticeControl : Component
         Settings = (PracticeLog.Read(path)?.Settings ?? PracticeSettingsModel.Default).Clamped();
         LargestMet = Math.Max(LEAST_UP_TO, PracticePool.LargestMet(PracticeOpening.Unlocked(ShownChild.Pictures(path))));
         Settings = Settings with { UpTo = Math.Min(Settings.UpTo, LargestMet) };
-        Parents?.ReportPage?.SetActive(false);
+        Parents?.ReportPage?.Root.SetActive(false);
         Page?.SetActive(true);
         Show();
     }
@@ -106,7 +106,7 @@ public sealed class ParentsPracticeControl : Component
     private void Close()
     {
         Page?.SetActive(false);
-        Parents?.ReportPage?.SetActive(true);
+        Parents?.ReportPage?.Root.SetActive(true);
     }
 
     private void Change(PracticeSettingsModel settings)

@@ -129,10 +129,10 @@ internal static class ParentsFamilyPage
         var replaceQuestion = b.Phrase(b.Label(question, "Text", "", TypeScale.CAPTION, ParentsLook.Ink), ParentsFamilyControl.PHRASE_REPLACE);
         // The inset at either side and between the two buttons.
         var half = (WIDTH - (3 * ASK_INSET)) / 2;
-        TextButton(b, askPanel, "Replace", ASK_INSET, ASK_BUTTONS_Y, half, ACTION_HEIGHT, "button-orange", ParentsFamilyControl.PHRASE_REPLACE_YES, control.UI_Replace);
+        var replace = TextButton(b, askPanel, "Replace", ASK_INSET, ASK_BUTTONS_Y, half, ACTION_HEIGHT, "button-orange", ParentsFamilyControl.PHRASE_REPLACE_YES, control.UI_Replace);
         TextButton(b, askPanel, "Keep", (2 * ASK_INSET) + half, ASK_BUTTONS_Y, half, ACTION_HEIGHT, "button-green", ParentsFamilyControl.PHRASE_CANCEL, control.UI_KeepHere)
             .AddComponent<DefaultFocus>();
-        return new ParentsFiles(page, files, note, ask, replaceQuestion);
+        return new ParentsFiles(page, files, note, ask, replaceQuestion, replace);
     }
 
     /// <summary>The round button right of the header on a report: the shown child's picture, leading to the family page.</summary>

@@ -84,13 +84,13 @@ internal static class ParentsPracticePage
             .AddComponent<DefaultFocus>();
 
         // The way in, on the report: beside the hardest sums' title; what Done did is said on the report's notice line.
-        var open = b.Node("Practice Settings", parents.ReportPage!, MARGIN + WIDTH - OPEN_WIDTH - OPEN_RIGHT, ParentsReportPage.HARD_Y - OPEN_RAISE, OPEN_WIDTH, OPEN_HEIGHT);
+        var open = b.Node("Practice Settings", parents.ReportPage!.Root, MARGIN + WIDTH - OPEN_WIDTH - OPEN_RIGHT, ParentsReportPage.HARD_Y - OPEN_RAISE, OPEN_WIDTH, OPEN_HEIGHT);
         var openButton = LayoutKit.KeyButton(b, open, "button-purple");
         openButton.OnClick.AddListener(control.UI_Open);
         var label = SceneBuilder.Rimmed(b.Label(open, "Text", "", OPEN_FONT, Color.White));
         label.GameObject.Rect.Fill(OPEN_SIDE, LabelInsets.BUTTON_TOP, OPEN_SIDE, LabelInsets.BUTTON_BOTTOM);
         b.Phrase(label, PHRASE_OPEN);
-        control.Note = parents.Detail;
+        control.Note = parents.ReportPage.Detail;
         root.AddComponent(control);
         return new ParentsPractice(page, control, openButton);
     }

@@ -69,6 +69,7 @@ internal static class ParentsReportPage
         var tabs = AddTabs(b, page, control);
         var modes = AddModes(b, page, control);
         var (map, legend) = AddMap(b, page);
+        map.Legend = legend;
         // A light panel under the hint and the export's line: over the bare sky a cloud would hide them.
         var notes = LayoutKit.Slot(b, page, "Notes", MARGIN, NOTES_Y, WIDTH, NOTES_BOTTOM - NOTES_Y);
         var detail = Line(b, page, "Detail", DETAIL_Y, DETAIL_HEIGHT, BODY, TextAlign.MiddleCenter, ParentsLook.PHRASE_HINT);

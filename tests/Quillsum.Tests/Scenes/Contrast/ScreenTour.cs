@@ -198,7 +198,7 @@ internal static class ScreenTour
             if (screen == "Parents boxes")
             {
                 host.Click("Parents/Canvas/Report/MapBoxes");
-                Assert.Equal(FactMapModeType.Boxes, control.Map!.Mode);
+                Assert.Equal(FactMapModeType.Boxes, control.ReportPage!.Map.Mode);
             }
 
             if (screen == "Parents practice")

@@ -1,11 +1,10 @@
 using Quillsum.Content;
 using Quillsum.Engine;
-using Quillsum.Parents;
 
-namespace Quillsum.Scenes;
+namespace Quillsum.Parents;
 
 /// <summary>The built report: the operation tabs, the map's mode buttons, the map and its legend, the hint and export lines, the chart with its days, the hardest sums.</summary>
-internal sealed record ParentsReportView(
+public sealed record ParentsReportView(
     GameObject Root,
     IReadOnlyList<(Operation Operation, Image Tab)> OperationTabs,
     IReadOnlyList<(FactMapModeType Mode, Image Button)> ModeButtons,

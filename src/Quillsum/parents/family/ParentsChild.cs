@@ -1,10 +1,9 @@
 using Quillsum.Engine;
-using Quillsum.Parents;
 
-namespace Quillsum.Scenes;
+namespace Quillsum.Parents;
 
 /// <summary>The built child's card: the title, the pictures, the name, the minutes a day, save and remove, the note, and the days played.</summary>
-internal sealed record ParentsChild(
+public sealed record ParentsChild(
     GameObject Root,
     LocalizedText Title,
     IReadOnlyList<(Image Frame, ChildPicture Picture)> Pictures,
