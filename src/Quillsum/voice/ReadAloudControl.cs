@@ -10,7 +10,7 @@ namespace Quillsum.Voice;
 /// about half a second. Shown only while read-aloud is on, in the first corner (or edge) of the screen
 /// where it covers none of the screen's own buttons.
 /// </summary>
-public sealed class ReadAloudControl : Component
+public sealed class ReadAloudControl : Component, IWakeSource
 {
     public const string NAME = "ReadAloud";
     public const float REST_SECONDS = 0.5f;
@@ -70,6 +70,9 @@ public sealed class ReadAloudControl : Component
             image.Sprite = Host.Resources.LoadSprite(ArtCatalog.UiPath("read-aloud"));
         }
     }
+
+    /// <summary>A pointer at rest says what it rests on once it has rested long enough.</summary>
+    public double? SecondsToWake(GameTime time) => Host.Audio.Voice.Enabled && !restLooked ? REST_SECONDS - rested : null;
 
     protected override void OnUpdate()
     {
