@@ -44,7 +44,9 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
         var (width, height, x, y) = InitialPlacement(options, stored, ScreenSize.Probe(), log);
         SoftwareRasterizer.PrepareBeforeWindow(width, height, log);
         using var window = new GameWindow(width, height, x, y);
-        var cap = new SlideFrameCap(SoftwareRasterizer.LogRenderer(log));
+        var software = SoftwareRasterizer.LogRenderer(log);
+        var cap = new SlideFrameCap(software);
+        host.EffectStepSeconds = EffectSteps.SecondsFor(software);
         if (stored.Fullscreen && options.ScreenshotPath is null)
         {
             window.ToggleFullscreen();
@@ -71,6 +73,7 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
         var probe = new BackBufferProbe();
         IReadOnlyList<RectF>? lastDamage = null;
         var heldBack = false;
+        var presented = false;
         DrawList? list = null;
         var frame = 0;
         var result = 0;
@@ -89,6 +92,8 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
                 var dt = pacer.BeginFrame();
                 stats?.BeginFrame();
                 var drawn = false;
+                var presentedBefore = presented;
+                presented = false;
                 var damaged = 0f;
                 var painted = 0d;
                 Icon?.SetWhenReady(log);
@@ -138,7 +143,8 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
                 {
                     sampler.Poll();
                 }
-                else if (gate.ShouldDraw(changed is not null, inputArrived, resized, screenshot || probe.Age is null))
+                else if (gate.ShouldDraw(changed is not null, inputArrived, resized, screenshot || probe.Age is null)
+                    && !SamePictureAgain(probe.Age is null || screenshot || drawWhole ? null : Clip(probe.Age, changed, lastDamage, everything, whole: false), presentedBefore))
                 {
                     if (!compared)
                     {
@@ -156,6 +162,7 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
                     }
 
                     drawn = true;
+                    presented = true;
                     damaged = clip is null ? everything.Width * everything.Height : DamageRects.Area(clip);
                     painted = damaged > 0 ? renderer.LastPainted : 0;
 
@@ -258,6 +265,14 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
     /// </summary>
     public static IReadOnlyList<RectF>? Remembered(IReadOnlyList<RectF>? changed, bool whole, RectF everything) =>
         whole ? [everything] : changed is null ? null : [.. changed];
+
+    /// <summary>
+    /// A frame that would redraw nothing right after one was presented (a frame settling after a change,
+    /// each other frame of sparkles stepping at 30 a second) shows the picture already on screen: it is
+    /// not presented. An idle window's refresh, long after the last present, still is.
+    /// </summary>
+    public static bool SamePictureAgain(IReadOnlyList<RectF>? clip, bool presentedLastFrame) =>
+        presentedLastFrame && clip is { Count: 0 };
 
     /// <summary>
     /// The parts of the back buffer to draw: null for all of it, an empty list for none. A kept back

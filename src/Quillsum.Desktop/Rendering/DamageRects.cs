@@ -11,12 +11,17 @@ public static class DamageRects
     /// <summary>More rectangles than this after merging are drawn as their one union: each costs a pass over the list.</summary>
     public const int MAX_RECTS = 8;
 
-    /// <summary>Merging passes before giving up and taking the union.</summary>
+    /// <summary>Window pixels between two rectangles below which they are merged first, when too many are left.</summary>
+    public const float FIRST_REACH = 4f;
+
+    /// <summary>Merging passes at one reach before reaching further.</summary>
     public const int MAX_PASSES = 4;
 
     /// <summary>
     /// Clips the rectangles to the window and merges those that overlap into their union, pass after
-    /// pass, until none overlap; too many left (or too many passes) become one union.
+    /// pass, until none overlap. Too many left (or too many passes) merge those lying near each other,
+    /// nearer first: a burst of sparkles whose specks fly apart stays one rectangle around the burst, and
+    /// bursts far apart stay apart, not one union of all the window between them.
     /// </summary>
     public static void Merge(List<RectF> rects, RectF everything)
     {
@@ -32,14 +37,33 @@ public static class DamageRects
             }
         }
 
+        if (MergeWithin(rects, 0f) && rects.Count <= MAX_RECTS)
+        {
+            return;
+        }
+
+        var far = MathF.Max(everything.Width, everything.Height);
+        for (var reach = FIRST_REACH; reach < far; reach *= 2f)
+        {
+            if (MergeWithin(rects, reach) && rects.Count <= MAX_RECTS)
+            {
+                return;
+            }
+        }
+
+        UnionAll(rects);
+    }
+
+    /// <summary>Merges rectangles closer than <paramref name="reach"/> (overlapping ones at 0); false when passes ran out.</summary>
+    private static bool MergeWithin(List<RectF> rects, float reach)
+    {
         var passes = 0;
         var merged = true;
         while (merged && rects.Count > 1)
         {
             if (++passes > MAX_PASSES)
             {
-                UnionAll(rects);
-                return;
+                return false;
             }
 
             merged = false;
@@ -47,7 +71,7 @@ public static class DamageRects
             {
                 for (var j = rects.Count - 1; j > i; j--)
                 {
-                    if (Overlap(rects[i], rects[j]))
+                    if (Near(rects[i], rects[j], reach))
                     {
                         rects[i] = DamageTracker.Union(rects[i], rects[j]);
                         rects.RemoveAt(j);
@@ -57,10 +81,7 @@ public static class DamageRects
             }
         }
 
-        if (rects.Count > MAX_RECTS)
-        {
-            UnionAll(rects);
-        }
+        return true;
     }
 
     /// <summary>Window pixels the rectangles cover (they do not overlap once merged).</summary>
@@ -75,8 +96,10 @@ public static class DamageRects
         return area;
     }
 
-    public static bool Overlap(RectF a, RectF b) =>
-        a.X < b.Right && b.X < a.Right && a.Y < b.Bottom && b.Y < a.Bottom;
+    public static bool Overlap(RectF a, RectF b) => Near(a, b, 0f);
+
+    private static bool Near(RectF a, RectF b, float reach) =>
+        a.X < b.Right + reach && b.X < a.Right + reach && a.Y < b.Bottom + reach && b.Y < a.Bottom + reach;
 
     private static RectF? Intersection(RectF a, RectF b)
     {

@@ -25,6 +25,7 @@ public sealed class DrawListRenderer : IDisposable
 
     private readonly SharpArt _sharp;
     private readonly StaticLayer _layer = new();
+    private readonly LayerReach _reach = new();
     private readonly Action<int, int> _drawRange;
     private DrawList? _current;
 
@@ -66,7 +67,7 @@ public sealed class DrawListRenderer : IDisposable
         }
 
         _current = list;
-        var first = still is { } s ? _layer.Prepare(list, s, _drawRange) : 0;
+        var first = still is { } s ? _layer.Prepare(list, _reach.Top(s, list, Bounds, clips), _drawRange) : 0;
         if (clips is null)
         {
             DrawPart(list, new Rectangle(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight()), clipped: false, first);

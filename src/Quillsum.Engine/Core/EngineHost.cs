@@ -31,6 +31,12 @@ public sealed class EngineHost
     /// <summary>Reduced motion and text size, for every scene.</summary>
     public Comfort Comfort { get; }
 
+    /// <summary>
+    /// Game seconds between two steps of a particle burst: 0 moves particles every frame; a host that
+    /// pays for every drawn frame (a software rasterizer) moves them less often, so fewer frames are drawn.
+    /// </summary>
+    public float EffectStepSeconds { get; set; }
+
     /// <summary>The keyboard focus among the widgets on screen.</summary>
     public FocusNavigator Focus { get; } = new();
 

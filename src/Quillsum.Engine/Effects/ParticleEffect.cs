@@ -13,6 +13,7 @@ public sealed class ParticleEffect : Component, IFrameAdvance, IDrawable
     private int instances;
     private ParticleTemplate template = new();
     private int seed = 1;
+    private float unstepped;
 
     public ParticleTemplate Template
     {
@@ -79,6 +80,7 @@ public sealed class ParticleEffect : Component, IFrameAdvance, IDrawable
         }
 
         MarkDrawn();
+        unstepped = 0f;
         Simulation.Emit(template, GameObject.Rect.WorldPosition);
         children.Clear();
         foreach (var child in GameObject.GetComponentsInChildren<ParticleEffect>(includeInactive: false))
@@ -125,8 +127,15 @@ public sealed class ParticleEffect : Component, IFrameAdvance, IDrawable
             return;
         }
 
-        // Particles in flight move every frame; the frame they all end in draws them gone.
-        running.Step(deltaSeconds);
+        // Particles in flight move every frame, or every step of the host's; the frame they all end in draws them gone.
+        unstepped += deltaSeconds;
+        if (unstepped < StepSeconds * STEP_SLACK && unstepped < running.Remaining)
+        {
+            return;
+        }
+
+        running.Step(unstepped);
+        unstepped = 0f;
         MarkDrawn();
     }
 
@@ -174,6 +183,11 @@ public sealed class ParticleEffect : Component, IFrameAdvance, IDrawable
         node.SetParent(parent);
         return node;
     }
+
+    /// <summary>A frame a little short of the step still takes it: frame times jitter around 1/60 s.</summary>
+    private const float STEP_SLACK = 0.75f;
+
+    private float StepSeconds => GameObject.Host?.EffectStepSeconds ?? 0f;
 
     private ParticleSimulation Simulation => simulation ??= new ParticleSimulation(seed);
 

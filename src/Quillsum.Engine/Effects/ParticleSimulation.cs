@@ -23,6 +23,9 @@ public sealed class ParticleSimulation
     /// <summary>From a burst until its template's lifetime has passed (or <see cref="Clear"/>).</summary>
     public bool IsPlaying { get; private set; }
 
+    /// <summary>Seconds until the burst ends.</summary>
+    public float Remaining => IsPlaying ? Math.Max(0f, duration - elapsed) : 0f;
+
     public ReadOnlySpan<Particle> Live => particles.AsSpan(0, Count);
 
     /// <summary>Starts a burst; particles of an earlier burst still alive are dropped.</summary>

@@ -30,6 +30,20 @@ public class DesktopLoopClipTests
     public void Draws_what_the_back_buffer_lacks(int? age, RectF[]? changed, RectF[]? before, bool whole, RectF[]? expected) =>
         Assert.Equal(expected, DesktopLoop.Clip(age, changed, before, All, whole));
 
+    public static TheoryData<RectF[]?, bool, bool> Presents => new()
+    {
+        // clips to draw (null = all), a frame presented just before, presented again
+        { [], true, false },
+        { [], false, true },
+        { [A], true, true },
+        { null, true, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(Presents))]
+    public void A_frame_with_nothing_to_redraw_right_after_a_present_is_not_presented_again(RectF[]? clips, bool presentedBefore, bool presented) =>
+        Assert.Equal(!presented, DesktopLoop.SamePictureAgain(clips, presentedBefore));
+
     [Fact]
     public void With_a_swapped_back_buffer_only_invalid_frames_are_drawn_whole()
     {

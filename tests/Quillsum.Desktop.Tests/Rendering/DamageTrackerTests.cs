@@ -120,6 +120,21 @@ public class DamageTrackerTests
     }
 
     [Fact]
+    public void Bursts_of_specks_flying_apart_are_each_one_rectangle_not_one_union_of_all()
+    {
+        // Four bursts far apart, each of 16 specks 6 px wide on a 13 px grid: none overlaps another.
+        var corners = new[] { (60f, 100f), (300f, 120f), (80f, 500f), (400f, 700f) };
+        DrawCommand[] Specks(float moved) =>
+            [Background, .. corners.SelectMany(c => Enumerable.Range(0, 16).Select(i => (DrawCommand)Fill(c.Item1 + (13 * (i % 4)) + moved, c.Item2 + (13 * (i / 4)) + moved, 6)))];
+        var tracker = Shown(Specks(0));
+
+        var damage = tracker.Changed(Specks(3), Bounds, Everything);
+
+        var expected = corners.Select(c => new RectF(c.Item1, c.Item2, (13 * 3) + 6 + 3, (13 * 3) + 6 + 3));
+        Assert.Equal(expected.OrderBy(r => r.X), damage!.OrderBy(r => r.X));
+    }
+
+    [Fact]
     public void Pixels_applied_to_a_texture_or_a_material_given_another_texture_are_a_change()
     {
         var texture = new Texture(4, 4);

@@ -122,4 +122,49 @@ public class ParticleEffectTests
         Assert.True(effect.IsStopped);
         Assert.True(child.IsStopped);
     }
+
+    [Theory]
+    [InlineData(0f, 60, 1)]
+    [InlineData(1f / 30, 60, 2)]
+    [InlineData(1f / 30, 30, 1)]
+    [InlineData(1f / 20, 60, 3)]
+    public void A_burst_moves_every_frame_or_every_step_of_the_host_and_ends_when_it_would_anyway(float stepSeconds, int framesPerSecond, int framesPerStep)
+    {
+        var stepped = Burst(stepSeconds);
+        var reference = Burst(0f);
+        var frame = 1f / framesPerSecond;
+        var ends = (int)MathF.Ceiling(Sparks.Lifetime * framesPerSecond);
+
+        for (var i = 1; i <= ends; i++)
+        {
+            stepped.Host.Engine.Frame(frame);
+            reference.Host.Engine.Frame(frame);
+            var drawn = stepped.Host.Engine.TakeChangedDrawList() is not null;
+
+            Assert.True(drawn == (i % framesPerStep == 0 || i == ends), $"frame {i}: drawn {drawn}");
+            Assert.Equal(i == ends, stepped.Effect.IsStopped);
+            if (drawn)
+            {
+                // Where the particles are when drawn does not depend on the steps taken to get there.
+                var at = stepped.Effect.LiveParticles.ToList().Select(p => p.Position).ToList();
+                var want = reference.Effect.LiveParticles.ToList().Select(p => p.Position).ToList();
+                Assert.Equal(want.Count, at.Count);
+                Assert.All(want.Zip(at), w => Assert.True(Vector2.Distance(w.First, w.Second) < 1e-4f, $"frame {i}: {w.Second} not {w.First}"));
+            }
+        }
+    }
+
+    private static (HeadlessHost Host, ParticleEffect Effect) Burst(float stepSeconds)
+    {
+        var host = new HeadlessHost();
+        host.Engine.EffectStepSeconds = stepSeconds;
+        var node = new GameObject("Fx");
+        var effect = node.AddComponent<ParticleEffect>();
+        effect.Template = Sparks with { MinSpeed = 2f, MaxSpeed = 4f, Gravity = new Vector2(0f, -3f) };
+        host.Engine.AddRoot(node);
+        host.RunFrames(1);
+        effect.Play(Vector2.Zero);
+        host.Engine.TakeChangedDrawList();
+        return (host, effect);
+    }
 }
