@@ -5,7 +5,9 @@ Runs the game under Xvfb (Mesa's software rasterizer), drives it with xdotool li
 the loop's own figures (QUILLSUM_FRAME_STATS: one line a frame) and the process's CPU ticks, and prints
 medians of a few runs. Columns: % of one core, CPU ms in all, the busiest 100 ms slice, frames drawn a
 second, damaged and painted Mpx per drawn frame, the longest frame's work (ms), draw lists built a second
-(none while nothing changes) and the loop's own work in ms a second (waiting excluded).
+(none while nothing changes), the loop's own work in ms a second (waiting excluded), the frames the loop
+ran a second (drawn or not) and the main thread's wakes a second (its voluntary context switches).
+A "warm" row repeats its motion once every step of it has run before (JIT-compiled, art drawn).
 """
 import argparse
 import os
@@ -145,6 +147,14 @@ class Run:
             fields = f.read().rsplit(")", 1)[1].split()
         return int(fields[11]) + int(fields[12])
 
+    def switches(self):
+        """The main thread's voluntary context switches: each wake from a wait is one."""
+        with open(f"/proc/{self.proc.pid}/status") as f:
+            for line in f:
+                if line.startswith("voluntary_ctxt_switches:"):
+                    return int(line.split()[1])
+        return 0
+
     def rss_mib(self):
         with open(f"/proc/{self.proc.pid}/status") as f:
             for line in f:
@@ -158,6 +168,7 @@ class Run:
         slices = []
         start = now_ms()
         before = self.ticks()
+        switched = self.switches()
         if act:
             act()
         last_t, last_ticks = start, before
@@ -170,7 +181,7 @@ class Run:
                 return None
         end = now_ms()
         cpu_s = (last_ticks - before) / TICKS
-        return Window(start, end, cpu_s, max(slices) if slices else 0.0, self.frames(start, end))
+        return Window(start, end, cpu_s, max(slices) if slices else 0.0, self.frames(start, end), self.switches() - switched)
 
     def frames(self, start, end):
         if not os.path.exists(self.stats):
@@ -281,7 +292,7 @@ PAUSED = ("the pause popup", lambda p: dimmed(p.pixel(10, 10)))
 
 
 class Window:
-    def __init__(self, start, end, cpu_s, busiest, frames):
+    def __init__(self, start, end, cpu_s, busiest, frames, switches=0):
         seconds = (end - start) / 1000.0
         drawn = [f for f in frames if f[2] == 1]
         self.values = {
@@ -295,6 +306,9 @@ class Window:
             # An older game's lines say nothing of lists.
             "lists": sum(f[5] for f in frames) / seconds if frames and all(len(f) > 5 for f in frames) else None,
             "work": sum(f[1] for f in frames) / seconds,
+            # Frames the loop ran (drawn or not) and the main thread's wakes from any wait, a second.
+            "loops": len(frames) / seconds if frames else None,
+            "wakes": switches / seconds,
         }
 
 
@@ -314,6 +328,13 @@ def menu_session(display, command, out, idle_seconds, shots):
         out["menu slide to the Play page (1 s)"] = run.measure(1.0, lambda: run.click(PLAY))
         run.expect(*PLAY_PAGE)
         settle()
+        # The same slide again once each of its steps has run (JIT-compiled, art drawn): back and forth.
+        run.key("Escape")
+        settle()
+        run.expect(*MAIN_SCREEN)
+        out[SLIDE_WARM] = run.measure(1.0, lambda: run.click(PLAY))
+        run.expect(*PLAY_PAGE)
+        settle()
         run.click(ALL_PICTURES)
         settle()
         run.expect(*GALLERY_FIRST)
@@ -329,6 +350,8 @@ def menu_session(display, command, out, idle_seconds, shots):
         run.close()
 
 
+SLIDE_WARM = "menu slide to the Play page, warm (1 s)"
+PAUSE_WARM = "pause popup sliding in, warm (1 s)"
 SPARKLES_FIRST = "sparkles + award popup, first (3 s)"
 SPARKLES_WARM = "sparkles alone, warm (3 s)"
 
@@ -346,6 +369,13 @@ def play_session(display, command, out, idle_seconds, shots):
         run.expect(*PUZZLE)
         out["puzzle waiting"] = run.measure(idle_seconds)
         out["pause popup sliding in, first (1 s)"] = run.measure(1.0, lambda: run.click(PAUSE))
+        run.expect(*PAUSED)
+        settle()
+        run.key("Escape")
+        settle()
+        run.close_popups()
+        run.expect(*PUZZLE)
+        out[PAUSE_WARM] = run.measure(1.0, lambda: run.click(PAUSE))
         run.expect(*PAUSED)
         settle()
         run.key("Escape")
@@ -410,8 +440,8 @@ def right_answer_window(run, wait, popup_wanted, shots):
     return None
 
 
-def floor_session(display, command, mode, seconds):
-    run = Run(display, command + ["--floor", mode], stats=False)
+def floor_session(display, command, mode, seconds, own_threads=False):
+    run = Run(display, command + ["--floor", mode] + (["--own-threads"] if own_threads else []), stats=False)
     try:
         settle(3)
         return run.measure(seconds)
@@ -423,15 +453,18 @@ STATES = [
     "main menu idle",
     "puzzle waiting",
     "menu slide to the Play page (1 s)",
+    SLIDE_WARM,
     "gallery page turn, first (1 s)",
     "gallery page turn, warm (1 s)",
     "pause popup sliding in, first (1 s)",
+    PAUSE_WARM,
     SPARKLES_FIRST,
     SPARKLES_WARM,
 ]
 COLUMNS = [("cpu", "% core", "{:.1f}"), ("cpu_ms", "CPU ms", "{:.0f}"), ("slice", "max 100ms %", "{:.0f}"),
            ("fps", "frames/s", "{:.1f}"), ("damaged", "dmg Mpx/f", "{:.3f}"), ("painted", "paint Mpx/f", "{:.3f}"),
-           ("longest", "longest ms", "{:.1f}"), ("lists", "lists/s", "{:.1f}"), ("work", "loop ms/s", "{:.1f}")]
+           ("longest", "longest ms", "{:.1f}"), ("lists", "lists/s", "{:.1f}"), ("work", "loop ms/s", "{:.1f}"),
+           ("loops", "loops/s", "{:.1f}"), ("wakes", "wakes/s", "{:.1f}")]
 
 
 def median_of(runs, state, column):
@@ -483,11 +516,17 @@ def main():
             print_table(name, runs)
             sys.stdout.flush()
         if "floors" in wanted:
+            # Without a GPU the bare window asks for the game's thread count (the first column, what the game
+            # rows compare with); the second leaves llvmpipe's own, a thread per core, as floors measured before.
             print(f"== floors: a bare window, median of {args.runs} runs, % of one core")
+            print(f"{'':<44}{'as the game':>13}{'own threads':>13}")
             for mode, label in [("idle", "nothing drawn"), ("quad", "a full-window textured quad at 60 fps"),
                                 ("change", "an 80x80 change at 60 fps")]:
-                values = [floor_session(display, ["dotnet", args.bare], mode, 5.0).values["cpu"] for _ in range(args.runs)]
-                print(f"{label:<44}{statistics.median(values):>13.1f}")
+                cells = []
+                for own in (False, True):
+                    values = [floor_session(display, ["dotnet", args.bare], mode, 5.0, own).values["cpu"] for _ in range(args.runs)]
+                    cells.append(f"{statistics.median(values):>13.1f}")
+                print(f"{label:<44}" + "".join(cells))
     finally:
         display.close()
 

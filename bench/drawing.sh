@@ -1,10 +1,11 @@
 #!/usr/bin/env bash
 # The drawing table: per state (the menu idle, a puzzle waiting, the menu's slide, gallery page turns,
-# the pause popup, the sparkles of a right answer) the game's % of one core, its CPU in all and its
-# busiest 100 ms, frames drawn a second, the damaged and the painted Mpx per drawn frame, the
-# longest frame, the draw lists built a second and the loop's own work, for the Release build and,
-# when dist/ holds one (tools/publish.sh), the published build; then the floors of a bare window
-# beside them. Under Xvfb with Mesa's software rasterizer.
+# the pause popup, each first and warm, the sparkles of a right answer) the game's % of one core, its
+# CPU in all and its busiest 100 ms, frames drawn a second, the damaged and the painted Mpx per drawn
+# frame, the longest frame, the draw lists built a second, the loop's own work, its frames a second
+# and the main thread's wakes a second, for the Release build and, when dist/ holds one
+# (tools/publish.sh), the published build; then the floors of a bare window beside them, with the
+# game's rasterizer threads and with llvmpipe's own. Under Xvfb with Mesa's software rasterizer.
 #   bench/drawing.sh [--runs 3] [--idle-seconds 5] [--only release|published|floors]... [--shots DIR]
 # Each step is checked on the window's pixels; a click that misses its screen stops the run.
 set -euo pipefail

@@ -7,9 +7,18 @@ using Raylib_cs;
 //   BareWindow --floor idle    draws once, then only takes the window's events
 //   BareWindow --floor quad    a full-window textured quad, 60 frames a second
 //   BareWindow --floor change  the same quad drawn through an 80 x 80 scissor, 60 frames a second
+// Without a GPU it asks the software rasterizer for as many threads as the game does (the game's own rule);
+// --own-threads leaves the rasterizer's choice (a thread per core), as floors measured before that rule.
 static double Since() => (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
 
+var ownThreads = args.Contains("--own-threads");
+args = [.. args.Where(a => a != "--own-threads")];
 var floor = args.Length == 2 && args[0] == "--floor" ? args[1] : null;
+if (!ownThreads)
+{
+    Quillsum.Desktop.Window.SoftwareRasterizer.PrepareBeforeWindow(540, 960, Console.Error.WriteLine);
+}
+
 Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
 Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
 Raylib.InitWindow(540, 960, "Quillsum");

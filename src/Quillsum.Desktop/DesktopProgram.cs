@@ -94,8 +94,18 @@ public static class DesktopProgram
             options.Language ?? SystemLanguageNames.FromEnvironment(),
             GameSetup.Links,
             Log);
-        using var signals = new QuitSignals(platform.Quit, Log);
         var host = new EngineHost(platform) { Analytics = JsonLinesAnalyticsSink.InDataDirectory(platform) };
+        // The loop may be asleep until its next timer: a quit or a raise asked from outside wakes it.
+        using var signals = new QuitSignals(() =>
+        {
+            platform.Quit();
+            host.Wake();
+        }, Log);
+        if (raise is not null)
+        {
+            raise.Arrived = host.Wake;
+        }
+
         var settings = new ComfortSettingsFile(platform.DataDirectory, Log);
         var stored = settings.Load();
         stored.ApplyTo(host, DesktopMotionPreference.ReducesMotion(Log));
@@ -149,7 +159,11 @@ public static class DesktopProgram
             WindowOpened = () =>
             {
                 host.Scenes.LoadSceneNow(scene);
-                GameSetup.WarmArt(art).ContinueWith(_ => trim.Burst(), TaskScheduler.Default);
+                GameSetup.WarmArt(art).ContinueWith(_ =>
+                {
+                    trim.Burst();
+                    host.Wake();
+                }, TaskScheduler.Default);
             },
             Trim = trim,
             Marks = new StartupMarks(Log, GameSetup.MenuSceneName),

@@ -14,11 +14,14 @@ public sealed class FrameStats : IDisposable
 {
     public const string ENVIRONMENT_VARIABLE = "QUILLSUM_FRAME_STATS";
 
+    private const long FLUSH_MS = 250;
+
     private readonly StreamWriter _writer;
     private readonly StringBuilder _line = new();
     private long _began;
     private long _unixMs;
     private int _lines;
+    private long _flushedAt;
 
     private FrameStats(StreamWriter writer) => _writer = writer;
 
@@ -54,10 +57,11 @@ public sealed class FrameStats : IDisposable
         _line.Clear();
         _line.Append(CultureInfo.InvariantCulture, $"{_unixMs} {ms:F2} {(drawn ? 1 : 0)} {damagedPixels:F0} {paintedPixels:F0} {(built ? 1 : 0)}");
         _writer.WriteLine(_line);
-        // A bench reads the file while the game runs.
-        if (drawn || ++_lines % 30 == 0)
+        // A bench reads the file while the game runs; a window that sleeps for seconds writes each frame at once.
+        if (drawn || ++_lines % 30 == 0 || _unixMs - _flushedAt >= FLUSH_MS)
         {
             _writer.Flush();
+            _flushedAt = _unixMs;
         }
     }
 

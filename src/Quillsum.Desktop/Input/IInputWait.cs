@@ -4,4 +4,7 @@ namespace Quillsum.Desktop.Input;
 public interface IInputWait : IDisposable
 {
     void Wait(TimeSpan atMost);
+
+    /// <summary>Safe from any thread: ends the wait under way (or the next one) at once.</summary>
+    void Interrupt();
 }

@@ -16,6 +16,11 @@ public sealed class SlicedInputWait : IInputWait
         Raylib.PollInputEvents();
     }
 
+    // A slice is short: the pacer sees the wake after it.
+    public void Interrupt()
+    {
+    }
+
     public void Dispose()
     {
     }

@@ -130,6 +130,8 @@ public sealed partial class X11InputWait : IInputWait
         }
     }
 
+    public void Interrupt() => Wake();
+
     public void Dispose()
     {
         _disposed = true;

@@ -15,9 +15,20 @@ public sealed partial class X11SocketWait : IInputWait
     private const short POLLIN = 1;
     private const ushort AF_UNIX = 1;
 
+    private const int EFD_CLOEXEC = 0x80000;
+    private const int EFD_NONBLOCK = 0x800;
+
     private readonly int _fd;
 
-    private X11SocketWait(int fd) => _fd = fd;
+    // Written by another thread to end the poll (art drawn, a quit signal): the poll watches it beside the connection.
+    private readonly int _wake;
+    private volatile bool _closed;
+
+    private X11SocketWait(int fd, int wake)
+    {
+        _fd = fd;
+        _wake = wake;
+    }
 
     /// <summary>The wait on this process's one X connection, or null where there is not exactly one (then it is polled).</summary>
     public static X11SocketWait? TryCreate(Action<string> log)
@@ -40,7 +51,7 @@ public sealed partial class X11SocketWait : IInputWait
 
             if (found.Count == 1)
             {
-                return new X11SocketWait(found[0]);
+                return new X11SocketWait(found[0], EventFd(0, EFD_CLOEXEC | EFD_NONBLOCK));
             }
 
             log($"Waiting for input by polling: {found.Count} connections to the X server, not one.");
@@ -55,14 +66,36 @@ public sealed partial class X11SocketWait : IInputWait
 
     public unsafe void Wait(TimeSpan atMost)
     {
-        var poll = new PollFd { Fd = _fd, Events = POLLIN };
+        var polls = stackalloc PollFd[2];
+        polls[0] = new PollFd { Fd = _fd, Events = POLLIN };
+        polls[1] = new PollFd { Fd = _wake, Events = POLLIN };
         // Rounded up to whole milliseconds: rounded down, the last one would be spun out.
-        _ = Poll(&poll, 1, (int)Math.Ceiling(Math.Max(0, atMost.TotalMilliseconds)));
+        _ = Poll(polls, _wake >= 0 ? 2u : 1u, (int)Math.Ceiling(Math.Max(0, atMost.TotalMilliseconds)));
+        if (_wake >= 0 && (polls[1].Revents & POLLIN) != 0)
+        {
+            ulong count;
+            _ = Read(_wake, &count, sizeof(ulong));
+        }
+
         Raylib.PollInputEvents();
+    }
+
+    public unsafe void Interrupt()
+    {
+        if (_wake >= 0 && !_closed)
+        {
+            ulong one = 1;
+            _ = Write(_wake, &one, sizeof(ulong));
+        }
     }
 
     public void Dispose()
     {
+        _closed = true;
+        if (_wake >= 0)
+        {
+            _ = Close(_wake);
+        }
     }
 
     /// <summary>A local socket whose other end is the X server's ("/tmp/.X11-unix/X0", abstract or not).</summary>
@@ -89,6 +122,18 @@ public sealed partial class X11SocketWait : IInputWait
 
     [LibraryImport("libc", EntryPoint = "getpeername")]
     private static unsafe partial int GetPeerName(int fd, byte* address, uint* length);
+
+    [LibraryImport("libc", EntryPoint = "eventfd")]
+    private static partial int EventFd(uint initial, int flags);
+
+    [LibraryImport("libc", EntryPoint = "read")]
+    private static unsafe partial nint Read(int fd, void* buffer, nuint count);
+
+    [LibraryImport("libc", EntryPoint = "write")]
+    private static unsafe partial nint Write(int fd, void* buffer, nuint count);
+
+    [LibraryImport("libc", EntryPoint = "close")]
+    private static partial int Close(int fd);
 
     [LibraryImport("libc", EntryPoint = "poll")]
     private static unsafe partial int Poll(PollFd* fds, nuint count, int timeout);

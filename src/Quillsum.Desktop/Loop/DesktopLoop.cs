@@ -59,15 +59,26 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
         using var audio = new DesktopAudio(log);
         var buffer = new InputBuffer();
         var sampler = new RaylibInputSampler(buffer);
+        // A move of the pointer too: hover looks show at once, not at the next timer of a sleeping window.
         Func<bool> sample = () =>
         {
             sampler.Sample();
-            return buffer.Events.Count > 0;
+            return buffer.HasActivity;
         };
         using var wait = (IInputWait?)X11SocketWait.TryCreate(log) ?? (IInputWait?)X11InputWait.TryCreate(log) ?? new SlicedInputWait();
         var feeder = new EngineInputFeeder(host.Input);
         var sounds = new EngineAudioPump(host.Audio, audio, log);
         var pacer = new FramePacer(FRAMES_PER_SECOND);
+        Action woken = () =>
+        {
+            pacer.WakeFromAnyThread();
+            wait.Interrupt();
+        };
+        host.WakeRequested += woken;
+        if (Icon is not null)
+        {
+            host.WakeWhenDone(Icon.Drawn);
+        }
         var gate = new RedrawGate();
         var damage = new DamageTracker();
         var probe = new BackBufferProbe();
@@ -118,7 +129,7 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
                 feeder.Feed(buffer);
                 buffer.Clear();
 
-                host.Frame((float)dt);
+                host.Frame((float)dt, (float)pacer.PlannedSeconds);
                 sounds.Pump();
 
                 // A frame in which nothing that shows changed builds no list: the one on screen stays right.
@@ -143,7 +154,7 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
                 {
                     sampler.Poll();
                 }
-                else if (gate.ShouldDraw(changed is not null, inputArrived, resized, screenshot || probe.Age is null)
+                else if (gate.ShouldDraw(changed is not null, inputArrived, resized, screenshot || probe.Age is null, dt)
                     && !SamePictureAgain(probe.Age is null || screenshot || drawWhole ? null : Clip(probe.Age, changed, lastDamage, everything, whole: false), presentedBefore))
                 {
                     if (!compared)
@@ -200,12 +211,13 @@ public sealed class DesktopLoop(EngineHost host, DesktopOptions options, Action<
                 var speaking = host.Audio.Voice.IsSpeaking;
                 pacer.Resting = gate.IsResting && !speaking;
                 pacer.Sleeping = gate.IsSleeping && !speaking;
-                pacer.NextTimer = host.SecondsToNextTimer();
+                pacer.SleepSeconds = NextWake.Seconds(host.SecondsToNextTimer(), host.WaitsOnCondition, gate.SecondsToRefresh, Trim.SecondsToDue, host.Resources.HasPrepared);
                 pacer.WaitForNextFrame(wait, sample);
             }
         }
         finally
         {
+            host.WakeRequested -= woken;
             // Also when something below the game failed: the components still get to save.
             TearDown();
             RememberPlacement(window);

@@ -4,19 +4,22 @@ using Quillsum.Desktop.Input;
 namespace Quillsum.Desktop.Loop;
 
 /// <summary>
-/// Holds the loop to a frame rate by sleeping, not spinning (the library's own frame wait spins).
+/// Holds the loop to a frame rate by sleeping, not spinning (the library's own frame wait spins). A resting
+/// window runs at a quarter of the rate; a sleeping one waits for input, a wake from another thread, or the
+/// time <see cref="SleepSeconds"/> says is due.
 /// </summary>
 public sealed class FramePacer(double framesPerSecond)
 {
     private readonly long _frameTicks = (long)(Stopwatch.Frequency / framesPerSecond);
     private long _nextFrame = Stopwatch.GetTimestamp();
     private long _lastFrame = Stopwatch.GetTimestamp();
+    private long _frameStart = Stopwatch.GetTimestamp();
+    private int _woken;
+    private bool _resting;
+    private bool _sleeping;
 
     /// <summary>Frame periods between two frames of a resting window.</summary>
     public const int RESTING_PERIODS = 4;
-
-    /// <summary>Frame periods between two frames of a sleeping window, unless a timer is due sooner.</summary>
-    public const int SLEEPING_PERIODS = 12;
 
     /// <summary>
     /// While set, frames come at a quarter of the rate: an idle window wakes up seldom, and a press or
@@ -36,12 +39,9 @@ public sealed class FramePacer(double framesPerSecond)
         }
     }
 
-    private bool _resting;
-    private bool _sleeping;
-
     /// <summary>
-    /// While set, with <see cref="Resting"/>, frames come at a twelfth of the rate, or when the engine's
-    /// next timer (<see cref="NextTimer"/>) is due: nothing on screen moves, input wakes it at once.
+    /// While set, with <see cref="Resting"/>, the next frame comes <see cref="SleepSeconds"/> after this one
+    /// began: nothing on screen moves, and input or <see cref="WakeFromAnyThread"/> wakes it at once.
     /// </summary>
     public bool Sleeping
     {
@@ -57,8 +57,11 @@ public sealed class FramePacer(double framesPerSecond)
         }
     }
 
-    /// <summary>Seconds until the engine's next timed wait ends, if any.</summary>
-    public double? NextTimer { get; set; }
+    /// <summary>How long a sleeping window waits after the start of this frame (<see cref="NextWake"/>).</summary>
+    public double SleepSeconds { get; set; } = NextWake.LONGEST_SECONDS;
+
+    /// <summary>Seconds the loop chose to wait before the frame that began last, a stall past it aside.</summary>
+    public double PlannedSeconds { get; private set; }
 
     /// <summary>Seconds since the previous frame began; starts the current frame.</summary>
     public double BeginFrame()
@@ -66,7 +69,8 @@ public sealed class FramePacer(double framesPerSecond)
         var now = Stopwatch.GetTimestamp();
         var dt = (now - _lastFrame) / (double)Stopwatch.Frequency;
         _lastFrame = now;
-        _nextFrame += Periods() * _frameTicks;
+        _frameStart = now;
+        _nextFrame += _frameTicks;
 
         // After a stall, start afresh rather than running frames back to back to catch up.
         if (now - _nextFrame > _frameTicks)
@@ -77,39 +81,50 @@ public sealed class FramePacer(double framesPerSecond)
         return dt;
     }
 
+    /// <summary>Safe from any thread: the frame after this one starts now, however long the window meant to sleep.</summary>
+    public void WakeFromAnyThread() => Interlocked.Exchange(ref _woken, 1);
+
     /// <summary>Something changed: the frame after it comes a period on, not a rest or a sleep later.</summary>
     private void Wake() => _nextFrame = Math.Min(_nextFrame, Stopwatch.GetTimestamp() + _frameTicks);
 
-    private long Periods()
+    private long Due()
     {
         if (!Resting)
         {
-            return 1;
+            return _nextFrame;
         }
 
         if (!Sleeping)
         {
-            return RESTING_PERIODS;
+            return _frameStart + (RESTING_PERIODS * _frameTicks);
         }
 
-        var timer = NextTimer is { } seconds ? (long)Math.Ceiling(seconds * Stopwatch.Frequency / _frameTicks) : SLEEPING_PERIODS;
-        return Math.Clamp(timer, RESTING_PERIODS, SLEEPING_PERIODS);
+        // Never sooner than a frame: a deadline at hand is met by the next frame of the steady rate.
+        return _frameStart + Math.Max(_frameTicks, (long)Math.Ceiling(SleepSeconds * Stopwatch.Frequency));
     }
 
     /// <summary>
     /// Waits until the next frame is due, taking in the input whenever it arrives meanwhile, so that
     /// a press and its release shorter than a frame are both seen (the library only tells whether
-    /// the button is down at each look). A resting window starts its frame as soon as a button or a
-    /// key moved (<paramref name="sample"/> says so).
+    /// the button is down at each look). A resting window starts its frame as soon as the pointer, a
+    /// button or a key moved (<paramref name="sample"/> says so), or another thread woke it.
     /// </summary>
     public void WaitForNextFrame(IInputWait wait, Func<bool> sample)
     {
+        var due = Due();
+        PlannedSeconds = (due - _frameStart) / (double)Stopwatch.Frequency;
         while (true)
         {
             var now = Stopwatch.GetTimestamp();
-            var remaining = _nextFrame - now;
-            if (remaining <= 0)
+            var remaining = due - now;
+            if (Interlocked.Exchange(ref _woken, 0) == 1 && Resting)
             {
+                due = now;
+            }
+
+            if (due - now <= 0)
+            {
+                _nextFrame = due;
                 return;
             }
 

@@ -16,6 +16,9 @@ public sealed class TrimSchedule
     /// <summary>A burst began (or ended, from another thread: art finished on the thread pool); safe from any thread.</summary>
     public void Burst() => Interlocked.Exchange(ref _burst, 1);
 
+    /// <summary>Seconds of further sleep until memory is handed back after a burst; null when nothing waits for it.</summary>
+    public double? SecondsToDue => Volatile.Read(ref _burst) == 1 ? Math.Max(0, QUIET_SECONDS - _quiet) : null;
+
     /// <summary>Call once a frame; true when memory should be handed back now.</summary>
     public bool Frame(bool sleeping, double seconds)
     {

@@ -27,6 +27,8 @@ public sealed class DrawListRenderer : IDisposable
     private readonly StaticLayer _layer = new();
     private readonly LayerReach _reach = new();
     private readonly Action<int, int> _drawRange;
+    private readonly Action<RectF, int> _drawLayerPart;
+    private readonly Func<DrawCommand, RectF> _bounds;
     private DrawList? _current;
 
     public DrawListRenderer(FontCache fonts, Action<string> log, Func<string, int, Quillsum.Engine.Texture?>? sharper = null)
@@ -34,6 +36,8 @@ public sealed class DrawListRenderer : IDisposable
         _log = log;
         _sharp = new SharpArt(sharper, log);
         _drawRange = DrawRange;
+        _drawLayerPart = DrawLayerPart;
+        _bounds = Bounds;
         _textures = new TextureStore<Texture2D>(new RaylibGpuTextures(), log);
         _text = new TextRenderer(fonts, log);
         _mask = new MaskShader();
@@ -67,7 +71,7 @@ public sealed class DrawListRenderer : IDisposable
         }
 
         _current = list;
-        var first = still is { } s ? _layer.Prepare(list, _reach.Top(s, list, Bounds, clips), _drawRange) : 0;
+        var first = still is { } s ? _layer.Prepare(list, _reach.Top(s, list, _bounds, clips), Whole(clips), _drawRange, _bounds, _drawLayerPart) : 0;
         if (clips is null)
         {
             DrawPart(list, new Rectangle(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight()), clipped: false, first);
@@ -109,7 +113,13 @@ public sealed class DrawListRenderer : IDisposable
             Raylib.ClearBackground(BACKGROUND);
         }
 
-        for (var i = first; i < list.Count; i++)
+        DrawCommands(list, area, clipped, first, list.Count);
+    }
+
+    /// <summary>The commands from, to that reach into the area (all of them when not clipped), counting what they paint.</summary>
+    private void DrawCommands(DrawList list, Rectangle area, bool clipped, int from, int to)
+    {
+        for (var i = from; i < to; i++)
         {
             var command = list[i];
             var bounds = Bounds(command).ToRaylib();
@@ -127,19 +137,27 @@ public sealed class DrawListRenderer : IDisposable
     /// <summary>The bottom of the list, whole, into the static layer (from its start, or over what it holds).</summary>
     private void DrawRange(int from, int to)
     {
-        var list = _current!;
-        var all = new Rectangle(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         if (from == 0)
         {
             Raylib.ClearBackground(BACKGROUND);
         }
 
-        for (var i = from; i < to; i++)
+        DrawCommands(_current!, new Rectangle(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight()), clipped: false, from, to);
+    }
+
+    /// <summary>A part of the static layer drawn again, from its bottom, with the commands below <paramref name="count"/>.</summary>
+    private void DrawLayerPart(RectF part, int count)
+    {
+        var scissor = Scissor(part);
+        if (scissor.Width <= 0 || scissor.Height <= 0)
         {
-            var painted = Raylib.GetCollisionRec(Bounds(list[i]).ToRaylib(), all);
-            LastPainted += painted.Width * painted.Height;
-            DrawCommand(list[i]);
+            return;
         }
+
+        Raylib.BeginScissorMode((int)scissor.X, (int)scissor.Y, (int)scissor.Width, (int)scissor.Height);
+        Raylib.ClearBackground(BACKGROUND);
+        DrawCommands(_current!, scissor, clipped: true, 0, count);
+        Raylib.EndScissorMode();
     }
 
     private void DrawCommand(DrawCommand command)
@@ -227,6 +245,10 @@ public sealed class DrawListRenderer : IDisposable
         return new RectF(r.X - 2, r.Y - 2, r.Width + 4, r.Height + 4);
     }
 
+    /// <summary>Whether the clips (none: all of it) cover nearly all of the window.</summary>
+    private static bool Whole(IReadOnlyList<RectF>? clips) =>
+        clips is null || DamageRects.Area(clips) >= StaticLayer.WHOLE_SHARE * Raylib.GetRenderWidth() * Raylib.GetRenderHeight();
+
     /// <summary>The clip in whole window pixels, grown outwards, inside the window.</summary>
     private static Rectangle Scissor(RectF clip)
     {
@@ -261,6 +283,10 @@ public sealed class DrawListRenderer : IDisposable
             {
                 Raylib.DrawTexturePro(texture, _patches[i].Source, _patches[i].Dest, Vector2.Zero, 0f, tint);
             }
+        }
+        else if (PixelForPixel.Applies(source, draw.Dest.ToRaylib()))
+        {
+            PixelForPixel.Draw(texture, source, draw.Dest.ToRaylib(), tint);
         }
         else
         {

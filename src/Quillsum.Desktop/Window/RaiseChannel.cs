@@ -122,6 +122,9 @@ public sealed partial class RaiseChannel : IDisposable
         }
     }
 
+    /// <summary>Called on the channel's thread when a request arrives: a sleeping window should take it now.</summary>
+    public Action? Arrived { get; set; }
+
     /// <summary>True once after a second copy asked for the window; the frame loop looks each frame.</summary>
     public bool TakeRequest() => Interlocked.Exchange(ref requested, 0) == 1;
 
@@ -161,6 +164,7 @@ public sealed partial class RaiseChannel : IDisposable
                     if (SameUser(client) && ReadLine(client) == REQUEST)
                     {
                         Interlocked.Exchange(ref requested, 1);
+                        Arrived?.Invoke();
                         client.Send(Encoding.ASCII.GetBytes(ANSWER));
                     }
                 }

@@ -14,6 +14,9 @@ public sealed class WindowIcon
 
     public WindowIcon(Func<RasterImage?> draw) => drawing = Task.Run(draw);
 
+    /// <summary>Ends when the logo is drawn (or could not be): a sleeping window wakes for it.</summary>
+    public Task Drawn => drawing;
+
     /// <summary>The logo of the art, or none when the art folder is missing.</summary>
     public static WindowIcon? For(ArtCache? art) => art is null ? null : new(() => AppIcon.Draw(art, AppIcon.WINDOW_SIZE));
 

@@ -5,7 +5,7 @@ namespace Quillsum.Engine;
 /// Tracks drive objects found by path below this one; events call operations of this object's components.
 /// An animator that goes inactive and comes back starts again from the default state; its parameters stay.
 /// </summary>
-public sealed class Animator : Component, IFrameAdvance, IAnimationReceiver
+public sealed class Animator : Component, IFrameAdvance, IAnimationReceiver, IWakeSource
 {
     private readonly Dictionary<string, GameObject?> targets = new(StringComparer.Ordinal);
     private readonly HashSet<string> reported = new(StringComparer.Ordinal);
@@ -61,6 +61,9 @@ public sealed class Animator : Component, IFrameAdvance, IAnimationReceiver
     }
 
     public void Advance(float deltaSeconds) => playback?.Advance(deltaSeconds, this);
+
+    /// <summary>A clip under way may hold still and then fire an event or end: the window wakes for that.</summary>
+    public double? SecondsToWake(GameTime time) => playback?.SecondsToNextStep();
 
     protected override void OnEnabled()
     {

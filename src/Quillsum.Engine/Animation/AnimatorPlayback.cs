@@ -114,6 +114,30 @@ public sealed class AnimatorPlayback
         version++;
     }
 
+    /// <summary>
+    /// Seconds until the current pass reaches its next event or its end, where a still pose may give way;
+    /// null once a clip that does not loop has ended (nothing more happens until a parameter or a Play).
+    /// </summary>
+    public double? SecondsToNextStep()
+    {
+        if (CurrentState is not { Duration: > 0f } state || (Time >= state.Duration && !state.Looping))
+        {
+            return null;
+        }
+
+        var next = (double)Math.Max(0f, state.Duration - Time);
+        foreach (var animationEvent in state.Clip!.EventSnapshot)
+        {
+            if (animationEvent.Time > Time)
+            {
+                next = Math.Min(next, animationEvent.Time - Time);
+                break;
+            }
+        }
+
+        return next;
+    }
+
     public void Advance(float deltaSeconds, IAnimationReceiver receiver)
     {
         ArgumentNullException.ThrowIfNull(receiver);

@@ -8,6 +8,7 @@ public sealed class EngineHost
     private readonly List<Component> live = [];
     private readonly List<GameObject> rootSnapshot = [];
     private readonly PictureChanges picture = new();
+    private double? componentWake;
 
     public EngineHost(IPlatformServices platform)
     {
@@ -16,6 +17,8 @@ public sealed class EngineHost
         Scenes = new SceneManager(this);
         Comfort = new Comfort(Screen);
         Screen.Changed += picture.Mark;
+        // Art drawn ahead on the thread pool waits for the main thread to upload it.
+        Resources.Queued += Wake;
     }
 
     public IPlatformServices Platform { get; }
@@ -55,6 +58,9 @@ public sealed class EngineHost
 
     /// <summary>Raised at the end of every frame, after destruction: hosts and tests look here.</summary>
     public event Action? FrameEnded;
+
+    /// <summary>Raised by <see cref="Wake"/>, on the thread that called it: a sleeping host starts its next frame.</summary>
+    public event Action? WakeRequested;
 
     internal Lifecycle Lifecycle { get; }
 
@@ -111,10 +117,12 @@ public sealed class EngineHost
     /// updates left, frame advances (animators, effects), the voice's next clip, scene loading, then the
     /// destruction asked for during the frame. No component gets a pointer event or an update before
     /// its start; game code that throws is logged with its object's path and the frame goes on.
+    /// <paramref name="plannedSeconds"/> is how long the host chose to wait before this frame: only a stall
+    /// beyond it is clamped.
     /// </summary>
-    public void Frame(float deltaSeconds)
+    public void Frame(float deltaSeconds, float plannedSeconds = 0f)
     {
-        Time.Advance(deltaSeconds);
+        Time.Advance(deltaSeconds, plannedSeconds);
         Input.BeginFrame();
         if (Input.HadInput)
         {
@@ -154,6 +162,7 @@ public sealed class EngineHost
             }
         }
 
+        componentWake = NearestWake(live);
         live.Clear();
         Audio.Voice.Advance(Time.TotalTime);
         try
@@ -220,10 +229,33 @@ public sealed class EngineHost
     }
 
     /// <summary>
-    /// Game seconds until a routine's timed wait ends, or null when none is timed: how long a window
-    /// with nothing moving may sleep before the next frame has something to do.
+    /// Game seconds until something timed acts (a routine's timed wait or its timeout, a component's
+    /// <see cref="IWakeSource"/>, as they stood at the end of the last frame; a scene load under way needs
+    /// every frame), or null when nothing is timed: how long a window with nothing moving may sleep before
+    /// the next frame has something to do.
     /// </summary>
-    public double? SecondsToNextTimer() => Routines.SecondsToNextTimer(Time);
+    public double? SecondsToNextTimer()
+    {
+        if (Scenes.IsMoving)
+        {
+            return 0;
+        }
+
+        var routines = Routines.SecondsToNextTimer(Time);
+        return routines is { } r && componentWake is { } c ? Math.Min(r, c) : routines ?? componentWake;
+    }
+
+    /// <summary>True while a routine waits until a condition holds, which nothing announces: the host looks now and then.</summary>
+    public bool WaitsOnCondition => Routines.WaitsOnCondition;
+
+    /// <summary>
+    /// Safe from any thread: something finished elsewhere (art drawn ahead, an export) that the next frame
+    /// should take in, so a sleeping host should not wait for its next timer.
+    /// </summary>
+    public void Wake() => WakeRequested?.Invoke();
+
+    /// <summary>Wakes the host when <paramref name="task"/> ends, for a component that looks for its end in its update.</summary>
+    public void WakeWhenDone(Task task) => task.ContinueWith(_ => Wake(), CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
 
     /// <summary>What to draw now, in window pixels, whether or not anything changed.</summary>
     public DrawList BuildDrawList() => DrawListBuilder.Build(this);
@@ -261,6 +293,33 @@ public sealed class EngineHost
         }
 
         picture.Mark();
+    }
+
+    /// <summary>The nearest wake the frame's live components ask for, in game seconds from now.</summary>
+    private double? NearestWake(List<Component> components)
+    {
+        double? next = null;
+        foreach (var component in components)
+        {
+            if (component is not IWakeSource source || !component.IsLive || !component.IsStarted)
+            {
+                continue;
+            }
+
+            try
+            {
+                if (source.SecondsToWake(Time) is { } seconds)
+                {
+                    next = Math.Min(next ?? double.MaxValue, Math.Max(0, seconds));
+                }
+            }
+            catch (Exception e)
+            {
+                component.Fail(nameof(IWakeSource.SecondsToWake), e);
+            }
+        }
+
+        return next;
     }
 
     /// <summary>Every live component in tree order, into a list reused from frame to frame.</summary>

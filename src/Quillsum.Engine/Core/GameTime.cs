@@ -1,6 +1,9 @@
 namespace Quillsum.Engine;
 
-/// <summary>The game clock, advanced by the host once a frame; a stalled window never counts as more than a third of a second.</summary>
+/// <summary>
+/// The game clock, advanced by the host once a frame; a stalled window never counts as more than a third of a
+/// second beyond the wait the host chose (an idle window that slept on purpose keeps counting its time).
+/// </summary>
 public sealed class GameTime
 {
     public const float MaxDeltaTime = 1f / 3f;
@@ -16,10 +19,10 @@ public sealed class GameTime
 
     public long FrameCount { get; private set; }
 
-    internal void Advance(float deltaSeconds)
+    internal void Advance(float deltaSeconds, float plannedSeconds = 0f)
     {
         UnclampedDeltaTime = Math.Max(0f, deltaSeconds);
-        DeltaTime = Math.Min(UnclampedDeltaTime, MaxDeltaTime);
+        DeltaTime = Math.Min(UnclampedDeltaTime, Math.Max(0f, plannedSeconds) + MaxDeltaTime);
         TotalTime += DeltaTime;
         FrameCount++;
     }

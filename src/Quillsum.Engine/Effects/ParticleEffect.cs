@@ -6,7 +6,7 @@ namespace Quillsum.Engine;
 /// A burst of particles in the world, simulated by the engine with a fixed seed; the backend only draws quads.
 /// Playing an effect plays the effects below it too, and it counts as playing while any of them does.
 /// </summary>
-public sealed class ParticleEffect : Component, IFrameAdvance, IDrawable
+public sealed class ParticleEffect : Component, IFrameAdvance, IDrawable, IWakeSource
 {
     private readonly List<ParticleEffect> children = [];
     private ParticleSimulation? simulation;
@@ -58,6 +58,9 @@ public sealed class ParticleEffect : Component, IFrameAdvance, IDrawable
     }
 
     public bool IsStopped => !IsPlaying;
+
+    /// <summary>A burst under way (even one waiting for its first particle) needs every frame.</summary>
+    public double? SecondsToWake(GameTime time) => simulation?.IsPlaying == true ? 0 : null;
 
     public ParticleSamples LiveParticles => new(Simulation, template);
 

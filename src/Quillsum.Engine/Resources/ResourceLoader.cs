@@ -19,6 +19,12 @@ public sealed class ResourceLoader
 
     public Sprite? LoadSprite(string path) => cache.GetOrAdd(path, Find);
 
+    /// <summary>Raised, on the thread that prepared it, when a texture joins the queue for upload.</summary>
+    public event Action? Queued;
+
+    /// <summary>True while textures prepared ahead wait for their upload.</summary>
+    public bool HasPrepared => !prepared.IsEmpty;
+
     /// <summary>
     /// Loads these sprites off the main thread while the screen before waits, and queues their textures for
     /// the backend to upload ahead of their first drawing (<see cref="UploadPrepared"/>). Goes through
@@ -47,6 +53,7 @@ public sealed class ResourceLoader
         if (LoadSprite(path) is { } sprite && upload)
         {
             prepared.Enqueue(sprite.Texture);
+            Queued?.Invoke();
         }
     }
 

@@ -37,21 +37,49 @@ internal sealed class RoutineScheduler
     }
 
     /// <summary>
-    /// Game seconds until the first routine waiting a number of seconds goes on, or null when none
-    /// waits so; routines waiting for a frame or a condition are not counted.
+    /// Game seconds until the first routine's timed wait ends (a number of seconds, or the timeout of a wait
+    /// on a condition), or null when none waits so; routines waiting for a frame are not counted.
     /// </summary>
     public double? SecondsToNextTimer(GameTime time)
     {
         double? next = null;
         foreach (var routine in running)
         {
-            if (!routine.IsDone && routine.Owner.IsLive && routine.Waiting is WaitSeconds wait)
+            if (routine.IsDone || !routine.Owner.IsLive)
             {
-                next = Math.Min(next ?? double.MaxValue, wait.Remaining(time));
+                continue;
+            }
+
+            double? remaining = routine.Waiting switch
+            {
+                WaitSeconds wait => wait.Remaining(time),
+                WaitUntilOrTimeout wait => wait.Remaining(time),
+                _ => null,
+            };
+            if (remaining is { } seconds)
+            {
+                next = Math.Min(next ?? double.MaxValue, seconds);
             }
         }
 
         return next;
+    }
+
+    /// <summary>True while a routine waits until a condition holds: nothing tells when it will.</summary>
+    public bool WaitsOnCondition
+    {
+        get
+        {
+            foreach (var routine in running)
+            {
+                if (!routine.IsDone && routine.Owner.IsLive && routine.Waiting is WaitUntil or WaitUntilOrTimeout)
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
     }
 
     private static readonly Predicate<Routine> IsDone = r => r.IsDone;

@@ -28,4 +28,7 @@ public sealed class WaitUntilOrTimeout(Func<bool> condition, float seconds) : IW
         TimedOut = time.TotalTime >= until - 1e-6;
         return TimedOut;
     }
+
+    /// <summary>Game seconds until the wait ends for want of its condition.</summary>
+    public double Remaining(GameTime time) => Math.Max(0, until - time.TotalTime);
 }

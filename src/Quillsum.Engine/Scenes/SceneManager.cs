@@ -59,6 +59,9 @@ public sealed class SceneManager
         Activate(new SceneLoadOperation(name));
     }
 
+    /// <summary>True while a load moves on by itself each frame: it rises toward the hold, or it may activate.</summary>
+    internal bool IsMoving => loading.Count > 0 && (loading[0].Progress < SceneLoadOperation.HoldProgress || loading[0].AllowSceneActivation);
+
     internal void Process()
     {
         if (loading.Count == 0)

@@ -36,6 +36,9 @@ public sealed class ParentGateModel(IRandomSource random, Func<double> clock)
     /// <summary>True while the keypad rests after too many wrong answers.</summary>
     public bool IsResting => clock() < restUntil;
 
+    /// <summary>Seconds of the keypad's rest still to come; 0 when it does not rest.</summary>
+    public double RestLeft => Math.Max(0, restUntil - clock());
+
     public event Action? Changed;
 
     public void NewQuestion()

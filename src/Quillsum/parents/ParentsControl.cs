@@ -7,7 +7,7 @@ namespace Quillsum.Parents;
 /// The parents' screen: the gate first, then the map of sums, the thirty days, this week's hardest sums and
 /// the export. The figures are read once when the screen starts, behind the gate.
 /// </summary>
-public sealed class ParentsControl : Component
+public sealed class ParentsControl : Component, IWakeSource
 {
     private static readonly Key[] Digits = [Key.D0, Key.D1, Key.D2, Key.D3, Key.D4, Key.D5, Key.D6, Key.D7, Key.D8, Key.D9];
     private static readonly TimeSpan FlushBound = TimeSpan.FromSeconds(1);
@@ -105,7 +105,11 @@ public sealed class ParentsControl : Component
             var file = folder is null ? AnswerExport.DefaultFile(platform.DataDirectory, now) : Path.Combine(folder, AnswerExport.FileName(now));
             return (file, AnswerExport.Export(path, file));
         });
+        Host.WakeWhenDone(export);
     }
+
+    /// <summary>The keypad shows itself again when its rest ends.</summary>
+    public double? SecondsToWake(GameTime time) => gate is { IsResting: true } resting ? resting.RestLeft : null;
 
     protected override void OnCreated()
     {

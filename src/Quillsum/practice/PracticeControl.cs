@@ -14,7 +14,7 @@ namespace Quillsum.Practice;
 /// when it is given, so leaving at any moment loses nothing. The round counts toward the child's daily play
 /// time: once it is used up the sum on screen is answered to its end and the break page shows.
 /// </summary>
-public sealed class PracticeControl : Component
+public sealed class PracticeControl : Component, IWakeSource
 {
     /// <summary>Seconds the found answer stays ticked before the next sum.</summary>
     public const float SOLVED_PAUSE = 0.7f;
@@ -128,6 +128,9 @@ public sealed class PracticeControl : Component
             ShowNext();
         }
     }
+
+    /// <summary>A solved example gives way to the next one after its pause.</summary>
+    public double? SecondsToWake(GameTime time) => Solving ? solvedAt + SOLVED_PAUSE - time.TotalTime : null;
 
     protected override void OnUpdate()
     {

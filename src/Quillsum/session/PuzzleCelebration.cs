@@ -6,7 +6,7 @@ namespace Quillsum.Session;
 /// The finished picture's moment: when its last cell opens, stars burst over the whole picture and a chime
 /// plays, and what would cover the picture (the popups, the end card) waits until the moment is over.
 /// </summary>
-public sealed class PuzzleCelebration : Component
+public sealed class PuzzleCelebration : Component, IWakeSource
 {
     /// <summary>How long the whole picture is shown before anything covers it, in seconds of game time.</summary>
     public const float SECONDS = 2f;
@@ -54,6 +54,18 @@ public sealed class PuzzleCelebration : Component
         GameEventManager.OnPuzzleEmpty.Unsubscribe(OnEvent_PuzzleEmpty);
         startedAt = -1;
         then = null;
+    }
+
+    /// <summary>The next burst, or the end of the moment when the last one has shown.</summary>
+    public double? SecondsToWake(GameTime time)
+    {
+        if (!IsCelebrating)
+        {
+            return null;
+        }
+
+        var due = shown < BurstCells.Length ? shown * (SECONDS * 0.6 / BurstCells.Length) : SECONDS;
+        return startedAt + due - time.TotalTime;
     }
 
     protected override void OnUpdate()

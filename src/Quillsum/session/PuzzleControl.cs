@@ -9,7 +9,7 @@ namespace Quillsum.Session;
 /// opening the level's number of random cells with a sparkle each for every correct first answer, and
 /// reporting the answer as solved when the last of its sparkles has stopped.
 /// </summary>
-public sealed class PuzzleControl : Component
+public sealed class PuzzleControl : Component, IWakeSource
 {
     public const int FX_INSTANCES = 4;
 
@@ -200,6 +200,9 @@ public sealed class PuzzleControl : Component
     protected override void OnEnabled() => Bus.SubscribeAll();
 
     protected override void OnDisabled() => Bus.UnsubscribeAll();
+
+    /// <summary>Cell effects that never report their end are given up on at their timeout.</summary>
+    public double? SecondsToWake(GameTime time) => answerPending ? answerStartedAt + FX_TIMEOUT_SECONDS - time.TotalTime : null;
 
     protected override void OnUpdate()
     {

@@ -6,7 +6,7 @@ namespace Quillsum.Session;
 /// Drives the in-game menu's animation by its triggers, and mirrors the state the animation has entered into
 /// five booleans of the same state machine.
 /// </summary>
-public sealed class SinglePlayerMenuHelper : Component
+public sealed class SinglePlayerMenuHelper : Component, IWakeSource
 {
     public const string BACK = "Back";
     public const string STOP = "Stop";
@@ -113,6 +113,9 @@ public sealed class SinglePlayerMenuHelper : Component
 
     // Runs before the animation advances: a trigger that met an advance and is still not taken has no
     // transition from where the animation is, and must not fire later from a state where it means something else.
+    /// <summary>A trigger set is checked on the next frames until the animation takes it.</summary>
+    public double? SecondsToWake(GameTime time) => pending is null ? null : 0;
+
     protected override void OnUpdate()
     {
         if (animator is null || pending is null)

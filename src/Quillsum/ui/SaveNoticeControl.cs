@@ -8,7 +8,7 @@ namespace Quillsum.UI;
 /// that progress is not being kept; it takes no clicks. Once per failure: it comes back only after a
 /// save has worked again and then failed.
 /// </summary>
-public sealed class SaveNoticeControl : Component
+public sealed class SaveNoticeControl : Component, IWakeSource
 {
     public const float SHOWN_SECONDS = 8f;
 
@@ -40,6 +40,9 @@ public sealed class SaveNoticeControl : Component
         root.AddComponent<SaveNoticeControl>().Banner = banner;
         return root;
     }
+
+    /// <summary>The banner hides on its own when its time is up.</summary>
+    public double? SecondsToWake(GameTime time) => left > 0 ? left : null;
 
     protected override void OnUpdate()
     {

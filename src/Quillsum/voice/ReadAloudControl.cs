@@ -10,7 +10,7 @@ namespace Quillsum.Voice;
 /// about half a second. Shown only while read-aloud is on, in the first corner (or place along an edge) of the
 /// screen where it covers nothing the screen shows: no button, no letters, no card or picture.
 /// </summary>
-public sealed class ReadAloudControl : Component
+public sealed class ReadAloudControl : Component, IWakeSource
 {
     public const string NAME = "ReadAloud";
     public const float REST_SECONDS = 0.5f;
@@ -77,6 +77,9 @@ public sealed class ReadAloudControl : Component
             image.Sprite = Host.Resources.LoadSprite(ArtCatalog.UiPath("read-aloud"));
         }
     }
+
+    /// <summary>A pointer at rest says what it rests on once it has rested long enough.</summary>
+    public double? SecondsToWake(GameTime time) => Host.Audio.Voice.Enabled && !restLooked ? REST_SECONDS - rested : null;
 
     protected override void OnUpdate()
     {

@@ -1,21 +1,27 @@
 using System.Diagnostics;
 using System.Globalization;
 using Quillsum.Desktop.Diagnostics;
+using Quillsum.Desktop.Loop;
 using Quillsum.Desktop.Tests.Harness;
 
 namespace Quillsum.Desktop.Tests.Loop;
 
-/// <summary>A window whose picture is still keeps waking for its timers, but builds no draw list.</summary>
+/// <summary>A window whose picture is still sleeps until its next refresh or timer, and builds no draw list when it wakes.</summary>
 [Collection(WindowCollection.NAME)]
 public class IdleWindowTests(XDisplay display)
 {
-    [WindowFact]
-    public void A_still_screen_wakes_now_and_then_and_builds_no_draw_list()
+    /// <summary>How long the still window is watched.</summary>
+    private const double WATCHED_SECONDS = 9;
+
+    [WindowTheory]
+    [InlineData("the menu's first screen", "")]
+    [InlineData("a puzzle waiting", "--level 1")]
+    public void A_still_screen_wakes_now_and_then_and_builds_no_draw_list(string screen, string options)
     {
         var folder = Directory.CreateTempSubdirectory("quillsum-idle-").FullName;
         var frames = Path.Combine(folder, "frames.txt");
         using var run = DesktopRun.StartWithWindow(display.Name, new Dictionary<string, string> { [FrameStats.ENVIRONMENT_VARIABLE] = frames },
-            "--data-dir", Path.Combine(folder, "data"), "--lang", "en");
+            ["--data-dir", Path.Combine(folder, "data"), "--lang", "en", .. options.Split(' ', StringSplitOptions.RemoveEmptyEntries)]);
         var clock = Stopwatch.StartNew();
         while (!run.Output.Contains("Startup mark: interactive", StringComparison.Ordinal) && clock.Elapsed < TimeSpan.FromSeconds(20))
         {
@@ -24,23 +30,27 @@ public class IdleWindowTests(XDisplay display)
         }
 
         run.Settled(TimeSpan.FromSeconds(20));
-        // From a second after the picture came to rest; the figures reach the file thirty frames at a time then.
-        var still = DateTimeOffset.UtcNow.ToUnixTimeMilliseconds() + 1000;
-        List<bool> after = [];
-        clock.Restart();
-        while (after.Count < 40 && clock.Elapsed < TimeSpan.FromSeconds(30))
+        // From two seconds after the picture came to rest, when the window has long fallen asleep, for a while.
+        var still = DateTimeOffset.UtcNow.ToUnixTimeMilliseconds() + 2000;
+        var end = still + (long)(WATCHED_SECONDS * 1000);
+        while (DateTimeOffset.UtcNow.ToUnixTimeMilliseconds() < end)
         {
             Assert.False(run.HasExited, run.Output);
             Thread.Sleep(100);
-            after = Built(frames, still);
         }
 
-        Assert.True(after.Count >= 30, $"the window woke only {after.Count} times\n{run.Output}");
-        Assert.True(after.All(built => !built), $"{after.Count(b => b)} of {after.Count} frames of a still screen built a draw list");
+        var after = Built(frames, still, end);
+
+        // Asleep, it wakes to present the unchanged picture every few seconds, and for nothing else here
+        // (it used to wake five times a second, 45 frames in this time).
+        var refreshes = (int)Math.Ceiling(WATCHED_SECONDS / RedrawGate.SLEEPING_REFRESH_SECONDS);
+        Assert.True(after.Count >= 1, $"{screen}: the window did not wake in {WATCHED_SECONDS} s\n{run.Output}");
+        Assert.True(after.Count <= refreshes + 1, $"{screen}: the window woke {after.Count} times in {WATCHED_SECONDS} s");
+        Assert.True(after.All(built => !built), $"{screen}: {after.Count(b => b)} of {after.Count} frames of a still screen built a draw list");
     }
 
-    /// <summary>Whether each frame written so far that began after <paramref name="since"/> (Unix ms) built a draw list.</summary>
-    private static List<bool> Built(string path, long since)
+    /// <summary>Whether each frame written so far that began between <paramref name="since"/> and <paramref name="until"/> (Unix ms) built a draw list.</summary>
+    private static List<bool> Built(string path, long since, long until)
     {
         if (!File.Exists(path))
         {
@@ -53,7 +63,7 @@ public class IdleWindowTests(XDisplay display)
         while (reader.ReadLine() is { } line)
         {
             var fields = line.Split(' ');
-            if (fields.Length >= 6 && long.Parse(fields[0], CultureInfo.InvariantCulture) >= since)
+            if (fields.Length >= 6 && long.Parse(fields[0], CultureInfo.InvariantCulture) is var began && began >= since && began < until)
             {
                 rows.Add(int.Parse(fields[5], CultureInfo.InvariantCulture) == 1);
             }

@@ -9,12 +9,34 @@ public class RedrawGateTests
     {
         var gate = new RedrawGate();
         var drawn = Enumerable.Range(0, 10).Count(_ => gate.ShouldDraw(false, false, false, false));
-        var refreshes = Enumerable.Range(10, 3 * RedrawGate.REFRESH_FRAMES).Where(_ => gate.ShouldDraw(false, false, false, false)).ToArray();
+        var refreshes = Enumerable.Range(10, RedrawGate.REFRESH_FRAMES).Where(_ => gate.ShouldDraw(false, false, false, false)).ToArray();
 
         Assert.Equal(RedrawGate.SETTLE_FRAMES, drawn);
-        // Once asleep, as often (in time) as a resting window would: a frame of a sleeping window is three of a resting one.
-        var first = RedrawGate.SLEEP_AFTER_FRAMES - 1;
-        Assert.Equal(Enumerable.Range(0, 8).Select(i => first + (i * RedrawGate.SLEEPING_REFRESH_FRAMES)), refreshes);
+        // Awake, a second of frames; asleep from frame 45 on, the time of the frames counts (none yet).
+        Assert.Empty(refreshes);
+        Assert.True(gate.IsSleeping);
+    }
+
+    [Fact]
+    public void Asleep_it_presents_the_unchanged_picture_every_few_seconds_however_seldom_it_wakes()
+    {
+        var gate = new RedrawGate();
+        while (!gate.IsSleeping)
+        {
+            gate.ShouldDraw(false, false, false, false);
+        }
+
+        // The frame that fell asleep counts already.
+        Assert.Equal(RedrawGate.SLEEPING_REFRESH_SECONDS - (1 / 60.0), gate.SecondsToRefresh!.Value, 6);
+        var secondApart = Enumerable.Range(0, 12).Select(_ => gate.ShouldDraw(false, false, false, false, 1.0)).ToArray();
+        Assert.Equal([false, false, false, true, false, false, false, true, false, false, false, true], secondApart);
+
+        Assert.False(gate.ShouldDraw(false, false, false, false, 2.5));
+        Assert.Equal(1.5, gate.SecondsToRefresh!.Value, 6);
+        // A sleep to the refresh it was told of presents at its end.
+        Assert.True(gate.ShouldDraw(false, false, false, false, 1.5));
+        Assert.True(gate.ShouldDraw(false, false, true, false, 0.1));
+        Assert.Null(gate.SecondsToRefresh);
     }
 
     [Theory]
@@ -67,7 +89,7 @@ public class RedrawGateTests
 
         gate.ShouldDraw(false, false, false, false);
         Assert.True(gate.IsSleeping);
-        var refreshes = Enumerable.Range(0, 3 * RedrawGate.SLEEPING_REFRESH_FRAMES).Count(_ => gate.ShouldDraw(false, false, false, false));
+        var refreshes = Enumerable.Range(0, 3 * (int)RedrawGate.SLEEPING_REFRESH_SECONDS * 60).Count(_ => gate.ShouldDraw(false, false, false, false));
         Assert.InRange(refreshes, 2, 4);
 
         gate.ShouldDraw(true, false, false, false);

@@ -17,6 +17,7 @@ public sealed class StartupArt : Component
         var resources = Host.Resources;
         var paths = Pictures.Select(p => p.Path).ToArray();
         loading = Task.Run(() => paths.Select(resources.LoadSprite).ToArray());
+        Host.WakeWhenDone(loading);
     }
 
     protected override void OnUpdate()
