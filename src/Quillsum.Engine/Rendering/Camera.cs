@@ -39,6 +39,14 @@ public sealed class Camera : Component
         set => SetDrawn(ref target, value);
     }
 
+    /// <summary>World units to window pixels, for the current screen size: the inverse of <see cref="ScreenToWorld"/>.</summary>
+    public Vector2 WorldToScreen(Vector2 world, Screen screen)
+    {
+        var ppu = screen.Height / (2f * MathF.Max(0.0001f, OrthographicSize));
+        var center = GameObject.Rect.WorldPosition;
+        return new Vector2((screen.Width / 2f) + ((world.X - center.X) * ppu), (screen.Height / 2f) - ((world.Y - center.Y) * ppu));
+    }
+
     /// <summary>Window pixels to world units, for the current screen size.</summary>
     public Vector2 ScreenToWorld(Vector2 screenPoint, Screen screen)
     {

@@ -7,8 +7,8 @@ namespace Quillsum.Voice;
 /// <summary>
 /// Read aloud over every screen: a speaker button in the corner and the key R say everything the screen
 /// shows; a button says its label (an answer its number) when the keyboard focus comes to it or the pointer rests on it for
-/// about half a second. Shown only while read-aloud is on, in the first corner (or edge) of the screen
-/// where it covers none of the screen's own buttons.
+/// about half a second. Shown only while read-aloud is on, in the first corner (or place along an edge) of the
+/// screen where it covers nothing the screen shows: no button, no letters, no card or picture.
 /// </summary>
 public sealed class ReadAloudControl : Component, IWakeSource
 {
@@ -17,15 +17,21 @@ public sealed class ReadAloudControl : Component, IWakeSource
     public const float BUTTON_SIZE = 130f;
     public const float MARGIN = 24f;
 
+    /// <summary>How far inside a card the speaker keeps when it sits on one: the card's rim stays in sight.</summary>
+    public const float CARD_INSET = 16f;
+
+    /// <summary>Beside a screen that reaches nearly to its sides (the puzzle's picture), the speaker may come this near the edge.</summary>
+    public const float NARROW_MARGIN = 8f;
+
     /// <summary>Frames between two looks for a free corner: screens change by sliding in, not every frame.</summary>
     public const int PLACE_FRAMES = 15;
 
-    // Anchors (and pivots) of the places tried in turn: the corners, then the middle of the sides at the height
-    // of a puzzle's sum line (between the picture and the answers).
-    private static readonly Vector2[] Spots =
-    [
-        new(0f, 1f), new(1f, 1f), new(1f, 0f), new(0f, 0f), new(0f, 0.625f), new(1f, 0.625f),
-    ];
+    // Steps down the sides and along the top and bottom, and so across the screen, of the places tried.
+    private const int SIDE_STEPS = 48;
+    private const int END_STEPS = 27;
+
+    // Anchors (and pivots) of the places tried in turn, each with how far in from the screen's edge it sits.
+    private static readonly (Vector2 Anchor, float Margin)[] Spots = MakeSpots();
 
     private Selectable? focusSaid;
     private Selectable? restSaid;
@@ -33,6 +39,7 @@ public sealed class ReadAloudControl : Component, IWakeSource
     private Vector2 restAt;
     private float rested;
     private int framesToPlace;
+    private int? placedFor;
 
     public GameObject? SpeakerButton { get; set; }
 
@@ -102,7 +109,10 @@ public sealed class ReadAloudControl : Component, IWakeSource
         FollowPointerRest();
     }
 
-    /// <summary>Moves the speaker to the first spot where it covers no button the screen offers now.</summary>
+    /// <summary>
+    /// Moves the speaker to the first spot where it covers nothing the screen shows now; where every spot covers
+    /// something, to the one that covers no button and the least of the rest.
+    /// </summary>
     private void PlaceFree()
     {
         if (SpeakerButton is null)
@@ -110,32 +120,73 @@ public sealed class ReadAloudControl : Component, IWakeSource
             return;
         }
 
-        // Every button on show, also one the speaker itself would cover (the pointer could not reach it then).
-        var buttons = Host.Roots.Where(r => !ReferenceEquals(r, GameObject))
-            .SelectMany(r => r.GetComponentsInChildren<Selectable>(includeInactive: false))
-            .Where(b => b.IsInteractable && ReadAloud.Visible(b.GameObject))
-            .Select(b => b.Rect.CanvasRect)
-            .ToArray();
+        var ground = SpeakerGround.Of(Host, GameObject);
+        // The screen shows what it showed at the last look: the speaker stays where it is.
+        if (ground.Signature == placedFor)
+        {
+            return;
+        }
+
+        placedFor = ground.Signature;
+        (Vector2, float)? least = null;
+        var leastCovered = float.PositiveInfinity;
         foreach (var spot in Spots)
         {
             PlaceAt(SpeakerButton, spot);
-            var at = SpeakerButton.Rect.CanvasRect;
-            if (!buttons.Any(b => Overlap(at, b)))
+            var covered = ground.Covered(SpeakerButton.Rect.CanvasRect);
+            if (covered <= 0f)
             {
                 return;
             }
+
+            if (covered < leastCovered)
+            {
+                (least, leastCovered) = (spot, covered);
+            }
         }
 
-        PlaceAt(SpeakerButton, Spots[0]);
+        PlaceAt(SpeakerButton, least ?? Spots[0]);
     }
 
-    private static void PlaceAt(GameObject speaker, Vector2 anchor)
+    // The corners, the middle of the sides at the height of a puzzle's sum line (between the picture and the
+    // answers), down the sides and along the top and bottom; the sides again nearer the edge; then inside the
+    // screen (on a card, clear of what it holds), nearer the sides and lower first.
+    private static (Vector2, float)[] MakeSpots()
     {
-        var inward = new Vector2(anchor.X < 0.5f ? MARGIN : -MARGIN, anchor.Y < 0.5f ? MARGIN : anchor.Y > 0.99f ? -MARGIN : 0f);
-        speaker.Rect.Place(anchor, new Vector2(BUTTON_SIZE, BUTTON_SIZE), inward, anchor);
+        var edges = new List<Vector2> { new(0f, 1f), new(1f, 1f), new(1f, 0f), new(0f, 0f), new(0f, 0.625f), new(1f, 0.625f) };
+        for (var i = SIDE_STEPS - 1; i > 0; i--)
+        {
+            edges.Add(new Vector2(0f, i / (float)SIDE_STEPS));
+            edges.Add(new Vector2(1f, i / (float)SIDE_STEPS));
+        }
+
+        for (var i = 1; i < END_STEPS; i++)
+        {
+            edges.Add(new Vector2(i / (float)END_STEPS, 1f));
+            edges.Add(new Vector2(i / (float)END_STEPS, 0f));
+        }
+
+        var inside = new List<Vector2>();
+        for (var i = 1; i < END_STEPS; i++)
+        {
+            for (var j = 1; j < SIDE_STEPS; j++)
+            {
+                inside.Add(new Vector2(i / (float)END_STEPS, j / (float)SIDE_STEPS));
+            }
+        }
+
+        var spots = edges.Distinct().Select(a => (a, MARGIN)).ToList();
+        spots.AddRange(edges.Distinct().Where(a => a.X is 0f or 1f).Select(a => (a, NARROW_MARGIN)));
+        spots.AddRange(inside.OrderBy(a => MathF.Min(a.X, 1f - a.X)).ThenByDescending(a => a.Y).Select(a => (a, MARGIN)));
+        return [.. spots];
     }
 
-    private static bool Overlap(RectF a, RectF b) => a.X < b.Right && b.X < a.Right && a.Y < b.Bottom && b.Y < a.Bottom;
+    private static void PlaceAt(GameObject speaker, (Vector2 Anchor, float Margin) spot)
+    {
+        var (anchor, margin) = spot;
+        float Inward(float at) => at <= 0f ? margin : at >= 1f ? -margin : 0f;
+        speaker.Rect.Place(anchor, new Vector2(BUTTON_SIZE, BUTTON_SIZE), new Vector2(Inward(anchor.X), Inward(anchor.Y)), anchor);
+    }
 
     private void FollowFocus()
     {

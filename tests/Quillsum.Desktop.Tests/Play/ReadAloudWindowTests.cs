@@ -8,9 +8,10 @@ namespace Quillsum.Desktop.Tests.Play;
 [Collection(WindowCollection.NAME)]
 public partial class ReadAloudWindowTests(XDisplay display)
 {
-    // The speaker at 540 x 960 (the canvas at half size): in a puzzle the corners hold buttons, so it sits on
-    // the left edge beside the sum, 24 units in, its 130-unit button centred 1184 units down.
-    private const int SPEAKER_X = 44, SPEAKER_Y = 592;
+    // The speaker at 540 x 960 (the canvas at half size): in a puzzle the corners hold buttons and the picture
+    // fills the middle, so it sits on the left edge under the picture, 24 units in, its 130-unit button centred
+    // 1258 units down.
+    private const int SPEAKER_X = 44, SPEAKER_Y = 629;
 
     [WindowFact]
     public void The_first_example_of_the_first_level_asks_for_its_clips_and_the_speaker_button_asks_again()

@@ -8,8 +8,9 @@ namespace Quillsum.Desktop.Tests.Rendering;
 /// <summary>
 /// Every screen with large text on, as the window draws it: each text of the draw list laid out by the window's
 /// own rules with the glyphs of the faces the window uses. A text is drawn no smaller than its normal size, and
-/// its letters (with their rim) stay on the face of the button, frame or panel it is written on.
+/// its letters (with their rim) stay on the face of the button, frame or panel it is written on, clear of an icon beside them.
 /// </summary>
+[Collection(Harness.ScreenTourCollection.NAME)]
 public sealed class LargeTextFitTests
 {
     /// <summary>
@@ -29,7 +30,7 @@ public sealed class LargeTextFitTests
         ("UI/slot", 6, 5, 6, 11),
     ];
 
-    private static readonly Lazy<List<Face>> Faces = new(LoadFaces);
+    internal static readonly Lazy<List<Face>> Faces = new(LoadFaces);
 
     public static TheoryData<string, string, string> Screens()
     {
@@ -73,7 +74,7 @@ public sealed class LargeTextFitTests
             var list = host.BuildDrawList();
             foreach (var face in Faces.Value)
             {
-                problems.AddRange(Check(list, face, host.Screen.TextScale).Select(p => $"{face.Name}: {p}"));
+                problems.AddRange(Check(list, face, host.Screen.TextScale, icons: scene != "Play").Select(p => $"{face.Name}: {p}"));
             }
         };
         switch (scene)
@@ -95,7 +96,8 @@ public sealed class LargeTextFitTests
         Assert.True(problems.Count == 0, string.Join("\n", problems));
     }
 
-    private static IEnumerable<string> Check(DrawList list, Face face, float textScale)
+    // The puzzle's own bar keeps its numbers close beside their icons by design of that screen; it is checked elsewhere.
+    private static IEnumerable<string> Check(DrawList list, Face face, float textScale, bool icons)
     {
         var surfaces = new List<SpriteDraw>();
         foreach (var command in list)
@@ -112,8 +114,7 @@ public sealed class LargeTextFitTests
             }
 
             var box = text.Bounds;
-            var lineHeight = TextRenderer.LINE_HEIGHT;
-            var size = TextLayout.FitSize(text.Text, text.FontSize, lineHeight, box.Width, box.Height, s => TextLayout.MeasuredLines(text.Text, box.Width, s, text.Wrap, face.Measure.Measure));
+            var size = DrawnSize(text, face);
             var shown = $"\"{text.Text.ReplaceLineEndings(" ")}\"";
             if (size < (text.FontSize / textScale) - 0.5f)
             {
@@ -128,11 +129,26 @@ public sealed class LargeTextFitTests
                 var on = surface?.Sprite.Name ?? "the screen";
                 yield return $"{shown} at {size:0.#} px puts ink at {Show(ink)}, too near the edge of {on}, {Show(room)} inside its rim";
             }
+
+            // An icon drawn on the same face (a switch's tick or cross): the letters keep a little air from it.
+            var beside = !icons || surface is null ? [] : surfaces.Skip(surfaces.LastIndexOf(surface) + 1).Where(s => !s.Sliced && Within(s.Dest, surface.Dest));
+            foreach (var icon in beside)
+            {
+                if (Overlap(Inset(icon.Dest, -AIR_Y * size, -AIR_Y * size), ink))
+                {
+                    yield return $"{shown} at {size:0.#} px puts ink at {Show(ink)}, touching {icon.Sprite.Name} at {Show(icon.Dest)}";
+                }
+            }
         }
     }
 
+    /// <summary>The size the window draws a text at: its own, or smaller where that does not fit its box.</summary>
+    internal static float DrawnSize(TextDraw text, Face face) =>
+        TextLayout.FitSize(text.Text, text.FontSize, TextRenderer.LINE_HEIGHT, text.Bounds.Width, text.Bounds.Height,
+            s => TextLayout.MeasuredLines(text.Text, text.Bounds.Width, s, text.Wrap, face.Measure.Measure));
+
     /// <summary>Where the window's letters fall: each line placed as the renderer places it, its glyph boxes from the atlas it is drawn with.</summary>
-    private static RectF Ink(TextDraw text, float size, Face face)
+    internal static RectF Ink(TextDraw text, float size, Face face)
     {
         var box = text.Bounds;
         var lineHeight = size * TextRenderer.LINE_HEIGHT;
@@ -179,6 +195,10 @@ public sealed class LargeTextFitTests
 
     private static RectF Inset(RectF r, float x, float y) => new(r.X + x, r.Y + y, r.Width - (2 * x), r.Height - (2 * y));
 
+    private static bool Within(RectF inner, RectF outer) => inner.X >= outer.X && inner.Y >= outer.Y && inner.Right <= outer.Right && inner.Bottom <= outer.Bottom;
+
+    private static bool Overlap(RectF a, RectF b) => a.X < b.Right && b.X < a.Right && a.Y < b.Bottom && b.Y < a.Bottom;
+
     private static string Show(RectF r) => $"{r.X:0},{r.Y:0} {r.Width:0}x{r.Height:0}";
 
     private static List<Face> LoadFaces()
@@ -190,7 +210,7 @@ public sealed class LargeTextFitTests
         return [.. paths.OfType<string>().Where(File.Exists).Distinct().Select(p => new Face(p, codepoints.ToArray()))];
     }
 
-    private sealed class Face(string path, int[] codepoints)
+    internal sealed class Face(string path, int[] codepoints)
     {
         private readonly Dictionary<int, GlyphMetrics> _atlases = [];
 

@@ -38,7 +38,8 @@ internal static class SettingsPageBuilder
     private const float WORDS_TOP = 12f;
     private const float WORDS_BOTTOM = 30f;
     private const float SOUND_WORDS_GAP = 50f;
-    private const float COMFORT_WORDS_GAP = 30f;
+    // Clear of the tick or cross also when "Выключено" fills its room in large text.
+    private const float COMFORT_WORDS_GAP = 50f;
     private const float COMFORT_WORDS_RIGHT = 20f;
     /// <summary>"Выключено" is longer than the sound's words: a little smaller than the other labels.</summary>
     private const float COMFORT_WORDS_SIZE = TypeScale.SMALL + 4f;
