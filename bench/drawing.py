@@ -494,6 +494,9 @@ def main():
     parser.add_argument("--only", choices=["release", "published", "floors"], action="append")
     args = parser.parse_args()
     wanted = set(args.only or ["release", "published", "floors"])
+    if args.only and "published" in wanted and not args.published:
+        # Asked for by name, the published rows must not silently come out empty.
+        sys.exit("drawing: no published build in dist/linux-x64 (tools/publish.sh --no-archive linux-x64)")
     display = Display()
     try:
         builds = []
